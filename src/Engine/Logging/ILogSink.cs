@@ -1,0 +1,6 @@
+namespace Quorvane.Engine;
+
+public interface ILogSink
+{
+    void Write(LogEntry entry);
+}
