@@ -1,0 +1,9 @@
+namespace Quorvane.Engine;
+
+public enum AudioClipLoadState
+{
+    Loading,
+    Loaded,
+    Failed,
+    Unloaded,
+}

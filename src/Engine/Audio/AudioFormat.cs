@@ -1,0 +1,8 @@
+namespace Quorvane.Engine;
+
+public enum AudioFormat
+{
+    Mp3,
+    Ogg,
+    Wav,
+}

@@ -1,0 +1,172 @@
+namespace Quorvane.Engine;
+
+/// <summary>
+/// Plays a clip on its object. <see cref="Time"/> is the smooth song position: it reads a new value
+/// at once after a seek, holds while paused, and reads the clip's length once a clip that does not
+/// loop has played out. <see cref="Play"/> on a paused source goes on from where it was.
+/// </summary>
+public sealed class AudioSource : Component
+{
+    private AudioService? audio;
+    private AudioPlayback? playback;
+    private AudioClip? clip;
+    private double startTime;
+    private float volume = 1;
+    private float pitch = 1;
+    private bool loop;
+    private bool mute;
+
+    public AudioClip? Clip
+    {
+        get => clip;
+        set
+        {
+            if (value == clip)
+                return;
+            ReleasePlayback();
+            clip = value;
+            startTime = 0;
+        }
+    }
+
+    public float Volume
+    {
+        get => volume;
+        set
+        {
+            volume = Math.Clamp(value, 0f, 1f);
+            ApplySettings();
+        }
+    }
+
+    public float Pitch
+    {
+        get => pitch;
+        set
+        {
+            pitch = value;
+            ApplySettings();
+        }
+    }
+
+    public bool Loop
+    {
+        get => loop;
+        set
+        {
+            loop = value;
+            ApplySettings();
+        }
+    }
+
+    public bool Mute
+    {
+        get => mute;
+        set
+        {
+            mute = value;
+            ApplySettings();
+        }
+    }
+
+    public bool IsPlaying => Current?.State == PlaybackState.Playing;
+
+    public bool IsPaused => Current?.State == PlaybackState.Paused;
+
+    /// <summary>The clip's length in seconds, 0 without a loaded clip.</summary>
+    public float Length => clip?.Length ?? 0f;
+
+    public float Time
+    {
+        get => (float)TimeAsDouble;
+        set => TimeAsDouble = value;
+    }
+
+    public double TimeAsDouble
+    {
+        get => Current?.Time ?? startTime;
+        set
+        {
+            var time = Math.Clamp(value, 0, clip?.LengthAsDouble ?? 0);
+            if (Live is { State: not PlaybackState.Stopped } running)
+            {
+                running.Seek(time);
+                return;
+            }
+            startTime = time;
+            Live?.Seek(time);
+        }
+    }
+
+    /// <summary>Plays from the start (or from a time set while stopped); a paused source resumes.</summary>
+    public void Play()
+    {
+        if (clip is null || !clip.IsLoaded)
+            return;
+        if (Live is { State: PlaybackState.Paused } paused)
+        {
+            paused.Resume();
+            return;
+        }
+        playback = Live ?? Audio.CreatePlayback(clip);
+        if (playback is null)
+            return;
+        ApplySettings();
+        playback.Play(startTime);
+        startTime = 0;
+    }
+
+    public void Pause() => Live?.Pause();
+
+    public void UnPause() => Live?.Resume();
+
+    public void Stop()
+    {
+        startTime = 0;
+        Live?.Stop();
+    }
+
+    /// <summary>Fires a clip over what this source plays, at this source's volume times the scale.</summary>
+    public void PlayOneShot(AudioClip? oneShot, float volumeScale = 1f)
+    {
+        if (oneShot is null || !oneShot.IsLoaded)
+            return;
+        Audio.PlayOneShot(oneShot, mute ? 0 : volume * volumeScale, pitch);
+    }
+
+    protected override void OnDisable() => Stop();
+
+    protected override void OnDestroy() => ReleasePlayback();
+
+    private AudioService Audio => audio ??= EngineMedia.Audio(EngineContext.Current);
+
+    private AudioPlayback? Live => playback is { IsDisposed: false } ? playback : null;
+
+    /// <summary>The playback brought up to this frame, for reading.</summary>
+    private AudioPlayback? Current
+    {
+        get
+        {
+            if (Live is null)
+                return null;
+            EngineMedia.SyncAudio(EngineContext.Current);
+            return Live;
+        }
+    }
+
+    private void ApplySettings()
+    {
+        if (Live is not { } current)
+            return;
+        current.Volume = mute ? 0 : volume;
+        current.Pitch = pitch;
+        current.Loop = loop;
+    }
+
+    private void ReleasePlayback()
+    {
+        if (playback is not null)
+            audio?.ReleasePlayback(playback);
+        playback = null;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Quorvane.Engine;
+
+internal enum InputEventKind
+{
+    KeyDown,
+    KeyUp,
+    MouseDown,
+    MouseUp,
+    MouseMove,
+    Scroll,
+    TouchDown,
+    TouchMove,
+    TouchUp,
+    TouchCancel,
+}

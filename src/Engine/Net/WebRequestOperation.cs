@@ -1,0 +1,143 @@
+using System.Text;
+
+namespace Quorvane.Engine;
+
+/// <summary>
+/// A web request in flight. The exchange runs on the HTTP client's tasks; <see cref="IsDone"/> turns true
+/// when it has finished, and only then do the result members hold the answer. Read them on the main thread.
+/// <see cref="Completed"/> is raised on the thread that calls <see cref="Poll"/> (the frame loop, through
+/// <see cref="WebRequestPoller"/>), never on the client's threads.
+/// </summary>
+public sealed class WebRequestOperation : AsyncOperation
+{
+    private static readonly IReadOnlyDictionary<string, string> NoHeaders = new Dictionary<string, string>();
+
+    private volatile bool isDone;
+    private bool completedRaised;
+    private string? text;
+    private string? charset;
+
+    private WebRequestOperation()
+    {
+    }
+
+    /// <summary>Raised once, by the first <see cref="Poll"/> that finds the request done.</summary>
+    public event Action<WebRequestOperation>? Completed;
+
+    public override bool IsDone => isDone;
+
+    public WebRequestResult Result { get; private set; } = WebRequestResult.InProgress;
+
+    /// <summary>The HTTP status code, or 0 when no response arrived.</summary>
+    public int ResponseCode { get; private set; }
+
+    /// <summary>A description of the failure; empty on success.</summary>
+    public string Error { get; private set; } = "";
+
+    /// <summary>The response body (also for error statuses); empty when no response arrived.</summary>
+    public byte[] Bytes { get; private set; } = [];
+
+    /// <summary>The response body decoded with the charset the response names, UTF-8 when it names none.</summary>
+    public string Text => isDone ? text ??= Decode(Bytes, charset) : "";
+
+    /// <summary>Response headers by case-insensitive name; repeated headers are joined with ", ".</summary>
+    public IReadOnlyDictionary<string, string> ResponseHeaders { get; private set; } = NoHeaders;
+
+    public string? GetResponseHeader(string name) => ResponseHeaders.TryGetValue(name, out var value) ? value : null;
+
+    /// <summary>True once done; the first call that sees it done raises <see cref="Completed"/>.</summary>
+    public bool Poll()
+    {
+        if (!isDone)
+            return false;
+        if (!completedRaised)
+        {
+            completedRaised = true;
+            Completed?.Invoke(this);
+        }
+        return true;
+    }
+
+    internal static WebRequestOperation Failed(string error)
+    {
+        var operation = new WebRequestOperation();
+        operation.Finish(WebRequestResult.ConnectionError, error);
+        return operation;
+    }
+
+    internal static WebRequestOperation Start(HttpClient client, HttpRequestMessage message, TimeSpan timeout)
+    {
+        var operation = new WebRequestOperation();
+        _ = Task.Run(() => operation.RunAsync(client, message, timeout));
+        return operation;
+    }
+
+    private async Task RunAsync(HttpClient client, HttpRequestMessage message, TimeSpan timeout)
+    {
+        using var request = message;
+        using var cancellation = new CancellationTokenSource(timeout);
+        try
+        {
+            using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation.Token).ConfigureAwait(false);
+            ResponseCode = (int)response.StatusCode;
+            ResponseHeaders = HeadersOf(response);
+            charset = response.Content.Headers.ContentType?.CharSet;
+            Bytes = await response.Content.ReadAsByteArrayAsync(cancellation.Token).ConfigureAwait(false);
+            if (ResponseCode < 400)
+                Finish(WebRequestResult.Success, "");
+            else
+                Finish(WebRequestResult.ProtocolError, $"HTTP/{response.Version} {ResponseCode} {response.ReasonPhrase}");
+        }
+        catch (OperationCanceledException) when (cancellation.IsCancellationRequested)
+        {
+            Finish(WebRequestResult.ConnectionError, $"Request timeout after {timeout.TotalSeconds:0.###} s");
+        }
+        catch (HttpRequestException exception) when (exception.HttpRequestError == HttpRequestError.InvalidResponse)
+        {
+            Finish(WebRequestResult.DataProcessingError, MessageOf(exception));
+        }
+        catch (Exception exception)
+        {
+            // Whatever went wrong must end the operation, or a waiting routine would hang.
+            Finish(WebRequestResult.ConnectionError, MessageOf(exception));
+        }
+    }
+
+    private void Finish(WebRequestResult result, string error)
+    {
+        Result = result;
+        Error = error;
+        isDone = true;
+    }
+
+    private static Dictionary<string, string> HeadersOf(HttpResponseMessage response)
+    {
+        var collected = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        foreach (var (name, values) in response.Headers.Concat(response.Content.Headers))
+            collected[name] = string.Join(", ", values);
+        return collected;
+    }
+
+    private static string MessageOf(Exception exception) =>
+        exception.InnerException is null ? exception.Message : $"{exception.Message} ({exception.InnerException.Message})";
+
+    private static string Decode(byte[] bytes, string? charset)
+    {
+        var encoding = Encoding.UTF8;
+        if (!string.IsNullOrWhiteSpace(charset))
+        {
+            try
+            {
+                encoding = Encoding.GetEncoding(charset.Trim('"'));
+            }
+            catch (ArgumentException)
+            {
+                // An unknown charset falls back to UTF-8.
+            }
+        }
+
+        var preamble = encoding.Preamble;
+        var skip = bytes.AsSpan().StartsWith(preamble) ? preamble.Length : 0;
+        return encoding.GetString(bytes, skip, bytes.Length - skip);
+    }
+}

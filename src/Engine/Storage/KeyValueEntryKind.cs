@@ -1,0 +1,8 @@
+namespace Quorvane.Engine;
+
+internal enum KeyValueEntryKind
+{
+    Int,
+    Float,
+    String,
+}

@@ -1,0 +1,103 @@
+namespace Quorvane.Engine;
+
+/// <summary>
+/// Int, float and string entries kept in one file of the data folder. Changes stay in memory until
+/// <see cref="Save"/>. A key holds one entry; reading it as another type gives the caller's default.
+/// Main thread only.
+/// </summary>
+/// <remarks>
+/// Save writes a temp file, flushes it to disk and renames it over the store file, keeping the previous
+/// file as "&lt;name&gt;.bak". On open an unreadable store file is renamed to "&lt;name&gt;.corrupt-&lt;UTC time&gt;"
+/// with a warning, and the backup is used, or empty defaults when the backup cannot be read either.
+/// A temp file left by an interrupted save is never read.
+/// </remarks>
+public sealed class KeyValueStore
+{
+    public const string DefaultFileName = "prefs.json";
+
+    private readonly Dictionary<string, KeyValueEntry> entries;
+    private readonly string path;
+    private readonly string backupPath;
+
+    public KeyValueStore(DataFolder folder, string fileName = DefaultFileName)
+    {
+        path = folder.ResolveFileName(fileName);
+        backupPath = path + ".bak";
+        entries = Load(path) ?? Load(backupPath) ?? new Dictionary<string, KeyValueEntry>(StringComparer.Ordinal);
+    }
+
+    /// <summary>Runs between writing the temp file and replacing the store file; tests throw from it to stand for a crash.</summary>
+    internal Action? BeforeReplace { get; set; }
+
+    public int GetInt(string key, int defaultValue = 0) =>
+        entries.TryGetValue(key, out var entry) && entry.Kind == KeyValueEntryKind.Int ? entry.Int : defaultValue;
+
+    public float GetFloat(string key, float defaultValue = 0f) =>
+        entries.TryGetValue(key, out var entry) && entry.Kind == KeyValueEntryKind.Float ? entry.Float : defaultValue;
+
+    public string GetString(string key, string defaultValue = "") =>
+        entries.TryGetValue(key, out var entry) && entry.Kind == KeyValueEntryKind.String ? entry.Text : defaultValue;
+
+    public void SetInt(string key, int value) => entries[key] = KeyValueEntry.OfInt(value);
+
+    public void SetFloat(string key, float value) => entries[key] = KeyValueEntry.OfFloat(value);
+
+    public void SetString(string key, string value) => entries[key] = KeyValueEntry.OfString(value);
+
+    public bool HasKey(string key) => entries.ContainsKey(key);
+
+    public void DeleteKey(string key) => entries.Remove(key);
+
+    public void DeleteAll() => entries.Clear();
+
+    /// <summary>Writes every entry and returns once the data is on disk. False, with an error logged, when the write fails.</summary>
+    public bool Save()
+    {
+        try
+        {
+            AtomicFile.Write(path, KeyValueFile.Serialize(entries), backupPath, BeforeReplace);
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"KeyValueStore: saving {Path.GetFileName(path)} failed: {exception.Message}");
+            return false;
+        }
+    }
+
+    private static Dictionary<string, KeyValueEntry>? Load(string filePath)
+    {
+        byte[] bytes;
+        try
+        {
+            if (!File.Exists(filePath))
+                return null;
+            bytes = File.ReadAllBytes(filePath);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"KeyValueStore: cannot read {Path.GetFileName(filePath)}: {exception.Message}");
+            return null;
+        }
+
+        if (KeyValueFile.TryParse(bytes, out var loaded, out var reason))
+            return loaded;
+
+        SetAside(filePath, reason);
+        return null;
+    }
+
+    private static void SetAside(string filePath, string reason)
+    {
+        var asidePath = $"{filePath}.corrupt-{DateTime.UtcNow:yyyyMMdd'T'HHmmssfff'Z'}";
+        try
+        {
+            File.Move(filePath, asidePath, overwrite: true);
+            Log.Warning($"KeyValueStore: {Path.GetFileName(filePath)} is unreadable ({reason}); kept as {Path.GetFileName(asidePath)}");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"KeyValueStore: {Path.GetFileName(filePath)} is unreadable ({reason}) and could not be set aside: {exception.Message}");
+        }
+    }
+}

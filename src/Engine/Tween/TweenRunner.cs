@@ -1,0 +1,83 @@
+namespace Quorvane.Engine;
+
+/// <summary>Steps every running tween once a frame; tweens made during a frame start on the next one.</summary>
+public sealed class TweenRunner
+{
+    private readonly List<Tween> running = new();
+    private readonly List<Tween> added = new();
+
+    /// <summary>Tweens that are neither done nor driven by a sequence.</summary>
+    public int ActiveCount
+    {
+        get
+        {
+            var count = 0;
+            foreach (var tween in running)
+                count += IsLive(tween) ? 1 : 0;
+            foreach (var tween in added)
+                count += IsLive(tween) ? 1 : 0;
+            return count;
+        }
+    }
+
+    public void Add(Tween tween) => added.Add(tween);
+
+    public void Update(double scaledDelta, double unscaledDelta)
+    {
+        running.AddRange(added);
+        added.Clear();
+        for (var i = 0; i < running.Count; i++)
+        {
+            var tween = running[i];
+            if (!IsLive(tween))
+                continue;
+            if (TweenTargets.IsGone(tween.Target))
+                tween.Kill();
+            else
+                tween.Step(scaledDelta, unscaledDelta);
+        }
+        running.RemoveAll(static tween => !IsLive(tween));
+    }
+
+    /// <summary>Kills the tweens whose target is this object; returns how many.</summary>
+    public int Kill(object target, bool complete = false) => KillWhere(target, byId: false, complete);
+
+    public int KillById(object id, bool complete = false) => KillWhere(id, byId: true, complete);
+
+    public void KillAll()
+    {
+        foreach (var tween in running)
+            tween.Kill();
+        foreach (var tween in added)
+            tween.Kill();
+    }
+
+    public bool IsTweening(object target)
+    {
+        foreach (var tween in running)
+            if (IsLive(tween) && Equals(tween.Target, target))
+                return true;
+        foreach (var tween in added)
+            if (IsLive(tween) && Equals(tween.Target, target))
+                return true;
+        return false;
+    }
+
+    private int KillWhere(object key, bool byId, bool complete)
+    {
+        var count = 0;
+        // A completion callback may start new tweens; those are not matched by this call.
+        var candidates = running.Count + added.Count;
+        for (var i = 0; i < candidates; i++)
+        {
+            var tween = i < running.Count ? running[i] : added[i - running.Count];
+            if (!IsLive(tween) || !Equals(byId ? tween.Id : tween.Target, key))
+                continue;
+            tween.Kill(complete);
+            count++;
+        }
+        return count;
+    }
+
+    private static bool IsLive(Tween tween) => !tween.IsDone && tween.Owner is null;
+}

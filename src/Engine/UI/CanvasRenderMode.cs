@@ -1,0 +1,6 @@
+namespace Quorvane.Engine;
+
+public enum CanvasRenderMode
+{
+    ScreenSpaceOverlay,
+}

@@ -1,0 +1,6 @@
+namespace Quorvane.Engine;
+
+public interface IPointerClickHandler
+{
+    void OnPointerClick(PointerEventData eventData);
+}

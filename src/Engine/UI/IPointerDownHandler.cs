@@ -1,0 +1,6 @@
+namespace Quorvane.Engine;
+
+public interface IPointerDownHandler
+{
+    void OnPointerDown(PointerEventData eventData);
+}

@@ -1,0 +1,6 @@
+namespace Quorvane.Engine;
+
+public interface IPointerUpHandler
+{
+    void OnPointerUp(PointerEventData eventData);
+}

@@ -1,0 +1,47 @@
+using Quorvane.Engine;
+
+namespace Quorvane.Engine.Tests.Audio;
+
+public class AudioLengthTests
+{
+    [Theory]
+    [InlineData("tone-1s.mp3", AudioFormat.Mp3)]
+    [InlineData("tone-1s.ogg", AudioFormat.Ogg)]
+    public void ReadsTheLengthOfEncodedFiles(string name, AudioFormat format)
+    {
+        var length = AudioLength.Read(File.ReadAllBytes(TestFiles.Fixture(name)), format);
+
+        // Encoders pad the stream by a few frames.
+        Assert.NotNull(length);
+        Assert.InRange(length.Value, 0.99, 1.08);
+    }
+
+    [Fact]
+    public void SkipsAnId3TagBeforeTheFirstFrame()
+    {
+        var mp3 = File.ReadAllBytes(TestFiles.Fixture("tone-1s.mp3"));
+        var tagBody = new byte[300];
+        tagBody[20] = 0xFF; // a false frame sync inside the tag
+        tagBody[21] = 0xFB;
+        byte[] header = [(byte)'I', (byte)'D', (byte)'3', 4, 0, 0, 0, 0, 300 >> 7, 300 & 0x7F];
+        var tagged = header.Concat(tagBody).Concat(mp3).ToArray();
+
+        Assert.Equal(AudioLength.Read(mp3, AudioFormat.Mp3), AudioLength.Read(tagged, AudioFormat.Mp3));
+    }
+
+    [Fact]
+    public void ReadsAWavFromItsDataChunk() =>
+        Assert.Equal(2.5, AudioLength.Read(TestFiles.SilentWav(2.5), AudioFormat.Wav));
+
+    [Theory]
+    [InlineData(AudioFormat.Mp3)]
+    [InlineData(AudioFormat.Ogg)]
+    [InlineData(AudioFormat.Wav)]
+    public void GivesNothingForBytesThatAreNotAudio(AudioFormat format)
+    {
+        var text = "<html>not found</html>"u8.ToArray();
+
+        Assert.Null(AudioLength.Read(text, format));
+        Assert.Null(AudioLength.Read([], format));
+    }
+}

@@ -1,0 +1,120 @@
+using Quorvane.Engine;
+
+namespace Quorvane.Engine.Tests.Audio;
+
+public class AudioLoadingTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("audio-loading-").FullName;
+    private readonly ScriptedAudioBackend backend = new();
+    private readonly AudioService audio;
+
+    public AudioLoadingTests() => audio = new AudioService(backend);
+
+    public void Dispose()
+    {
+        audio.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("tone-1s.mp3")]
+    [InlineData("tone-1s.ogg")]
+    public void LoadsAFileAtOnceWithItsLength(string name)
+    {
+        var clip = audio.LoadClipFile(TestFiles.Fixture(name));
+
+        Assert.Equal(AudioClipLoadState.Loaded, clip.LoadState);
+        Assert.Equal("tone-1s", clip.Name);
+        Assert.InRange(clip.Length, 0.99f, 1.08f);
+    }
+
+    [Fact]
+    public void AnAsyncLoadFinishesOnTheNextFrameAndTellsItsHandlersOnce()
+    {
+        var path = Path.Combine(folder, "song.wav");
+        File.WriteAllBytes(path, TestFiles.SilentWav(3));
+        var calls = 0;
+
+        var operation = audio.LoadClipFileAsync("file://" + path);
+        operation.Completed += _ => calls++;
+        Assert.False(operation.IsDone);
+
+        audio.Update(1.0 / 60);
+        audio.Update(1.0 / 60);
+
+        Assert.True(operation.Succeeded);
+        Assert.Equal(3f, operation.Clip.Length);
+        Assert.Equal(1, calls);
+    }
+
+    public static TheoryData<string, string> ImmediateFailures => new()
+    {
+        { "missing.mp3", "file not found" },
+        { "notes.txt", "not an audio file" },
+    };
+
+    [Theory]
+    [MemberData(nameof(ImmediateFailures))]
+    public void AnAsyncLoadOfAMissingOrUnknownFileFailsAtOnce(string name, string error)
+    {
+        var path = Path.Combine(folder, name);
+        if (name.EndsWith(".txt"))
+            File.WriteAllText(path, "not sound");
+
+        var operation = audio.LoadClipFileAsync(path);
+        string? reported = null;
+        operation.Completed += done => reported = done.Error;
+
+        Assert.True(operation.IsDone);
+        Assert.False(operation.Succeeded);
+        Assert.StartsWith(error, reported);
+    }
+
+    [Fact]
+    public void AnInjectedOrCorruptLoadGivesAFailedClipThatPlaysNothing()
+    {
+        backend.FailLoad("song", "disk on fire");
+        var capture = new LogCapture();
+        Log.Current.AddSink(capture);
+        try
+        {
+            var injected = audio.LoadClip("song", TestFiles.SilentWav(1), AudioFormat.Wav);
+            var corrupt = audio.LoadClip("noise", [1, 2, 3, 4], AudioFormat.Mp3);
+
+            Assert.Equal("disk on fire", injected.Error);
+            Assert.Equal(AudioClipLoadState.Failed, corrupt.LoadState);
+            Assert.Null(audio.CreatePlayback(injected));
+            Assert.Contains(capture.Entries, entry => entry.Message == "Audio: cannot load song: disk on fire");
+        }
+        finally
+        {
+            Log.Current.RemoveSink(capture);
+        }
+    }
+
+    [Fact]
+    public void OneShotsOfOneClipOverlap()
+    {
+        var click = audio.LoadClip("click", TestFiles.SilentWav(0.1), AudioFormat.Wav);
+
+        audio.PlayOneShot(click, 1, 1);
+        audio.Update(0.05);
+        audio.PlayOneShot(click, 1, 1);
+
+        Assert.Equal(["click", "click"], backend.Started);
+    }
+
+    [Fact]
+    public void UnloadingAClipStopsItsPlaybacks()
+    {
+        var clip = audio.LoadClip("song", TestFiles.SilentWav(5), AudioFormat.Wav);
+        var playback = audio.CreatePlayback(clip)!;
+        playback.Play(0);
+
+        clip.Unload();
+
+        Assert.Equal(AudioClipLoadState.Unloaded, clip.LoadState);
+        Assert.True(playback.IsDisposed);
+        Assert.Equal(PlaybackState.Stopped, playback.State);
+    }
+}

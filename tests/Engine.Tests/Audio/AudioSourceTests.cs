@@ -1,0 +1,146 @@
+using Quorvane.Engine;
+
+namespace Quorvane.Engine.Tests.Audio;
+
+public class AudioSourceTests
+{
+    private readonly HeadlessHost host = new();
+
+    private AudioClip Clip(string name, double seconds) =>
+        EngineMedia.Audio(host.Context).LoadClip(name, TestFiles.SilentWav(seconds), AudioFormat.Wav);
+
+    private AudioSource Source(AudioClip clip)
+    {
+        var source = new SceneObject("Music").AddComponent<AudioSource>();
+        source.Clip = clip;
+        return source;
+    }
+
+    public static TheoryData<double[]> FramePatterns => new()
+    {
+        { [1.0 / 60] },
+        { [0.016, 0.033, 0.008, 0.050, 0.017, 0.0005] },
+    };
+
+    [Theory]
+    [MemberData(nameof(FramePatterns))]
+    public void AnUpdateReadsTheSongWithinTenMillisecondsOfTheElapsedTimeOverThirtySeconds(double[] frames)
+    {
+        // The reader updates before anything of the sound exists.
+        var reader = new SceneObject("Reader").AddComponent<SongTimeReader>();
+        var source = Source(Clip("song", 40));
+        reader.Source = source;
+        source.Play();
+
+        var elapsed = 0.0;
+        for (var frame = 0; elapsed < 30; frame++)
+        {
+            host.FrameSeconds = frames[frame % frames.Length];
+            elapsed += host.FrameSeconds;
+            host.Step();
+            Assert.InRange(reader.Read - elapsed, -0.010, 0.010);
+        }
+        Assert.True(source.IsPlaying);
+    }
+
+    [Fact]
+    public void PlayAfterPauseGoesOnAndStopRewinds()
+    {
+        var source = Source(Clip("song", 10));
+        source.Play();
+        host.Step(60);
+
+        source.Pause();
+        host.Step(30);
+        Assert.False(source.IsPlaying);
+        Assert.Equal(1.0, source.TimeAsDouble, 3);
+
+        source.Play();
+        host.Step(30);
+        Assert.Equal(1.5, source.TimeAsDouble, 3);
+
+        source.Stop();
+        Assert.Equal(0, source.TimeAsDouble);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void ATimeSetBeforePlayIsWherePlayStarts()
+    {
+        var source = Source(Clip("song", 10));
+
+        source.Time = 4;
+        Assert.Equal(4f, source.Time);
+        source.Play();
+        host.Step(60);
+
+        Assert.Equal(5.0, source.TimeAsDouble, 3);
+    }
+
+    [Fact]
+    public void AClipThatPlaysOutStopsOnItsLengthAndPlaysAgainFromTheStart()
+    {
+        var source = Source(Clip("jingle", 0.5));
+        source.Play();
+        host.Step(60);
+
+        Assert.False(source.IsPlaying);
+        Assert.Equal(0.5f, source.Time);
+
+        source.Play();
+        host.Step(6);
+        Assert.Equal(0.1, source.TimeAsDouble, 3);
+    }
+
+    [Fact]
+    public void OneShotsOverlapWithoutStoppingTheSource()
+    {
+        var source = Source(Clip("song", 10));
+        var click = Clip("click", 0.2);
+        source.Play();
+
+        source.PlayOneShot(click);
+        host.Step();
+        source.PlayOneShot(click, 0.5f);
+        host.Step();
+
+        Assert.Equal(["song", "click", "click"], host.Audio.Started);
+        Assert.True(source.IsPlaying);
+    }
+
+    [Fact]
+    public void AFailedClipPlaysNothing()
+    {
+        host.Audio.FailLoad("broken");
+        var source = Source(Clip("broken", 3));
+
+        source.Play();
+        host.Step(10);
+
+        Assert.False(source.IsPlaying);
+        Assert.Equal(0f, source.Length);
+        Assert.True(host.Log.Contains(LogLevel.Warning, "Audio: cannot load broken"));
+    }
+
+    [Fact]
+    public void ASourceStopsWhenItsObjectIsDeactivated()
+    {
+        var source = Source(Clip("song", 10));
+        source.Play();
+        host.Step(10);
+
+        source.SceneObject.SetActive(false);
+
+        Assert.False(source.IsPlaying);
+        Assert.Equal(0f, source.Time);
+    }
+
+    private sealed class SongTimeReader : Component
+    {
+        public AudioSource? Source { get; set; }
+
+        public double Read { get; private set; }
+
+        protected override void Update() => Read = Source!.TimeAsDouble;
+    }
+}

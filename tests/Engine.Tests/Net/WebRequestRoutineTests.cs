@@ -1,0 +1,44 @@
+using System.Collections;
+
+namespace Quorvane.Engine.Tests.Net;
+
+public sealed class WebRequestRoutineTests
+{
+    private sealed class Fetcher : Component
+    {
+        public string Answer { get; private set; } = "";
+
+        public bool Finished { get; private set; }
+
+        public int ResumedOnThread { get; private set; }
+
+        public IEnumerator Fetch(string url)
+        {
+            var operation = WebRequest.Get(url).Send();
+            yield return operation;
+            Answer = $"{operation.Result} {operation.ResponseCode} {operation.Text}";
+            ResumedOnThread = Environment.CurrentManagedThreadId;
+            Finished = true;
+        }
+    }
+
+    [Fact]
+    public void ARoutineYieldsTheRequestAndResumesOnTheFrameLoopWithTheAnswer()
+    {
+        using var server = new LocalHttpServer(_ => ServerReply.Text(200, "from the server"));
+        var host = new HeadlessHost();
+        var fetcher = new SceneObject("fetcher").AddComponent<Fetcher>();
+
+        fetcher.StartRoutine(fetcher.Fetch(server.Url("/song")));
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while (!fetcher.Finished)
+        {
+            Assert.True(DateTime.UtcNow < deadline, "the routine never resumed");
+            host.Step();
+            Thread.Sleep(2);
+        }
+
+        Assert.Equal("Success 200 from the server", fetcher.Answer);
+        Assert.Equal(Environment.CurrentManagedThreadId, fetcher.ResumedOnThread);
+    }
+}

@@ -1,0 +1,199 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Quorvane.Engine.Tests.Net;
+
+public sealed class WebRequestTests : IDisposable
+{
+    private readonly LocalHttpServer server = new(Route);
+
+    public void Dispose() => server.Dispose();
+
+    private static ServerReply? Route(ReceivedRequest request) => request.Path switch
+    {
+        "/hello" => ServerReply.Text(200, "hello, world") with
+        {
+            Headers = new Dictionary<string, string> { ["Content-Type"] = "text/plain", ["X-Served-By"] = "test" },
+        },
+        "/latin1" => new ServerReply(200, Encoding.Latin1.GetBytes("café"), new Dictionary<string, string> { ["Content-Type"] = "text/plain; charset=iso-8859-1" }),
+        "/bom" => new ServerReply(200, [0xEF, 0xBB, 0xBF, (byte)'o', (byte)'k'], new Dictionary<string, string>()),
+        "/echo" => new ServerReply(200, request.Body, new Dictionary<string, string>
+        {
+            ["Echo-Method"] = request.Method,
+            ["Echo-Content-Type"] = request.Headers.GetValueOrDefault("Content-Type", ""),
+            ["Echo-X-Token"] = request.Headers.GetValueOrDefault("X-Token", ""),
+        }),
+        "/broken" => ServerReply.Text(500, "{\"error\":\"database down\"}", "application/json"),
+        "/garbage" => ServerReply.NotHttp("THIS IS NOT HTTP\r\n\r\n"),
+        "/silent" => null,
+        _ => ServerReply.Text(404, "no such page"),
+    };
+
+    private static WebRequestOperation SendAndWait(WebRequest request)
+    {
+        var operation = request.Send();
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while (!operation.IsDone)
+        {
+            Assert.True(DateTime.UtcNow < deadline, "the request never finished");
+            Thread.Sleep(5);
+        }
+        return operation;
+    }
+
+    [Fact]
+    public void ASuccessfulGetCarriesItsBodyAndHeaders()
+    {
+        var operation = SendAndWait(WebRequest.Get(server.Url("/hello")));
+
+        Assert.Equal(WebRequestResult.Success, operation.Result);
+        Assert.Equal(200, operation.ResponseCode);
+        Assert.Equal("hello, world", operation.Text);
+        Assert.Equal("hello, world"u8.ToArray(), operation.Bytes);
+        Assert.Equal("", operation.Error);
+        Assert.Equal("test", operation.GetResponseHeader("x-served-by"));
+        Assert.Equal("text/plain", operation.ResponseHeaders["Content-Type"]);
+    }
+
+    [Theory]
+    [InlineData("/missing", 404, "no such page")]
+    [InlineData("/broken", 500, "{\"error\":\"database down\"}")]
+    public void AnErrorStatusIsAProtocolErrorThatKeepsItsBody(string path, int status, string body)
+    {
+        var operation = SendAndWait(WebRequest.Get(server.Url(path)));
+
+        Assert.Equal(WebRequestResult.ProtocolError, operation.Result);
+        Assert.Equal(status, operation.ResponseCode);
+        Assert.Equal(body, operation.Text);
+        Assert.Contains(status.ToString(), operation.Error);
+    }
+
+    [Theory]
+    [InlineData("/latin1", "café")]
+    [InlineData("/bom", "ok")]
+    public void TextIsDecodedWithTheResponseCharset(string path, string expected)
+    {
+        Assert.Equal(expected, SendAndWait(WebRequest.Get(server.Url(path))).Text);
+    }
+
+    [Fact]
+    public void ARefusedConnectionIsAConnectionError()
+    {
+        var closed = new TcpListener(IPAddress.Loopback, 0);
+        closed.Start();
+        var port = ((IPEndPoint)closed.LocalEndpoint).Port;
+        closed.Stop();
+
+        var operation = SendAndWait(WebRequest.Get($"http://127.0.0.1:{port}/hello"));
+
+        Assert.Equal(WebRequestResult.ConnectionError, operation.Result);
+        Assert.Equal(0, operation.ResponseCode);
+        Assert.Empty(operation.Bytes);
+        Assert.Equal("", operation.Text);
+        Assert.NotEqual("", operation.Error);
+    }
+
+    [Fact]
+    public void AServerThatNeverAnswersTimesOutAsAConnectionError()
+    {
+        var request = WebRequest.Get(server.Url("/silent"));
+        request.Timeout = TimeSpan.FromMilliseconds(200);
+
+        var operation = SendAndWait(request);
+
+        Assert.Equal(WebRequestResult.ConnectionError, operation.Result);
+        Assert.Contains("timeout", operation.Error);
+    }
+
+    [Fact]
+    public void AnAnswerThatIsNotHttpIsADataProcessingError()
+    {
+        var operation = SendAndWait(WebRequest.Get(server.Url("/garbage")));
+
+        Assert.Equal(WebRequestResult.DataProcessingError, operation.Result);
+        Assert.Equal(0, operation.ResponseCode);
+    }
+
+    [Theory]
+    [InlineData("not a url")]
+    [InlineData("")]
+    [InlineData("ftp://127.0.0.1/file")]
+    [InlineData("/relative/path")]
+    public void AnInvalidAddressFailsWithoutThrowing(string url)
+    {
+        var operation = WebRequest.Get(url).Send();
+
+        Assert.True(operation.IsDone);
+        Assert.Equal(WebRequestResult.ConnectionError, operation.Result);
+        Assert.StartsWith("Invalid URL", operation.Error);
+    }
+
+    [Theory]
+    [InlineData("Bad Name", "x")]
+    [InlineData("X-Token", "a\r\nX-Injected: 1")]
+    [InlineData("X-Token", "a\nb")]
+    public void AnInvalidHeaderFailsWithoutThrowing(string name, string value)
+    {
+        var operation = WebRequest.Get(server.Url("/hello")).SetHeader(name, value).Send();
+
+        Assert.True(operation.IsDone);
+        Assert.Equal(WebRequestResult.ConnectionError, operation.Result);
+        Assert.Equal($"Invalid request header: {name}", operation.Error);
+    }
+
+    public static TheoryData<string, Func<string, WebRequest>, string, string> Posts => new()
+    {
+        { "text", url => WebRequest.Post(url, "{\"score\":1}", "application/json"), "{\"score\":1}", "application/json" },
+        { "default text type", url => WebRequest.Post(url, "plain"), "plain", "text/plain; charset=utf-8" },
+        { "bytes", url => WebRequest.Post(url, [1, 0, 255]), "\u0001\u0000\u00FF", "application/octet-stream" },
+        {
+            "form", url => WebRequest.Post(url, [new("name", "Lê Anh"), new("a&b", "1=2")]),
+            "name=L%C3%AA%20Anh&a%26b=1%3D2", "application/x-www-form-urlencoded"
+        },
+        {
+            "content type header", url => WebRequest.Post(url, "x").SetHeader("Content-Type", "text/csv"),
+            "x", "text/csv"
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Posts))]
+    public void APostSendsItsBodyContentTypeAndHeaders(string kind, Func<string, WebRequest> post, string body, string contentType)
+    {
+        var request = post(server.Url("/echo")).SetHeader("X-Token", "old").SetHeader("x-token", "secret-1");
+
+        var operation = SendAndWait(request);
+
+        Assert.True(operation.Result == WebRequestResult.Success, kind);
+        Assert.Equal("POST", operation.GetResponseHeader("Echo-Method"));
+        Assert.Equal(Encoding.Latin1.GetBytes(body), operation.Bytes);
+        Assert.Equal(contentType, operation.GetResponseHeader("Echo-Content-Type"));
+        Assert.Equal("secret-1", operation.GetResponseHeader("Echo-X-Token"));
+    }
+
+    [Fact]
+    public void CompletedIsRaisedOnceByThePollerOnItsOwnThread()
+    {
+        var poller = new WebRequestPoller();
+        var operation = poller.Track(WebRequest.Get(server.Url("/hello")).Send());
+        var raised = new List<(WebRequestOperation Operation, int Thread)>();
+        operation.Completed += done => raised.Add((done, Environment.CurrentManagedThreadId));
+
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while (poller.PendingCount > 0)
+        {
+            Assert.True(DateTime.UtcNow < deadline, "the request never finished");
+            Assert.Empty(raised);
+            Thread.Sleep(5);
+            poller.Update();
+        }
+        poller.Update();
+
+        var (reported, thread) = Assert.Single(raised);
+        Assert.Same(operation, reported);
+        Assert.Equal(Environment.CurrentManagedThreadId, thread);
+        Assert.True(operation.Poll());
+        Assert.Single(raised);
+    }
+}

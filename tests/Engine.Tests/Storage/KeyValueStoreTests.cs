@@ -1,0 +1,201 @@
+using System.Text;
+using Quorvane.Engine.Tests.Files;
+
+namespace Quorvane.Engine.Tests.Storage;
+
+public sealed class KeyValueStoreTests : IDisposable
+{
+    private readonly TempDirectory temp = new();
+    private readonly DataFolder folder;
+
+    public KeyValueStoreTests()
+    {
+        folder = new DataFolder(temp.Path);
+    }
+
+    private string StorePath => Path.Combine(temp.Path, "prefs.json");
+
+    public void Dispose() => temp.Dispose();
+
+    [Fact]
+    public void SavedValuesSurviveARestart()
+    {
+        var store = new KeyValueStore(folder);
+        store.SetInt("coins", -42);
+        store.SetFloat("volume", 0.1f);
+        store.SetFloat("unset-ratio", float.NaN);
+        store.SetString("empty", "");
+        store.SetString("title", "Bài hát \"một\"\n{}");
+        Assert.True(store.Save());
+
+        var reopened = new KeyValueStore(folder);
+
+        Assert.Equal(-42, reopened.GetInt("coins", 7));
+        Assert.Equal(0.1f, reopened.GetFloat("volume", 1f));
+        Assert.True(float.IsNaN(reopened.GetFloat("unset-ratio", 1f)));
+        Assert.True(reopened.HasKey("empty"));
+        Assert.Equal("", reopened.GetString("empty", "default"));
+        Assert.Equal("Bài hát \"một\"\n{}", reopened.GetString("title"));
+    }
+
+    [Fact]
+    public void MissingKeysAndKeysOfAnotherTypeGiveTheDefault()
+    {
+        var store = new KeyValueStore(folder);
+        store.SetInt("count", 3);
+        store.SetFloat("ratio", 0.5f);
+        store.SetString("name", "x");
+
+        Assert.False(store.HasKey("absent"));
+        Assert.Equal(9, store.GetInt("absent", 9));
+        Assert.Equal("fallback", store.GetString("absent", "fallback"));
+        Assert.Equal(2.5f, store.GetFloat("count", 2.5f));
+        Assert.Equal(-1, store.GetInt("ratio", -1));
+        Assert.Equal("", store.GetString("count"));
+        Assert.Equal(4, store.GetInt("name", 4));
+    }
+
+    [Fact]
+    public void SettingAKeyWithAnotherTypeReplacesIt()
+    {
+        var store = new KeyValueStore(folder);
+        store.SetString("level", "three");
+        store.SetInt("level", 3);
+
+        Assert.Equal(3, store.GetInt("level"));
+        Assert.Equal("none", store.GetString("level", "none"));
+    }
+
+    [Fact]
+    public void ChangesReachTheDiskOnlyOnSave()
+    {
+        var store = new KeyValueStore(folder);
+        store.SetInt("kept", 1);
+        store.SetInt("deleted", 2);
+        store.Save();
+
+        store.SetInt("unsaved", 3);
+        Assert.False(new KeyValueStore(folder).HasKey("unsaved"));
+
+        store.DeleteKey("deleted");
+        store.Save();
+        var afterDelete = new KeyValueStore(folder);
+        Assert.Equal(1, afterDelete.GetInt("kept"));
+        Assert.False(afterDelete.HasKey("deleted"));
+
+        afterDelete.DeleteAll();
+        afterDelete.Save();
+        Assert.False(new KeyValueStore(folder).HasKey("kept"));
+    }
+
+    [Fact]
+    public void SaveKeepsThePreviousVersionAsBackup()
+    {
+        var store = new KeyValueStore(folder);
+        store.SetInt("version", 1);
+        store.Save();
+        store.SetInt("version", 2);
+        store.Save();
+
+        Assert.Equal(["prefs.json", "prefs.json.bak"], temp.FileNames());
+        File.Copy(StorePath + ".bak", Path.Combine(temp.Path, "previous.json"));
+        Assert.Equal(1, new KeyValueStore(folder, "previous.json").GetInt("version"));
+    }
+
+    [Theory]
+    [InlineData("cut-mid-write")]
+    [InlineData("garbage")]
+    [InlineData("empty")]
+    [InlineData("other-json")]
+    [InlineData("wrong-entry-type")]
+    public void AnUnreadableStoreIsSetAsideAndTheBackupUsed(string damage)
+    {
+        SaveTwoVersions();
+        var damaged = Damage(File.ReadAllBytes(StorePath), damage);
+        File.WriteAllBytes(StorePath, damaged);
+        using var log = new CapturedLog();
+
+        var store = new KeyValueStore(folder);
+
+        Assert.Equal(1, store.GetInt("version"));
+        var aside = Assert.Single(Directory.GetFiles(temp.Path, "prefs.json.corrupt-*"));
+        Assert.Equal(damaged, File.ReadAllBytes(aside));
+        Assert.False(File.Exists(StorePath));
+        Assert.True(log.Capture.Contains(LogLevel.Warning, "prefs.json is unreadable"));
+    }
+
+    [Fact]
+    public void WithoutAReadableBackupTheStoreStartsEmpty()
+    {
+        File.WriteAllText(StorePath, "{\"format\":\"quorvane-prefs\",\"vers");
+        File.WriteAllText(StorePath + ".bak", "\u0001\u0002");
+        using var log = new CapturedLog();
+
+        var store = new KeyValueStore(folder);
+
+        Assert.False(store.HasKey("version"));
+        Assert.Equal(2, Directory.GetFiles(temp.Path, "prefs.json*.corrupt-*").Length);
+        store.SetInt("version", 5);
+        Assert.True(store.Save());
+        Assert.Equal(5, new KeyValueStore(folder).GetInt("version"));
+    }
+
+    [Fact]
+    public void ACrashBeforeTheReplaceLosesNothingThatWasSaved()
+    {
+        var store = new KeyValueStore(folder);
+        store.SetInt("coins", 10);
+        store.Save();
+        store.SetInt("coins", 99);
+        store.BeforeReplace = () => throw new SimulatedCrash();
+
+        Assert.Throws<SimulatedCrash>(() => store.Save());
+
+        Assert.True(File.Exists(StorePath + ".tmp"));
+        var afterCrash = new KeyValueStore(folder);
+        Assert.Equal(10, afterCrash.GetInt("coins"));
+
+        afterCrash.SetInt("coins", 11);
+        Assert.True(afterCrash.Save());
+        Assert.Equal(11, new KeyValueStore(folder).GetInt("coins"));
+        Assert.Equal(["prefs.json", "prefs.json.bak"], temp.FileNames());
+    }
+
+    [Fact]
+    public void ACrashBetweenTheRenamesFallsBackToTheLastSavedVersion()
+    {
+        SaveTwoVersions();
+        File.Move(StorePath, StorePath + ".bak", overwrite: true);
+        File.WriteAllText(StorePath + ".tmp", "{\"format\":\"quorvane-prefs\",\"version\":1,\"entries\":{\"version\":{\"int\":3}}}");
+
+        Assert.Equal(2, new KeyValueStore(folder).GetInt("version"));
+    }
+
+    [Fact]
+    public void AFileNameThatLeavesTheDataFolderIsRefused()
+    {
+        Assert.Throws<UnsafePathException>(() => new KeyValueStore(folder, "../prefs.json"));
+    }
+
+    private void SaveTwoVersions()
+    {
+        var store = new KeyValueStore(folder);
+        store.SetInt("version", 1);
+        store.SetString("padding", new string('x', 64));
+        store.Save();
+        store.SetInt("version", 2);
+        store.Save();
+    }
+
+    private static byte[] Damage(byte[] file, string damage) => damage switch
+    {
+        "cut-mid-write" => file[..(file.Length / 2)],
+        "garbage" => Enumerable.Range(0, 200).Select(i => (byte)(i * 37 % 251)).ToArray(),
+        "empty" => [],
+        "other-json" => Encoding.UTF8.GetBytes("[1, 2, 3]"),
+        "wrong-entry-type" => Encoding.UTF8.GetBytes("{\"format\":\"quorvane-prefs\",\"version\":1,\"entries\":{\"version\":{\"int\":\"2\"}}}"),
+        _ => throw new ArgumentOutOfRangeException(nameof(damage)),
+    };
+
+    private sealed class SimulatedCrash : Exception;
+}

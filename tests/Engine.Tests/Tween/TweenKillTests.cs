@@ -1,0 +1,77 @@
+using Quorvane.Engine;
+
+namespace Quorvane.Engine.Tests.Tween;
+
+public class TweenKillTests
+{
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(0.3)]
+    public void AKilledTweenCallsNothingAndLeavesTheValue(double runBeforeKill)
+    {
+        var runner = new TweenRunner();
+        var box = new FloatBox();
+        var tween = box.To(10, 1)
+            .OnStart(() => box.Calls.Add("start"))
+            .OnUpdate(() => box.Calls.Add("update"))
+            .OnComplete(() => box.Calls.Add("complete"));
+        runner.Add(tween);
+        if (runBeforeKill > 0)
+            runner.Update(runBeforeKill, runBeforeKill);
+        var callsBefore = box.Calls.Count;
+        var valueBefore = box.Value;
+
+        tween.Kill();
+        for (var i = 0; i < 5; i++)
+            runner.Update(0.5, 0.5);
+
+        Assert.Equal(callsBefore, box.Calls.Count);
+        Assert.Equal(valueBefore, box.Value);
+        Assert.True(tween.IsDone);
+    }
+
+    [Fact]
+    public void KillingWithCompleteJumpsToTheEndFirst()
+    {
+        var runner = new TweenRunner();
+        var box = new FloatBox();
+        runner.Add(box.To(10, 1).SetTarget(box).OnComplete(() => box.Calls.Add("complete")));
+
+        runner.Kill(box, complete: true);
+
+        Assert.Equal(10f, box.Value);
+        Assert.Equal(["complete"], box.Calls);
+    }
+
+    [Fact]
+    public void KillsByTargetAndByIdOnlyTheTweensThatMatch()
+    {
+        var runner = new TweenRunner();
+        var a = new FloatBox();
+        var b = new FloatBox();
+        runner.Add(a.To(1, 1).SetTarget(a));
+        runner.Add(a.To(1, 1).SetTarget(a).SetId("pulse"));
+        runner.Add(b.To(1, 1).SetTarget(b).SetId("pulse"));
+        runner.Add(b.To(1, 1).SetTarget(b).SetId("fade"));
+
+        Assert.Equal(2, runner.Kill(a));
+        Assert.Equal(1, runner.KillById("pulse"));
+        Assert.False(runner.IsTweening(a));
+        Assert.True(runner.IsTweening(b));
+        Assert.Equal(1, runner.ActiveCount);
+    }
+
+    [Fact]
+    public void ATweenKilledByACallbackOfAnotherInTheSameFrameDoesNotRun()
+    {
+        var runner = new TweenRunner();
+        var box = new FloatBox();
+        var victim = box.To(10, 1);
+        runner.Add(new FloatBox().To(1, 0.1).OnComplete(() => victim.Kill()));
+        runner.Add(victim);
+
+        runner.Update(0.1, 0.1);
+
+        Assert.Equal(0f, box.Value);
+    }
+}
