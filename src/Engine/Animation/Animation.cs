@@ -6,7 +6,9 @@ namespace Quorvane.Engine;
 /// </summary>
 public sealed class Animation : Component
 {
-    private readonly Dictionary<string, AnimationClip> clips = new(StringComparer.Ordinal);
+    private readonly List<AnimationClip> clips = new();
+    // A copy of the object starts without a clip playing.
+    [NonSerialized]
     private ClipPlayhead? playhead;
 
     /// <summary>The clip <see cref="Play()"/> plays; the first added unless set.</summary>
@@ -18,18 +20,20 @@ public sealed class Animation : Component
 
     public AnimationClip? Playing => IsPlaying ? playhead!.Clip : null;
 
+    /// <summary>Adds a clip, in place of one of the same name.</summary>
     public void AddClip(AnimationClip clip)
     {
-        clips[clip.Name] = clip;
+        clips.RemoveAll(c => c.Name == clip.Name);
+        clips.Add(clip);
         Clip ??= clip;
     }
 
-    public AnimationClip? GetClip(string name) => clips.GetValueOrDefault(name);
+    public AnimationClip? GetClip(string name) => clips.Find(c => c.Name == name);
 
     public bool Play() => Clip is { } clip && Start(clip);
 
     /// <summary>Plays the named clip from its start; false when there is none of that name.</summary>
-    public bool Play(string name) => clips.TryGetValue(name, out var clip) && Start(clip);
+    public bool Play(string name) => GetClip(name) is { } clip && Start(clip);
 
     /// <summary>Stops where it is; the frame shown stays.</summary>
     public void Stop() => playhead?.Clear();
@@ -40,7 +44,7 @@ public sealed class Animation : Component
     {
         if (!IsPlaying)
             return;
-        playhead!.Advance(Time.DeltaTime * Speed);
+        playhead!.Advance(Time.DeltaTimeAsDouble * Speed);
     }
 
     private bool Start(AnimationClip clip)

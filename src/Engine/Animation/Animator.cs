@@ -8,9 +8,13 @@ namespace Quorvane.Engine;
 /// </summary>
 public sealed class Animator : Component
 {
+    // A copy of the object starts afresh in the default state with the default values.
+    [NonSerialized]
     private readonly Dictionary<string, float> values = new(StringComparer.Ordinal);
     private AnimatorController? controller;
+    [NonSerialized]
     private ClipPlayhead? playhead;
+    [NonSerialized]
     private AnimatorState? state;
 
     public AnimatorController? Controller
@@ -63,7 +67,7 @@ public sealed class Animator : Component
             Log.Warning($"Animator: no state \"{stateName}\" on {Name}");
             return;
         }
-        Enter(target, normalizedTime * target.Clip.Length);
+        Enter(target, (double)normalizedTime * target.Clip.Length);
     }
 
     public AnimatorStateInfo GetCurrentStateInfo() => state is null || playhead is null
@@ -83,7 +87,7 @@ public sealed class Animator : Component
         if (controller is null || state is null || playhead is null)
             return;
         TakeTransition(controller);
-        playhead.Advance(Time.DeltaTime * CurrentSpeed(state));
+        playhead.Advance(Time.DeltaTimeAsDouble * CurrentSpeed(state));
     }
 
     private float CurrentSpeed(AnimatorState current) =>
@@ -138,7 +142,7 @@ public sealed class Animator : Component
             Enter(first, 0f);
     }
 
-    private void Enter(AnimatorState next, float time)
+    private void Enter(AnimatorState next, double time)
     {
         playhead ??= new ClipPlayhead(SceneObject);
         state = next;

@@ -8,7 +8,10 @@ namespace Quorvane.Engine;
 internal sealed class ClipPlayhead(SceneObject target)
 {
     // Just after a start, an event at time 0 is still ahead.
-    private const float BeforeStart = -1e-6f;
+    private const double BeforeStart = -1e-5;
+
+    // Frame times do not sum exactly; an event this close ahead counts as reached.
+    private const double Tolerance = 1e-6;
 
     private bool justStarted;
     private SpriteRenderer? renderer;
@@ -16,14 +19,14 @@ internal sealed class ClipPlayhead(SceneObject target)
 
     public AnimationClip? Clip { get; private set; }
 
-    public float Time { get; private set; }
+    public double Time { get; private set; }
 
     /// <summary>Time over length; counts whole loops, so 2.5 is halfway through the third.</summary>
-    public float NormalizedTime => Clip is { Length: > 0 } clip ? Time / clip.Length : 1f;
+    public float NormalizedTime => Clip is { Length: > 0 } clip ? (float)(Time / clip.Length + Tolerance) : 1f;
 
-    public bool HasEnded => Clip is { Loop: false } clip && Time >= clip.Length;
+    public bool HasEnded => Clip is { Loop: false } clip && Time + Tolerance >= clip.Length;
 
-    public void Start(AnimationClip clip, float time = 0f)
+    public void Start(AnimationClip clip, double time = 0)
     {
         Clip = clip;
         Time = time;
@@ -35,11 +38,9 @@ internal sealed class ClipPlayhead(SceneObject target)
         }
     }
 
-    private bool HasSpriteTarget => renderer is { IsAlive: true } || image is { IsAlive: true };
-
     public void Clear() => Clip = null;
 
-    public void Advance(float delta)
+    public void Advance(double delta)
     {
         if (Clip is not { } clip)
             return;
@@ -53,7 +54,7 @@ internal sealed class ClipPlayhead(SceneObject target)
 
     public void Show(AnimationClip clip)
     {
-        var local = clip.Loop && clip.Length > 0 ? Time % clip.Length : Math.Min(Time, clip.Length);
+        var local = (float)(clip.Loop && clip.Length > 0 ? (Time + Tolerance) % clip.Length : Math.Min(Time, clip.Length));
         if (clip.SpriteAt(local) is { } sprite)
         {
             if (renderer is not null)
@@ -70,12 +71,16 @@ internal sealed class ClipPlayhead(SceneObject target)
             transform.LocalRotation = Rotations.FromEuler(euler);
     }
 
+    private bool HasSpriteTarget => renderer is { IsAlive: true } || image is { IsAlive: true };
+
     // Events whose time lies in (from, to], in every cycle the span crosses.
-    private void CallEvents(AnimationClip clip, float from, float to)
+    private void CallEvents(AnimationClip clip, double from, double to)
     {
-        var length = clip.Length;
+        double length = clip.Length;
         var cycles = clip.Loop && length > 0;
-        for (var cycle = cycles ? MathF.Floor(Math.Max(from, 0) / length) : 0; cycle * length <= to; cycle++)
+        from += Tolerance;
+        to += Tolerance;
+        for (var cycle = cycles ? Math.Floor(Math.Max(from, 0) / length) : 0; cycle * length <= to; cycle++)
         {
             for (var i = 0; i < clip.Events.Count; i++)
             {

@@ -10,9 +10,15 @@ namespace Quorvane.Engine;
 /// </summary>
 public sealed class ParticleSystem : Component
 {
+    // A copy of the object starts with no particles and not emitting.
+    [NonSerialized]
     private Particle[] particles = new Particle[64];
-    private Random random = new(0);
+    [NonSerialized]
+    private Random? random;
+    private int seed;
+    [NonSerialized]
     private float cycleTime;
+    [NonSerialized]
     private double emissionDebt;
 
     public Color StartColor { get; set; } = Color.White;
@@ -35,16 +41,24 @@ public sealed class ParticleSystem : Component
 
     public int MaxParticles { get; set; } = 200;
 
+    /// <summary>Restarts the random stream of directions.</summary>
     public int Seed
     {
-        set => random = new Random(value);
+        get => seed;
+        set
+        {
+            seed = value;
+            random = new Random(value);
+        }
     }
 
+    [field: NonSerialized]
     public bool IsEmitting { get; private set; }
 
     /// <summary>Emitting, or particles still alive.</summary>
     public bool IsPlaying => IsEmitting || ParticleCount > 0;
 
+    [field: NonSerialized]
     public int ParticleCount { get; private set; }
 
     /// <summary>The live particles; valid until the next update.</summary>
@@ -128,6 +142,7 @@ public sealed class ParticleSystem : Component
     {
         if (ParticleCount == particles.Length)
             Array.Resize(ref particles, particles.Length * 2);
+        random ??= new Random(seed);
         var angle = (random.NextSingle() - 0.5f) * SpreadAngle * MathF.PI / 180f;
         var direction = Vector3.Transform(new Vector3(-MathF.Sin(angle), MathF.Cos(angle), 0f), Transform.Rotation);
         particles[ParticleCount++] = new Particle

@@ -13,6 +13,16 @@ public sealed class AudioClip
 
     public string Name { get; }
 
+    /// <summary>A clip of a file (a path or a file:// address), loaded at once; failed with its error when unreadable.</summary>
+    public static AudioClip Load(string path) => EngineMedia.Audio(EngineContext.Current).LoadClipFile(path);
+
+    /// <summary>A clip of a file loaded on a later frame; a missing file fails at once.</summary>
+    public static AudioClipLoadOperation LoadAsync(string path) => EngineMedia.Audio(EngineContext.Current).LoadClipFileAsync(path);
+
+    /// <summary>A clip of encoded audio in memory (a download, for instance).</summary>
+    public static AudioClip FromBytes(string name, byte[] data, AudioFormat format) =>
+        EngineMedia.Audio(EngineContext.Current).LoadClip(name, data, format);
+
     public AudioClipLoadState LoadState { get; private set; } = AudioClipLoadState.Loading;
 
     public bool IsLoaded => LoadState == AudioClipLoadState.Loaded;

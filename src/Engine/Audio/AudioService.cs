@@ -2,7 +2,8 @@ namespace Quorvane.Engine;
 
 /// <summary>
 /// The engine's sound: clips loaded through the host's backend, the playbacks of the sources and
-/// fired one-shots. The host gives the backend; <see cref="Update"/> runs once a frame with the real frame time.
+/// fired one-shots. The host gives the backend and disposes it; <see cref="Update"/> runs once a frame
+/// with the real frame time.
 /// </summary>
 public sealed class AudioService : IDisposable
 {
@@ -13,8 +14,6 @@ public sealed class AudioService : IDisposable
     public AudioService(IAudioBackend backend) => Backend = backend;
 
     public IAudioBackend Backend { get; }
-
-    public bool HasDevice => Backend.HasDevice;
 
     /// <summary>Loads encoded audio at once; a clip that cannot be read comes back failed, with its error.</summary>
     public AudioClip LoadClip(string name, byte[] data, AudioFormat format)
@@ -99,7 +98,17 @@ public sealed class AudioService : IDisposable
         var due = pendingLoads.ToArray();
         pendingLoads.Clear();
         foreach (var load in due)
-            load.Operation.Finish(ReadFile(load.Path));
+        {
+            try
+            {
+                load.Operation.Finish(ReadFile(load.Path));
+            }
+            catch (Exception exception)
+            {
+                // A failing completion handler must not keep the other loads from finishing.
+                Log.Exception(exception, $"Audio: completion of {load.Path}");
+            }
+        }
     }
 
     public void Dispose()
@@ -110,7 +119,6 @@ public sealed class AudioService : IDisposable
         foreach (var voice in oneShots)
             voice.Dispose();
         oneShots.Clear();
-        Backend.Dispose();
     }
 
     private AudioLoadResult ReadFile(string path)

@@ -7,7 +7,10 @@ namespace Quorvane.Engine;
 /// </summary>
 public sealed class AudioSource : Component
 {
+    // A copy of the object plays on a voice of its own.
+    [NonSerialized]
     private AudioService? audio;
+    [NonSerialized]
     private AudioPlayback? playback;
     private AudioClip? clip;
     private double startTime;
@@ -88,7 +91,7 @@ public sealed class AudioSource : Component
         set
         {
             var time = Math.Clamp(value, 0, clip?.LengthAsDouble ?? 0);
-            if (Live is { State: not PlaybackState.Stopped } running)
+            if (Current is { State: not PlaybackState.Stopped } running)
             {
                 running.Seek(time);
                 return;
@@ -103,12 +106,12 @@ public sealed class AudioSource : Component
     {
         if (clip is null || !clip.IsLoaded)
             return;
-        if (Live is { State: PlaybackState.Paused } paused)
+        if (Current is { State: PlaybackState.Paused } paused)
         {
             paused.Resume();
             return;
         }
-        playback = Live ?? Audio.CreatePlayback(clip);
+        playback = Current ?? Audio.CreatePlayback(clip);
         if (playback is null)
             return;
         ApplySettings();
@@ -116,14 +119,14 @@ public sealed class AudioSource : Component
         startTime = 0;
     }
 
-    public void Pause() => Live?.Pause();
+    public void Pause() => Current?.Pause();
 
-    public void UnPause() => Live?.Resume();
+    public void UnPause() => Current?.Resume();
 
     public void Stop()
     {
         startTime = 0;
-        Live?.Stop();
+        Current?.Stop();
     }
 
     /// <summary>Fires a clip over what this source plays, at this source's volume times the scale.</summary>
@@ -142,13 +145,14 @@ public sealed class AudioSource : Component
 
     private AudioPlayback? Live => playback is { IsDisposed: false } ? playback : null;
 
-    /// <summary>The playback brought up to this frame, for reading.</summary>
+    /// <summary>
+    /// The playback with the sound brought up to this frame first, so that what is read or changed
+    /// in an update does not depend on whether the sound has been stepped yet this frame.
+    /// </summary>
     private AudioPlayback? Current
     {
         get
         {
-            if (Live is null)
-                return null;
             EngineMedia.SyncAudio(EngineContext.Current);
             return Live;
         }

@@ -18,8 +18,6 @@ public sealed class ScriptedAudioBackend : IAudioBackend
     /// <summary>Makes every later load of a clip with this name fail with this error.</summary>
     public void FailLoad(string name, string error = "injected load failure") => failures[name] = error;
 
-    public void ClearFailures() => failures.Clear();
-
     public AudioLoadResult LoadClip(string name, byte[] data, AudioFormat format)
     {
         if (failures.TryGetValue(name, out var error))

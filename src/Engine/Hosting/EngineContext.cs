@@ -94,9 +94,11 @@ public sealed class EngineContext
         }
 
         Components.RunStarts();
+        EngineMedia.BeforeUpdate(this);
         Components.Run(Lifecycle.Notice.Update);
         Routines.ResumeAfterUpdate();
         Components.Run(Lifecycle.Notice.LateUpdate);
+        EngineMedia.AfterLateUpdate(this);
         Routines.ResumeAtEndOfFrame();
 
         Destroyer.DestroyDue();

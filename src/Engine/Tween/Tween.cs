@@ -41,8 +41,6 @@ public abstract class Tween : AsyncOperation
     /// <summary>The end value is added to the value found at the start.</summary>
     public bool IsRelative { get; internal set; }
 
-    public bool IsPaused { get; private set; }
-
     public bool IsComplete { get; private set; }
 
     public bool IsKilled { get; private set; }
@@ -63,10 +61,6 @@ public abstract class Tween : AsyncOperation
 
     internal virtual bool SupportsYoyo => true;
 
-    public void Pause() => IsPaused = true;
-
-    public void Play() => IsPaused = false;
-
     /// <summary>Stops the tween; with <paramref name="complete"/> it first jumps to its end (an endless one to the end of its cycle).</summary>
     public void Kill(bool complete = false)
     {
@@ -82,19 +76,22 @@ public abstract class Tween : AsyncOperation
     {
         if (IsDone)
             return;
-        if (double.IsPositiveInfinity(TotalLength))
+        if (!double.IsPositiveInfinity(TotalLength))
         {
-            Evaluate(LoopType == LoopType.Yoyo && completedCycles % 2 == 1 ? 0 : Duration);
-            IsComplete = true;
-            CompleteCallback?.Invoke();
+            AdvanceTo(TotalLength);
             return;
         }
-        AdvanceTo(TotalLength);
+        AdvanceTo(Math.Max(elapsed, Delay));
+        if (IsDone)
+            return;
+        Evaluate(LoopType == LoopType.Yoyo && completedCycles % 2 == 1 ? 0 : Duration);
+        IsComplete = true;
+        CompleteCallback?.Invoke();
     }
 
     internal void Step(double scaledDelta, double unscaledDelta)
     {
-        if (IsDone || IsPaused)
+        if (IsDone)
             return;
         AdvanceTo(elapsed + (IsUnscaled ? unscaledDelta : scaledDelta));
     }

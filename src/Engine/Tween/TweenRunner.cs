@@ -1,6 +1,6 @@
 namespace Quorvane.Engine;
 
-/// <summary>Steps every running tween once a frame; tweens made during a frame start on the next one.</summary>
+/// <summary>Steps every running tween once a frame; a tween made while it steps (in a callback) starts on its next step.</summary>
 public sealed class TweenRunner
 {
     private readonly List<Tween> running = new();
@@ -32,14 +32,28 @@ public sealed class TweenRunner
             if (!IsLive(tween))
                 continue;
             if (TweenTargets.IsGone(tween.Target))
+            {
                 tween.Kill();
-            else
+                continue;
+            }
+            try
+            {
                 tween.Step(scaledDelta, unscaledDelta);
+            }
+            catch (Exception exception)
+            {
+                // A failing callback ends its own tween only.
+                Log.Exception(exception, "Tween callback");
+                tween.Kill();
+            }
         }
         running.RemoveAll(static tween => !IsLive(tween));
     }
 
-    /// <summary>Kills the tweens whose target is this object; returns how many.</summary>
+    /// <summary>
+    /// Kills the tweens whose target is this object, or, for a scene object, one of its components
+    /// (its transform, its renderer…); returns how many.
+    /// </summary>
     public int Kill(object target, bool complete = false) => KillWhere(target, byId: false, complete);
 
     public int KillById(object id, bool complete = false) => KillWhere(id, byId: true, complete);
@@ -55,10 +69,10 @@ public sealed class TweenRunner
     public bool IsTweening(object target)
     {
         foreach (var tween in running)
-            if (IsLive(tween) && Equals(tween.Target, target))
+            if (IsLive(tween) && Targets(tween, target))
                 return true;
         foreach (var tween in added)
-            if (IsLive(tween) && Equals(tween.Target, target))
+            if (IsLive(tween) && Targets(tween, target))
                 return true;
         return false;
     }
@@ -71,7 +85,7 @@ public sealed class TweenRunner
         for (var i = 0; i < candidates; i++)
         {
             var tween = i < running.Count ? running[i] : added[i - running.Count];
-            if (!IsLive(tween) || !Equals(byId ? tween.Id : tween.Target, key))
+            if (!IsLive(tween) || !(byId ? Equals(tween.Id, key) : Targets(tween, key)))
                 continue;
             tween.Kill(complete);
             count++;
@@ -80,4 +94,7 @@ public sealed class TweenRunner
     }
 
     private static bool IsLive(Tween tween) => !tween.IsDone && tween.Owner is null;
+
+    private static bool Targets(Tween tween, object target) =>
+        Equals(tween.Target, target) || (target is SceneObject owner && tween.Target is Component component && component.SceneObject == owner);
 }

@@ -3,15 +3,14 @@ using System.Numerics;
 namespace Quorvane.Engine;
 
 /// <summary>
-/// Makes tweens on the running context and kills them. A tween starts on the frame after it is made;
-/// the extension methods (<see cref="TransformTweens"/>, <see cref="ColorTweens"/>, <see cref="CameraTweens"/>)
-/// make the usual ones with their target set, so they can be killed by it.
+/// Makes tweens on the running context and kills them. Tweens are stepped after the frame's updates,
+/// so one made in an update first moves in that frame. The extension methods (<see cref="TransformTweens"/>,
+/// <see cref="ColorTweens"/>, <see cref="CameraTweens"/>) make the usual ones with their target set,
+/// so they can be killed by it.
 /// </summary>
 public static class Tweens
 {
     private static TweenRunner Runner => EngineMedia.Tweens(EngineContext.Current);
-
-    private static TweenRunner Existing => EngineMedia.TweensIfAny(EngineContext.Current);
 
     public static ValueTween<float> To(Func<float> getter, Action<float> setter, float endValue, double duration) =>
         Add(new ValueTween<float>(getter, setter, endValue, duration, TweenMath.Lerp, TweenMath.Add));
@@ -27,14 +26,17 @@ public static class Tweens
 
     public static Sequence Sequence() => Add(new Sequence());
 
-    /// <summary>Kills the tweens whose target is this object; with <paramref name="complete"/> they first jump to their end.</summary>
-    public static int Kill(object target, bool complete = false) => Existing.Kill(target, complete);
+    /// <summary>
+    /// Kills the tweens whose target is this object (for a scene object, also those of its components);
+    /// with <paramref name="complete"/> they first jump to their end. Tweens inside a sequence go with the sequence only.
+    /// </summary>
+    public static int Kill(object target, bool complete = false) => Runner.Kill(target, complete);
 
-    public static int KillById(object id, bool complete = false) => Existing.KillById(id, complete);
+    public static int KillById(object id, bool complete = false) => Runner.KillById(id, complete);
 
-    public static void KillAll() => Existing.KillAll();
+    public static void KillAll() => Runner.KillAll();
 
-    public static bool IsTweening(object target) => Existing.IsTweening(target);
+    public static bool IsTweening(object target) => Runner.IsTweening(target);
 
     private static T Add<T>(T tween) where T : Tween
     {

@@ -52,6 +52,9 @@ public sealed class EventSystem
         return top;
     }
 
+    /// <summary>Drops the click of the press in progress, so its release clicks nothing (a drag took the press over).</summary>
+    public void CancelPendingClick() => pressedClickHandler = null;
+
     internal void Process()
     {
         var touches = context.Input.Touches;

@@ -43,6 +43,24 @@ public class AudioSourceTests
         Assert.True(source.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASongStartedOrSoughtInAnUpdateCountsFromThatFrameWhateverTheUpdateOrder(bool starterFirst)
+    {
+        var starter = starterFirst ? new SceneObject("Starter").AddComponent<Starter>() : null;
+        var source = Source(Clip("song", 40));
+        starter ??= new SceneObject("Starter").AddComponent<Starter>();
+        starter.Source = source;
+
+        host.Step(61);
+        Assert.Equal(1.0, source.TimeAsDouble, 6);
+
+        starter.SeekTo = 20;
+        host.Step(31);
+        Assert.Equal(20.5, source.TimeAsDouble, 6);
+    }
+
     [Fact]
     public void PlayAfterPauseGoesOnAndStopRewinds()
     {
@@ -123,6 +141,24 @@ public class AudioSourceTests
     }
 
     [Fact]
+    public void ACopyOfAPlayingSourcePlaysOnItsOwnVoice()
+    {
+        var source = Source(Clip("song", 10));
+        source.Volume = 0.5f;
+        source.Play();
+        host.Step(30);
+
+        var copy = EngineObject.Instantiate(source.SceneObject).GetComponent<AudioSource>()!;
+        copy.Play();
+        host.Step(30);
+        source.Stop();
+
+        Assert.Equal(0.5f, copy.Volume);
+        Assert.True(copy.IsPlaying);
+        Assert.Equal(0.5, copy.TimeAsDouble, 3);
+    }
+
+    [Fact]
     public void ASourceStopsWhenItsObjectIsDeactivated()
     {
         var source = Source(Clip("song", 10));
@@ -133,6 +169,22 @@ public class AudioSourceTests
 
         Assert.False(source.IsPlaying);
         Assert.Equal(0f, source.Time);
+    }
+
+    private sealed class Starter : Component
+    {
+        public AudioSource? Source { get; set; }
+
+        public double? SeekTo { get; set; }
+
+        protected override void Update()
+        {
+            if (Source is { IsPlaying: false })
+                Source.Play();
+            if (SeekTo is { } time)
+                Source!.TimeAsDouble = time;
+            SeekTo = null;
+        }
     }
 
     private sealed class SongTimeReader : Component

@@ -7,6 +7,24 @@ public class SongPositionTests
 {
     private static readonly byte[] Song = TestFiles.SilentWav(60);
 
+    [Fact]
+    public void WithoutADeviceTheSongFollowsTheWallClockWhenFrameTimesAreMeasuredUnevenly()
+    {
+        var backend = new WallTimeBackend();
+        using var audio = new AudioService(backend);
+        var playback = audio.CreatePlayback(audio.LoadClip("song", Song, AudioFormat.Wav))!;
+        playback.Play(0);
+        var jitter = new Random(7);
+
+        for (var frame = 0; backend.Wall < 30; frame++)
+        {
+            var real = frame % 50 == 49 ? 0.120 : 1.0 / 60;
+            backend.Wall += real;
+            audio.Update(real + (jitter.NextDouble() - 0.5) * 0.004);
+            Assert.InRange(playback.Time - backend.Wall, -0.010, 0.010);
+        }
+    }
+
     [Theory]
     [InlineData(0.97)]
     [InlineData(1.04)]

@@ -7,7 +7,7 @@ public class SequenceTests
     private const double Frame = 1.0 / 60;
 
     [Fact]
-    public void PlaysAppendedJoinedAndInsertedPiecesAtTheirTimesWithCallbacksInOrder()
+    public void PlaysAppendedJoinedAndInsertedTweensAndCallbacksAtTheirTimes()
     {
         var runner = new TweenRunner();
         var a = new FloatBox();

@@ -44,6 +44,20 @@ public class TweenKillTests
     }
 
     [Fact]
+    public void KillingAnEndlessTweenWithCompleteEndsItsCycleEvenBeforeItStarted()
+    {
+        var runner = new TweenRunner();
+        var box = new FloatBox { Value = 2 };
+        var completed = false;
+        runner.Add(box.To(5, 1).SetLoops(-1).SetId("spin").OnComplete(() => completed = true));
+
+        runner.KillById("spin", complete: true);
+
+        Assert.Equal(5f, box.Value);
+        Assert.True(completed);
+    }
+
+    [Fact]
     public void KillsByTargetAndByIdOnlyTheTweensThatMatch()
     {
         var runner = new TweenRunner();
@@ -73,5 +87,20 @@ public class TweenKillTests
         runner.Update(0.1, 0.1);
 
         Assert.Equal(0f, box.Value);
+    }
+
+    [Fact]
+    public void AThrowingCallbackEndsOnlyItsOwnTween()
+    {
+        var runner = new TweenRunner();
+        var good = new FloatBox();
+        runner.Add(new FloatBox().To(1, 0.1).OnUpdate(() => throw new InvalidOperationException("bad callback")));
+        runner.Add(good.To(1, 0.2).SetEase(Ease.Linear));
+
+        runner.Update(0.1, 0.1);
+        runner.Update(0.1, 0.1);
+
+        Assert.Equal(1f, good.Value);
+        Assert.Equal(0, runner.ActiveCount);
     }
 }

@@ -113,6 +113,18 @@ public class TweenKindTests
     }
 
     [Fact]
+    public void KillingBySceneObjectStopsTheTweensOfItsComponents()
+    {
+        target.Transform.TweenScale(2, 1);
+        sprite.TweenFade(0, 1);
+        camera.TweenOrthoSize(1, 1);
+
+        Assert.Equal(2, Tweens.Kill(target));
+        Assert.False(Tweens.IsTweening(target));
+        Assert.True(Tweens.IsTweening(camera.SceneObject));
+    }
+
+    [Fact]
     public void ATweenOfADestroyedObjectEndsWithoutACall()
     {
         var called = false;
