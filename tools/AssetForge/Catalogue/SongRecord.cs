@@ -1,0 +1,32 @@
+namespace Quorvane.AssetForge.Catalogue;
+
+/// <summary>One catalogue entry, field by field in the game's order and under the game's names.</summary>
+public sealed record SongRecord(
+    string songName,
+    string singer,
+    string id,
+    string fileId,
+    float speedMultipleEasy,
+    float speedMultiple,
+    float speedMultipleHard,
+    bool hasVocal,
+    int week,
+    string weekId,
+    string myCharacterIcon,
+    string opCharacterIcon,
+    bool isDataSwap,
+    bool isSelectBackground,
+    bool isIncludeInBuild,
+    bool isFastFollow,
+    bool isInstallTime,
+    bool isMappingNote,
+    bool hasNoteUpMode,
+    bool isFreePlayOnly,
+    float startTime,
+    float endTime,
+    bool unlock,
+    bool IsOnline,
+    bool hasSongData,
+    int costAds,
+    string songNameUnicode,
+    string singerUnicode);

@@ -1,0 +1,63 @@
+namespace Quorvane.AssetForge.Images.Characters;
+
+/// <summary>Writes "chars/": each character's sheet, frame list and resource, and the registry by role.</summary>
+public static class CharacterForge
+{
+    private const int SheetWidth = 8 * (CharacterPainter.FrameWidth + 2);
+    private const float PixelsPerUnit = 100f;
+    private static readonly ColorData MissTint = new(85f / 255f, 40f / 255f, 193f / 255f, 1f);
+
+    public static void Run(string assetsDir)
+    {
+        var folder = Path.Combine(assetsDir, "chars");
+        Directory.CreateDirectory(folder);
+        Parallel.ForEach(CharacterRoster.All, look => WriteCharacter(folder, look));
+        var ids = CharacterRoster.All.Select(c => c.Id).ToArray();
+        CharacterResourceCollectionData Role(string role) => new(CharacterRoster.All.Where(c => c.Role == role).Select(c => c.Id).ToArray());
+        AssetJson.Write(Path.Combine(folder, "resource-manager.json"),
+            new ResourceManagerData(ids, Role(CharacterRoster.HeroRole), Role(CharacterRoster.PartnerRole), Role(CharacterRoster.OpponentRole)));
+    }
+
+    private static void WriteCharacter(string folder, CharacterLook look)
+    {
+        var sheet = new SpriteSheet(SheetWidth);
+        for (var f = 0; f < CharacterPoses.IdleFrames; f++) sheet.Add(CharacterAnimator.IdleFrame(f), CharacterPainter.Frame(look, CharacterPoses.Idle(look, f)));
+        var actions = new (Func<Direction, int, string> Name, Func<CharacterLook, Direction, int, Pose> Pose)[]
+        {
+            (CharacterAnimator.SingFrame, CharacterPoses.Sing),
+            (CharacterAnimator.HoldFrame, CharacterPoses.Hold),
+            (CharacterAnimator.MissFrame, CharacterPoses.Miss),
+        };
+        foreach (var (name, pose) in actions)
+        {
+            foreach (var direction in Enum.GetValues<Direction>())
+            {
+                for (var f = 0; f < CharacterPoses.ActionFrames; f++) sheet.Add(name(direction, f), CharacterPainter.Frame(look, pose(look, direction, f)));
+            }
+        }
+        sheet.Add(CharacterAnimator.IconFrame, CharacterPainter.Icon(look, losing: false));
+        sheet.Add(CharacterAnimator.LosingIconFrame, CharacterPainter.Icon(look, losing: true));
+        sheet.Write(folder, look.Id);
+
+        var fields = new CharacterFieldsData(
+            IdleClip: CharacterAnimator.IdleState,
+            SingLongClip: Enum.GetValues<Direction>().Select(CharacterAnimator.SingLongState).ToArray(),
+            IdleSpeedScale: 1f,
+            Icon: CharacterAnimator.IconFrame,
+            IconDie: CharacterAnimator.LosingIconFrame,
+            OffsetShowCam: 1f,
+            FootTranform: new PointData(0f, CharacterPainter.FootMargin / PixelsPerUnit),
+            FocusCameraTranform: null,
+            IsHeroTemplate: look.Role == CharacterRoster.HeroRole,
+            CharacterSelectionScale: 1f,
+            Color: new KovoColorData(1f, 1f, 1f, 1f, 0f),
+            ColorChangeWhenMiss: MissTint,
+            IsSwapCharacter: false,
+            Tag: "",
+            Tags: [],
+            IsCustomHealthBarColor: true,
+            HealthBarColor: ColorData.From(look.HealthBarColor));
+        AssetJson.Write(Path.Combine(folder, look.Id + ".json"),
+            new CharacterResourceData(look.Id, look.Role, CharacterAnimator.IconFrame, null, look.Id + ".png", look.Id + ".xml", PixelsPerUnit, fields, CharacterAnimator.Build()));
+    }
+}

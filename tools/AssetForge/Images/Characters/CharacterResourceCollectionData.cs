@@ -1,0 +1,3 @@
+namespace Quorvane.AssetForge.Images.Characters;
+
+public sealed record CharacterResourceCollectionData(IReadOnlyList<string> CharacterResources);

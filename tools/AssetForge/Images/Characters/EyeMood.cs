@@ -1,0 +1,9 @@
+namespace Quorvane.AssetForge.Images.Characters;
+
+public enum EyeMood
+{
+    Open,
+    Closed,
+    Sad,
+    Shades,
+}

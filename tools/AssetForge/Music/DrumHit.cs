@@ -1,0 +1,3 @@
+namespace Quorvane.AssetForge.Music;
+
+public readonly record struct DrumHit(Drum Drum, double Time, float Velocity);

@@ -1,0 +1,7 @@
+namespace Quorvane.AssetForge.Music;
+
+public enum ScaleMode
+{
+    Major,
+    Minor,
+}

@@ -1,0 +1,10 @@
+namespace Quorvane.AssetForge.Music;
+
+public enum SectionKind
+{
+    Intro,
+    Verse,
+    Chorus,
+    Bridge,
+    Outro,
+}

@@ -1,0 +1,82 @@
+using Quorvane.AssetForge.Catalogue;
+using Quorvane.AssetForge.Music;
+
+namespace Quorvane.AssetForge.Stages;
+
+/// <summary>
+/// Builds the map of a song: its week's stage look, the hero on the right facing left, the opponent on the
+/// left, the partner between them behind, the song's two tracks, and for a song with a guest a second
+/// opponent who sings the notes tagged with the guest's tag, drawn in the neon note skin.
+/// </summary>
+public static class MapBuilder
+{
+    public const string DefaultNoteSkin = "notes/default-note";
+    public const string GuestNoteSkin = "notes/neon-note";
+    private const string PulsingLayer = "lights";
+
+    public static MapRecord Build(SongPlan song)
+    {
+        var look = StageLooks.For(song.Week);
+        var guests = song.GuestTag is { } tag
+            ? new List<CharacterPlacementRecord> { Place(GuestOf(tag), -1.9f, 1.3f, false, 9, tag) }
+            : [];
+        var data = new MapDataRecord(
+            myPlayer: Place(CharacterIcons.Hero, 1.5f, 0.9f, true, 11, ""),
+            opPlayer: Place(song.Opponent, -1.5f, 1.0f, false, 10, ""),
+            partnerPlayer: Place(CharacterIcons.Partner, 0f, 1.9f, false, 5, ""),
+            myPlayers: [],
+            opPlayers: guests,
+            partnerPlayers: [],
+            textScoreBonusEffect: null,
+            listStartAnimation: [],
+            listEndAnimation: [],
+            listLoseAnimation: [],
+            listTick: [PulsingLayer],
+            tapArea: null,
+            perfectArea: null,
+            shortNote: DefaultNoteSkin,
+            longNote: DefaultNoteSkin,
+            tapEffect: null,
+            backgroundMusicStart: null,
+            backgroundMusicEnd: null,
+            musicInst: "MusicData/" + song.Id + "_Inst",
+            musicVoice: "MusicData/" + song.Id + "_Voices",
+            noteDatas: [],
+            noteMappingData: song.GuestTag is { } guestTag ? GuestMapping(guestTag) : null,
+            videoPlayer: null,
+            isYoutubeVideoOnly: false,
+            enemyDamage: look.EnemyDamage,
+            hpReduceWhenPressWrong: 1,
+            maxHealth: look.MaxHealth,
+            minHPRemainWhenEnemyDamage: look.MinHealthFromEnemy,
+            isAllowChangeCharacter: true,
+            isAllowSwapPosition: true,
+            animCustomGameOver: null,
+            allModLoader: null,
+            healthBarCustom: null,
+            timeBarCustom: null);
+        return new MapRecord(song.Id, look.Id, Background(look), data);
+    }
+
+    public static string GuestOf(string tag) => "op-" + tag;
+
+    public static IReadOnlyList<BackgroundLayerRecord> Background(StageLook look)
+    {
+        var folder = "maps/stages/" + look.Id + "/";
+        return
+        [
+            new("sky", folder + "sky", 0, 0, 1, -40),
+            new("far", folder + "far", 0, 1.6f, 1, -30),
+            new(PulsingLayer, folder + PulsingLayer, 0, 3.2f, 1, -25),
+            new("floor", folder + "floor", 0, -0.6f, 1, -20),
+        ];
+    }
+
+    private static NoteMappingDataRecord GuestMapping(string tag) => new(
+        list: [new NoteMappingItemRecord(-2, -2, tag, tag, 1, 0)],
+        listRuntime: [],
+        listNoteTemplate: [new NoteMappingTemplateRecord(-2, tag, GuestNoteSkin, GuestNoteSkin, false, 1)]);
+
+    private static CharacterPlacementRecord Place(string character, float x, float y, bool flip, int order, string tag) =>
+        new(CharacterIcons.Resource(character), x, y, 1, flip, order, tag, tag.Length > 0 ? [tag] : []);
+}

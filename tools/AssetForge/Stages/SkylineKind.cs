@@ -1,0 +1,10 @@
+namespace Quorvane.AssetForge.Stages;
+
+public enum SkylineKind
+{
+    Hills,
+    Flames,
+    Peaks,
+    Towers,
+    City,
+}
