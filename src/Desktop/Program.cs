@@ -1,6 +1,84 @@
+using Quorvane.Core;
+using Quorvane.Desktop.Showcase;
+using Quorvane.Engine;
+using Quorvane.Engine.Raylib;
+using Quorvane.Scenes;
+
 namespace Quorvane.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    private const int CannotStartExitCode = 1;
+    private const string LogFileName = "quorvane.log";
+
+    public static int Main(string[] args)
+    {
+        DesktopHostOptions options;
+        IReadOnlyList<ScriptCommand>? script;
+        try
+        {
+            options = DesktopHostOptions.Parse(args);
+            script = options.ScriptPath is { } scriptPath ? InputScript.Load(scriptPath) : null;
+            if (options.Scene is { } scene && scene != ShowcaseScene.Name)
+                throw new CommandLineException($"--scene takes {ShowcaseScene.Name}, not \"{scene}\".");
+        }
+        catch (Exception e) when (e is CommandLineException or ScriptException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(DesktopHostOptions.Usage);
+            return CannotStartExitCode;
+        }
+
+        if (DisplayCheck.FindProblem() is { } problem)
+        {
+            Console.Error.WriteLine(problem);
+            return DisplayCheck.ExitCode;
+        }
+
+        var dataFolder = new DataFolder(options.DataDir ?? DataFolder.DefaultRoot());
+        using var fileLog = OpenLogFile(dataFolder);
+        if (fileLog is null)
+            return CannotStartExitCode;
+
+        var fontPath = Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "DejaVuSans.ttf");
+        var host = new RaylibHost(options, script, fontPath);
+        host.Context.Logger.AddSink(new ConsoleLogSink());
+        host.Context.Logger.AddSink(fileLog);
+        host.Context.Services.Set(dataFolder);
+        var prefs = new KeyValueStore(dataFolder);
+        host.Context.Services.Set(prefs);
+        DeviceStorage.Connect(() => prefs, () => dataFolder);
+
+        Log.Info($"Quorvane: data folder {dataFolder.Root}");
+        if (options.Backend is { } backend)
+            Log.Info($"Quorvane: backend {backend}");
+        host.Run(RegisterFirstScene(options));
+        prefs.Save();
+        return 0;
+    }
+
+    private static string RegisterFirstScene(DesktopHostOptions options)
+    {
+        if (options.Scene == ShowcaseScene.Name)
+        {
+            ShowcaseScene.Register();
+            return ShowcaseScene.Name;
+        }
+
+        HomePlaceholderScene.Register();
+        return HomePlaceholderScene.Name;
+    }
+
+    private static FileLogSink? OpenLogFile(DataFolder dataFolder)
+    {
+        try
+        {
+            return new FileLogSink(dataFolder.ResolveFileName(LogFileName));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Cannot write to the data folder {dataFolder.Root}: {e.Message}");
+            return null;
+        }
+    }
 }

@@ -8,6 +8,4 @@ public sealed class MeshGeometry(Vector3[] positions, Vector3[] normals)
     public IReadOnlyList<Vector3> Positions { get; } = positions;
 
     public IReadOnlyList<Vector3> Normals { get; } = normals;
-
-    public int TriangleCount => Positions.Count / 3;
 }

@@ -37,7 +37,10 @@ public sealed class EventSystem
 
     public bool IsPointerOverUI(Vector2 screenPoint) => RaycastTop(screenPoint) is not null;
 
-    /// <summary>The topmost raycast-target graphic at a screen point (pixels, top-left origin), or null.</summary>
+    /// <summary>
+    /// The topmost raycast-target graphic at a screen point (pixels, top-left origin), or null. A graphic
+    /// clipped away there by a rect mask above it is not hit.
+    /// </summary>
     public Graphic? RaycastTop(Vector2 screenPoint)
     {
         Graphic? top = null;
@@ -45,7 +48,8 @@ public sealed class EventSystem
         {
             if (!graphic.RaycastTarget || graphic.SceneObject.RectTransform is not { } rect || graphic.Canvas is null)
                 continue;
-            if (rect.ContainsScreenPoint(screenPoint) && (top is null || DrawsAbove(graphic, top)))
+            if (rect.ContainsScreenPoint(screenPoint) && UIClipping.IsVisibleAt(graphic.Transform, screenPoint)
+                && (top is null || DrawsAbove(graphic, top)))
                 top = graphic;
         }
 

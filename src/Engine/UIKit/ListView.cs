@@ -3,21 +3,26 @@ using System.Numerics;
 namespace Quorvane.Engine;
 
 /// <summary>
-/// A vertical list of <see cref="RowCount"/> rows of <see cref="RowHeight"/> in a <see cref="ScrollRect"/>
+/// A vertical list of <see cref="RowCount"/> rows (each <see cref="RowHeight"/> tall, or as tall as
+/// <see cref="RowHeightOf"/> says) in a <see cref="ScrollRect"/>
 /// that keeps cells only for the rows in view plus <see cref="MarginRows"/> on each side. A cell whose
 /// row leaves that range goes back to a pool; a row that comes into it takes a pooled cell (or a new one
 /// from <see cref="CreateCell"/>) and <see cref="BindCell"/> fills it for its index. The list lays out the
-/// scroll view's content: anchored along the top, as tall as all rows.
+/// scroll view's content (anchored along the top, as tall as all rows) and scrolls it vertically only.
 /// </summary>
 public class ListView : Component
 {
     private readonly Dictionary<int, SceneObject> live = new();
     private readonly List<int> leaving = new();
     private readonly Stack<SceneObject> pool = new();
+    private readonly RowOffsets rows = new();
 
     public ScrollRect? ScrollRect { get; set; }
 
     public float RowHeight { get; set; } = 100f;
+
+    /// <summary>The height of each row, when rows differ; read for every row by <see cref="ReloadData"/>.</summary>
+    public Func<int, float>? RowHeightOf { get; set; }
 
     public int MarginRows { get; set; } = 2;
 
@@ -44,12 +49,14 @@ public class ListView : Component
     /// <summary>The cell bound to a row, or null when the row has none now.</summary>
     public SceneObject? GetCell(int index) => live.GetValueOrDefault(index);
 
-    /// <summary>Takes a new row count and binds every kept cell again, for data that changed.</summary>
+    /// <summary>Takes a new row count (and row heights) and binds every kept cell again, for data that changed.</summary>
     public void ReloadData(int rowCount)
     {
         RowCount = System.Math.Max(0, rowCount);
+        rows.Reset(RowCount, RowHeight, RowHeightOf);
+        RequireScrollRect().Horizontal = false;
         var content = RequireContent();
-        content.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), content.AnchoredPosition, new Vector2(0f, RowCount * RowHeight));
+        content.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), content.AnchoredPosition, new Vector2(0f, rows.TotalHeight));
         foreach (var index in live.Keys)
             leaving.Add(index);
         ReleaseLeaving();
@@ -61,8 +68,8 @@ public class ListView : Component
     {
         var content = RequireContent();
         var scrollRect = RequireScrollRect();
-        var hidden = MathF.Max(0f, RowCount * RowHeight - ViewHeight(scrollRect));
-        var offset = System.Math.Clamp(System.Math.Clamp(index, 0, System.Math.Max(0, RowCount - 1)) * RowHeight, 0f, hidden);
+        var hidden = MathF.Max(0f, rows.TotalHeight - ViewHeight(scrollRect));
+        var offset = System.Math.Clamp(rows.RowTop(System.Math.Clamp(index, 0, RowCount)), 0f, hidden);
         content.AnchoredPosition = new Vector2(content.AnchoredPosition.X, offset);
         scrollRect.StopMovement();
         Refresh();
@@ -81,7 +88,7 @@ public class ListView : Component
     {
         var content = RequireContent();
         var scrollRect = RequireScrollRect();
-        if (RowCount == 0 || RowHeight <= 0f)
+        if (RowCount == 0 || rows.TotalHeight <= 0f)
         {
             FirstVisibleIndex = LastVisibleIndex = -1;
             foreach (var index in live.Keys)
@@ -92,8 +99,8 @@ public class ListView : Component
 
         var offset = content.AnchoredPosition.Y;
         var viewHeight = ViewHeight(scrollRect);
-        FirstVisibleIndex = System.Math.Clamp((int)MathF.Floor(offset / RowHeight), 0, RowCount - 1);
-        LastVisibleIndex = System.Math.Clamp((int)MathF.Ceiling((offset + viewHeight) / RowHeight) - 1, FirstVisibleIndex, RowCount - 1);
+        FirstVisibleIndex = rows.RowAt(offset);
+        LastVisibleIndex = System.Math.Max(FirstVisibleIndex, rows.RowAt(NextDown(offset + viewHeight)));
         var keepFrom = System.Math.Max(0, FirstVisibleIndex - MarginRows);
         var keepTo = System.Math.Min(RowCount - 1, LastVisibleIndex + MarginRows);
 
@@ -116,7 +123,7 @@ public class ListView : Component
         var cell = pool.Count > 0 ? pool.Pop() : MakeCell(content);
         cell.SetActive(true);
         var rect = cell.RectTransform ?? throw new InvalidOperationException("A list cell must be made with SceneObject.CreateUI");
-        rect.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), new Vector2(0f, -index * RowHeight), new Vector2(0f, RowHeight));
+        rect.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), new Vector2(0f, -rows.RowTop(index)), new Vector2(0f, rows.RowHeight(index)));
         live[index] = cell;
         BindCell?.Invoke(cell, index);
     }
@@ -143,6 +150,9 @@ public class ListView : Component
 
         leaving.Clear();
     }
+
+    /// <summary>Just above a distance, so a row starting exactly at the view's bottom edge does not count as in view.</summary>
+    private static float NextDown(float offset) => MathF.BitDecrement(offset);
 
     private static float ViewHeight(ScrollRect scrollRect) =>
         (scrollRect.Viewport ?? scrollRect.SceneObject.RectTransform)?.Rect.Height ?? 0f;

@@ -17,10 +17,7 @@ public sealed class TextLayout
     private Vector2 boxSize;
     private TextAnchor alignment;
     private TextMeasure? measure;
-
-    public string PlainText { get; private set; } = "";
-
-    public IReadOnlyList<TextLine> Lines => lines;
+    private string plainText = "";
 
     public IReadOnlyList<TextSegment> Segments => segments;
 
@@ -47,8 +44,8 @@ public sealed class TextLayout
     private void Rebuild()
     {
         var rich = RichTextParser.Parse(value!);
-        PlainText = rich.PlainText;
-        LineBreaker.Break(PlainText, fontSize, boxSize.X, measure!, lines);
+        plainText = rich.PlainText;
+        LineBreaker.Break(plainText, fontSize, boxSize.X, measure!, lines);
         segments.Clear();
         var (column, row) = TextAnchors.Placement(alignment);
         var top = (boxSize.Y - BlockHeight) * row / 2f;
@@ -68,8 +65,8 @@ public sealed class TextLayout
             var to = System.Math.Min(runs[r].End, line.End);
             if (from >= to)
                 continue;
-            var before = measure!(PlainText.AsSpan(line.Start, from - line.Start), fontSize);
-            segments.Add(new TextSegment(PlainText[from..to], runs[r].TagColor, lineOrigin + new Vector2(before, 0f)));
+            var before = measure!(plainText.AsSpan(line.Start, from - line.Start), fontSize);
+            segments.Add(new TextSegment(plainText[from..to], runs[r].TagColor, lineOrigin + new Vector2(before, 0f)));
         }
     }
 }

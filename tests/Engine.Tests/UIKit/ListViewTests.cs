@@ -124,6 +124,26 @@ public class ListViewTests
     }
 
     [Fact]
+    public void Rows_of_their_own_heights_are_stacked_by_those_heights()
+    {
+        const int noticeRow = 3;
+        list.RowHeightOf = index => index == noticeRow ? 120f : 300f;
+        list.ReloadData(Rows);
+
+        list.ScrollToIndex(5);
+
+        Assert.Equal(3 * 300f + 120f + 300f, Offset, 1);
+        Assert.Equal(5, list.FirstVisibleIndex);
+        Assert.Equal(8, list.LastVisibleIndex);
+        var notice = list.GetCell(noticeRow)!.RectTransform!.GetCanvasRect();
+        Assert.Equal(120f, notice.Height, 1);
+        Assert.Equal(ViewTop + Offset - 900f, notice.YMax, 1);
+        Assert.Equal(ViewTop, list.GetCell(5)!.RectTransform!.GetCanvasRect().YMax, 1);
+        Assert.Null(list.GetCell(2));
+        Assert.Null(list.GetCell(11));
+    }
+
+    [Fact]
     public void Reloading_with_fewer_rows_keeps_cells_only_for_rows_that_exist()
     {
         list.ReloadData(3);

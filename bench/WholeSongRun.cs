@@ -1,0 +1,106 @@
+using System.Diagnostics;
+using Quorvane.Catalogue;
+using Quorvane.Core;
+using Quorvane.Engine;
+using Quorvane.Menus;
+using Quorvane.Play;
+using Quorvane.Scenes;
+
+namespace Quorvane.Bench;
+
+/// <summary>
+/// Plays one content song headless in the "Game" scene, pressing each player note's lane key at its time, and
+/// reports the frame loop's cost per frame and the bytes it allocates per frame once the pools are warm.
+/// </summary>
+public sealed class WholeSongRun
+{
+    /// <summary>Frames before this music time warm the pools and are not measured.</summary>
+    private const float WarmUpSeconds = 20f;
+
+    private readonly string songId;
+    private readonly int framesPerSecond;
+
+    public WholeSongRun(string songId, int framesPerSecond)
+    {
+        this.songId = songId;
+        this.framesPerSecond = framesPerSecond;
+    }
+
+    public int Run(string assets)
+    {
+        var dataRoot = Path.Combine(Path.GetTempPath(), "quorvane-bench-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dataRoot);
+        try
+        {
+            return Measure(assets, dataRoot);
+        }
+        finally
+        {
+            Directory.Delete(dataRoot, recursive: true);
+        }
+    }
+
+    private int Measure(string assets, string dataRoot)
+    {
+        var host = new HeadlessHost(frameSeconds: 1.0 / framesPerSecond);
+        var folder = new DataFolder(dataRoot);
+        var prefs = new KeyValueStore(folder);
+        DeviceStorage.Connect(() => prefs, () => folder);
+        Resources.Root = assets;
+        GameScene.Register();
+        SceneManager.Register(SceneController.SCENE_HOME, () => new SceneObject("Home"));
+        var catalogue = SongData.FromJson(File.ReadAllText(Path.Combine(assets, "data", "SongData.json"))).listSong;
+        if (catalogue.Find(song => song.id == songId) is not { } chosen)
+        {
+            Console.Error.WriteLine("no song " + songId + " in the catalogue");
+            return 2;
+        }
+        var selection = new SceneObject("LevelController").AddComponent<LevelController>();
+        selection.listSong = new List<Song> { chosen };
+        selection.StartGame(GameMode.FreePlay, songId, false);
+        SceneManager.LoadScene(GameScene.Name);
+        if (!host.StepUntil(() => GameController.THIS is { isPlaying: true }, 5000))
+        {
+            Console.Error.WriteLine("the play never started");
+            return 1;
+        }
+        var game = GameController.THIS!;
+        var keys = new NoteKeyPresser(host, game);
+        var costs = new List<double>();
+        var quietBytes = new List<double>();
+        var allBytes = new List<double>();
+        var clock = new Stopwatch();
+        while (game.gameState == GameState.PLAYING)
+        {
+            keys.BeforeFrame();
+            var events = game.score + game.missCount + game.generatedNoteCount + game.passedBoxCount;
+            var bytes = GC.GetAllocatedBytesForCurrentThread();
+            clock.Restart();
+            host.Step();
+            clock.Stop();
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+            if (game.musicController!.GetCurrentTimePlay() < WarmUpSeconds)
+                continue;
+            costs.Add(clock.Elapsed.TotalMilliseconds);
+            allBytes.Add(allocated);
+            if (events == game.score + game.missCount + game.generatedNoteCount + game.passedBoxCount)
+                quietBytes.Add(allocated);
+        }
+        Report(game, costs, allBytes, quietBytes);
+        return 0;
+    }
+
+    private void Report(GameController game, List<double> costs, List<double> allBytes, List<double> quietBytes)
+    {
+        Console.WriteLine($"whole song '{songId}' at {framesPerSecond} frames a second, measured after {WarmUpSeconds} s");
+        Console.WriteLine($"  judged: perfect {game.perfectCount}, good {game.goodCount}, cool {game.coolCount}, bad {game.badCount}, miss {game.missCount}; score {game.score}");
+        Console.WriteLine($"  frames measured: {costs.Count}");
+        Console.WriteLine($"  frame cost: median {FrameStats.Median(costs):0.000} ms, 99th percentile {FrameStats.Percentile(costs, 99):0.000} ms");
+        Console.WriteLine($"  bytes per frame, every frame: mean {Mean(allBytes):0.0}, median {FrameStats.Median(allBytes):0}, max {Max(allBytes):0}");
+        Console.WriteLine($"  bytes per frame, frames with no spawn, hit, miss or pass: mean {Mean(quietBytes):0.0}, max {Max(quietBytes):0} over {quietBytes.Count} frames");
+    }
+
+    private static double Mean(List<double> values) => values.Count == 0 ? 0 : values.Average();
+
+    private static double Max(List<double> values) => values.Count == 0 ? 0 : values.Max();
+}

@@ -1,0 +1,36 @@
+using Quorvane.Engine;
+
+namespace Quorvane.Desktop.Showcase;
+
+/// <summary>
+/// "Showcase", a scene for the window tests (<c>--scene Showcase</c>): layered sprites, a cube and
+/// particles under a perspective camera, rich text, a half-filled bar and a masked scrolling list on a
+/// canvas, and a playing click track whose position it logs after five seconds. Registered only when
+/// asked for.
+/// </summary>
+public static class ShowcaseScene
+{
+    public const string Name = "Showcase";
+
+    private const int SquarePixels = 64;
+    private const double TrackSeconds = 8;
+    private const double BeatSeconds = 0.5;
+
+    public static void Register() => SceneManager.Register(Name, Build);
+
+    private static void Build()
+    {
+        var whiteSquare = Sprite.FromTexture(Texture.FromBytes("white-square", SolidPng.White(SquarePixels))!, SquarePixels);
+        ShowcaseWorld.Build(whiteSquare);
+        ShowcaseInterface.Build(whiteSquare);
+        BuildClickTrack();
+    }
+
+    private static void BuildClickTrack()
+    {
+        var player = new SceneObject("Click Track");
+        var source = player.AddComponent<AudioSource>();
+        source.Clip = AudioClip.FromBytes("click-track", ClickTrack.Build(TrackSeconds, BeatSeconds), AudioFormat.Wav);
+        player.AddComponent<AudioPositionProbe>();
+    }
+}

@@ -1,0 +1,50 @@
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+using RlFont = Raylib_cs.Font;
+
+namespace Quorvane.Engine.Raylib;
+
+/// <summary>
+/// TrueType fonts baked at the pixel sizes they are drawn at, with every glyph of
+/// <see cref="GlyphSet.LatinAndVietnamese"/>. A font that cannot be read falls back to raylib's own.
+/// </summary>
+internal sealed class FontCache : IDisposable
+{
+    private const int SmallestSize = 8;
+    private const int LargestSize = 256;
+
+    private readonly Dictionary<(string Path, int Size), RlFont> fonts = new();
+
+    public RlFont Get(string path, float pixelSize)
+    {
+        var size = Math.Clamp((int)MathF.Round(pixelSize), SmallestSize, LargestSize);
+        if (fonts.TryGetValue((path, size), out var font))
+            return font;
+
+        font = Load(path, size);
+        fonts[(path, size)] = font;
+        return font;
+    }
+
+    private static RlFont Load(string path, int size)
+    {
+        var codepoints = GlyphSet.LatinAndVietnamese;
+        var font = File.Exists(path) ? Rl.LoadFontEx(path, size, codepoints, codepoints.Length) : default;
+        if (!Rl.IsFontValid(font) || font.Texture.Id == 0)
+        {
+            Log.Warning($"Font \"{path}\" could not be loaded; using the built-in font");
+            return Rl.GetFontDefault();
+        }
+        Rl.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        return font;
+    }
+
+    public void Dispose()
+    {
+        var builtIn = Rl.GetFontDefault().Texture.Id;
+        foreach (var font in fonts.Values)
+            if (font.Texture.Id != builtIn)
+                Rl.UnloadFont(font);
+        fonts.Clear();
+    }
+}

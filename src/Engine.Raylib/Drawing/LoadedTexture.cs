@@ -1,0 +1,13 @@
+using Raylib_cs;
+
+namespace Quorvane.Engine.Raylib;
+
+/// <summary>What the host attaches to an engine <see cref="Texture"/>: its GPU texture, or the fact that it failed to load.</summary>
+internal sealed class LoadedTexture(Texture2D gpuTexture)
+{
+    public static LoadedTexture Failed { get; } = new(default);
+
+    public Texture2D GpuTexture { get; } = gpuTexture;
+
+    public bool IsUsable => GpuTexture.Id != 0;
+}

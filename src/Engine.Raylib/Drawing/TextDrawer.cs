@@ -1,0 +1,18 @@
+namespace Quorvane.Engine.Raylib;
+
+/// <summary>
+/// Draws a text inside its rectangle (colour tags, wrapping and alignment by <see cref="KitDrawing.DrawText"/>).
+/// The font is baked at the size the text takes in the window, so it stays sharp at any window size.
+/// </summary>
+internal sealed class TextDrawer(FontCache fonts, string defaultFontPath)
+{
+    public void Draw(Text text, Rect rect, float canvasScale, float windowScale)
+    {
+        if (text.Value.Length == 0)
+            return;
+
+        var size = text.FontSize * canvasScale;
+        var font = fonts.Get(text.Font?.Path ?? defaultFontPath, size * windowScale);
+        KitDrawing.DrawText(text, rect, font, size);
+    }
+}

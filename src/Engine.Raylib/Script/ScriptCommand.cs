@@ -1,0 +1,23 @@
+using System.Numerics;
+
+namespace Quorvane.Engine.Raylib;
+
+/// <summary>One step of an input script. Positions are in reference pixels, origin top-left.</summary>
+public abstract record ScriptCommand
+{
+    public sealed record Wait(double Seconds) : ScriptCommand;
+
+    public sealed record MoveMouse(Vector2 Position) : ScriptCommand;
+
+    public sealed record PressMouse(Vector2 Position) : ScriptCommand;
+
+    public sealed record ReleaseMouse(Vector2 Position) : ScriptCommand;
+
+    public sealed record KeyDown(KeyCode Key) : ScriptCommand;
+
+    public sealed record KeyUp(KeyCode Key) : ScriptCommand;
+
+    public sealed record Screenshot(string Path) : ScriptCommand;
+
+    public sealed record Quit : ScriptCommand;
+}

@@ -1,0 +1,43 @@
+namespace Quorvane.Engine.Raylib;
+
+/// <summary>Carries out a script's commands as input events, screenshot requests and a quit request.</summary>
+internal sealed class ScriptedInput(IReadOnlyList<ScriptCommand> commands)
+{
+    private readonly ScriptPlayer player = new(commands);
+
+    /// <summary>Where to save the frame drawn now, or null.</summary>
+    public string? ScreenshotPath { get; private set; }
+
+    public bool QuitRequested { get; private set; }
+
+    public void Apply(double frameSeconds, InputQueue queue)
+    {
+        ScreenshotPath = null;
+        switch (player.Next(frameSeconds))
+        {
+            case ScriptCommand.MoveMouse move:
+                queue.MouseMove(move.Position);
+                break;
+            case ScriptCommand.PressMouse press:
+                queue.MouseMove(press.Position);
+                queue.MouseDown(0, press.Position);
+                break;
+            case ScriptCommand.ReleaseMouse release:
+                queue.MouseMove(release.Position);
+                queue.MouseUp(0, release.Position);
+                break;
+            case ScriptCommand.KeyDown key:
+                queue.KeyDown(key.Key);
+                break;
+            case ScriptCommand.KeyUp key:
+                queue.KeyUp(key.Key);
+                break;
+            case ScriptCommand.Screenshot screenshot:
+                ScreenshotPath = screenshot.Path;
+                break;
+            case ScriptCommand.Quit:
+                QuitRequested = true;
+                break;
+        }
+    }
+}

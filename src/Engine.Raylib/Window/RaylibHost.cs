@@ -1,0 +1,118 @@
+using System.Diagnostics;
+using System.Numerics;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+using RlColor = Raylib_cs.Color;
+
+namespace Quorvane.Engine.Raylib;
+
+/// <summary>
+/// Runs an engine context in a desktop window. The game lives in a picture of the reference
+/// resolution (the engine's screen size), letterboxed into the window; input arrives in reference
+/// pixels. Check <see cref="DisplayCheck"/> before <see cref="Run"/>: without a display the window
+/// library takes the process down.
+/// </summary>
+public sealed class RaylibHost
+{
+    private const string Title = "Quorvane";
+    private const int SmallestWindowWidth = 180;
+    private const int SmallestWindowHeight = 320;
+    private const double FirstFrameSeconds = 1.0 / 60;
+
+    private readonly DesktopHostOptions options;
+    private readonly ScriptedInput? script;
+    private readonly string defaultFontPath;
+    private readonly KeyboardReader keyboard = new();
+    private readonly MouseReader mouse = new();
+    private int appliedFrameRate;
+
+    /// <param name="script">Input to replay, or null.</param>
+    /// <param name="defaultFontPath">The TrueType font of texts that name none.</param>
+    public RaylibHost(DesktopHostOptions options, IReadOnlyList<ScriptCommand>? script, string defaultFontPath)
+    {
+        this.options = options;
+        this.script = script is null ? null : new ScriptedInput(script);
+        this.defaultFontPath = defaultFontPath;
+        Context = new EngineContext();
+    }
+
+    public EngineContext Context { get; }
+
+    private Vector2 ReferenceSize => new(Context.Screen.Width, Context.Screen.Height);
+
+    /// <summary>Opens the window on the scene and runs frames until the window is closed (or the script quits).</summary>
+    /// <exception cref="InvalidOperationException">The window could not be opened.</exception>
+    public void Run(string firstScene)
+    {
+        OpenWindow();
+        try
+        {
+            RunFrames(firstScene);
+        }
+        finally
+        {
+            Rl.CloseWindow();
+        }
+    }
+
+    private void OpenWindow()
+    {
+        Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        Rl.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow);
+        Rl.InitWindow(options.WindowWidth, options.WindowHeight, Title);
+        if (!Rl.IsWindowReady())
+            throw new InvalidOperationException("The window could not be opened; is OpenGL available?");
+        Rl.SetWindowMinSize(SmallestWindowWidth, SmallestWindowHeight);
+        // Esc belongs to the game.
+        Rl.SetExitKey(KeyboardKey.Null);
+    }
+
+    private void RunFrames(string firstScene)
+    {
+        using var textures = new TextureCache();
+        using var fonts = new FontCache();
+        using var audio = new RaylibAudioBackend();
+        Context.Services.Set<IAudioBackend>(audio);
+        var frame = new FrameDrawer(textures, new TextDrawer(fonts, defaultFontPath));
+
+        SceneManager.LoadScene(firstScene);
+        var clock = Stopwatch.StartNew();
+        var lastFrame = -FirstFrameSeconds;
+        while (!Rl.WindowShouldClose() && script?.QuitRequested != true)
+        {
+            var now = clock.Elapsed.TotalSeconds;
+            var elapsed = now - lastFrame;
+            lastFrame = now;
+
+            FollowTargetFrameRate();
+            ScreenCaptureKeyGuard.HoldCaptureKey();
+            var letterbox = Letterbox.Fit(new Vector2(Rl.GetScreenWidth(), Rl.GetScreenHeight()), ReferenceSize);
+            keyboard.Read(Context.InputQueue);
+            mouse.Read(Context.InputQueue, letterbox);
+            script?.Apply(elapsed, Context.InputQueue);
+
+            Context.Step(elapsed);
+            DrawFrame(letterbox, frame);
+        }
+
+        Context.Quit();
+    }
+
+    private void FollowTargetFrameRate()
+    {
+        if (Time.TargetFrameRate == appliedFrameRate)
+            return;
+        appliedFrameRate = Time.TargetFrameRate;
+        Rl.SetTargetFPS(appliedFrameRate);
+    }
+
+    private void DrawFrame(Letterbox letterbox, FrameDrawer frame)
+    {
+        Rl.BeginDrawing();
+        Rl.ClearBackground(RlColor.Black);
+        frame.Draw(Context.RootTransforms, letterbox);
+        if (script?.ScreenshotPath is { } path)
+            ScreenCapture.SavePng(path);
+        Rl.EndDrawing();
+    }
+}

@@ -1,0 +1,127 @@
+using Quorvane.Engine;
+
+namespace Quorvane.Menus;
+
+/// <summary>
+/// The fading overlay shown while an advert, a download or a conversion runs: it fades in, fades out at the end and
+/// then destroys itself, so the next <see cref="Instance"/> starts fresh. It hides itself after a safety time.
+/// </summary>
+public class AlphaLoading : Component
+{
+    public const string TemplateName = "AlphaLoadingCanvas";
+
+    private static AlphaLoading? instance;
+    private static EngineContext? instanceContext;
+
+    public int maxTimeDestroy = 999999;
+    public Text? loadingText;
+    public Image? bg;
+    public int progress;
+    public string progressSuffix = "%";
+    public int[] progressSteps = { 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 1, 2, 3, 4, 5 };
+    public float elapsedTime;
+    public bool isCustomText;
+    private float fadeFrom;
+    private float fadeTo;
+    private float fadeSeconds;
+    private float fadeElapsed = -1f;
+    private bool isEnding;
+
+    public static AlphaLoading Instance
+    {
+        get
+        {
+            if (IsRegistered)
+                return instance!;
+            var made = Templates.Contains(TemplateName) ? Templates.Get(TemplateName)!.Instantiate() : new SceneObject(TemplateName);
+            DontDestroyOnLoad(made);
+            Register(made.GetComponent<AlphaLoading>() ?? made.AddComponent<AlphaLoading>());
+            return instance!;
+        }
+    }
+
+    public void StartLoading(float time)
+    {
+        WriteText(progress + progressSuffix);
+        elapsedTime = 0f;
+        SetAlpha(0f);
+        Fade(0f, 1f, time);
+    }
+
+    public void EndLoading(float time)
+    {
+        Fade(CurrentAlpha, 0f, time);
+        progress = 100;
+        if (isEnding)
+            return;
+        isEnding = true;
+        Destroy(SceneObject, time);
+    }
+
+    public void ShowCustomLoadingText(string text)
+    {
+        isCustomText = true;
+        WriteText(text);
+    }
+
+    protected override void Awake()
+    {
+        if (IsRegistered && instance != this)
+        {
+            Destroy(SceneObject);
+            return;
+        }
+        Register(this);
+    }
+
+    /// <summary>One overlay per running world: an overlay of an earlier context does not count.</summary>
+    private static bool IsRegistered => instance is { IsAlive: true } && instanceContext == EngineContext.Current;
+
+    private static void Register(AlphaLoading overlay)
+    {
+        instance = overlay;
+        instanceContext = EngineContext.Current;
+    }
+
+    protected override void Update()
+    {
+        if (progress <= 98)
+            progress = Math.Min(99, progress + progressSteps[Random.Shared.Next(progressSteps.Length)]);
+        if (!isCustomText)
+            WriteText(progress + progressSuffix);
+        elapsedTime += Time.DeltaTime;
+        if (elapsedTime > maxTimeDestroy && !isEnding)
+            EndLoading(0.5f);
+        if (fadeElapsed < 0f)
+            return;
+        fadeElapsed += Time.DeltaTime;
+        var t = fadeSeconds <= 0f ? 1f : MathF.Min(1f, fadeElapsed / fadeSeconds);
+        SetAlpha(fadeFrom + (fadeTo - fadeFrom) * t);
+        if (t >= 1f)
+            fadeElapsed = -1f;
+    }
+
+    private float CurrentAlpha => bg?.Color.A ?? 0f;
+
+    private void Fade(float from, float to, float seconds)
+    {
+        fadeFrom = from;
+        fadeTo = to;
+        fadeSeconds = seconds;
+        fadeElapsed = 0f;
+        if (seconds <= 0f)
+            SetAlpha(to);
+    }
+
+    private void SetAlpha(float alpha)
+    {
+        if (bg is not null)
+            bg.Color = bg.Color.WithAlpha(alpha);
+    }
+
+    private void WriteText(string text)
+    {
+        if (loadingText is not null && loadingText.Value != text)
+            loadingText.Value = text;
+    }
+}

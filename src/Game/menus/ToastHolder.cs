@@ -1,0 +1,11 @@
+using Quorvane.Engine;
+
+namespace Quorvane.Menus;
+
+/// <summary>Marks where a scene shows its toasts; the last one created is the one used.</summary>
+public class ToastHolder : Component
+{
+    public static ToastHolder? Instance;
+
+    protected override void Awake() => Instance = this;
+}

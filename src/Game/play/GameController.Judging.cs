@@ -1,0 +1,350 @@
+using System.Collections;
+using Quorvane.Core;
+using Quorvane.Engine;
+using Quorvane.Menus;
+
+namespace Quorvane.Play;
+
+public partial class GameController
+{
+    private const float LaneFlashSeconds = 0.2f;
+
+    [NonSerialized] private readonly float[] laneFlashLeft = new float[4];
+    [NonSerialized] private readonly bool[] laneHeld = new bool[4];
+
+    public virtual Transform? GetPerfectArea(bool upper) => tTapArea;
+
+    public float PerfectY(bool upper) => GetPerfectArea(upper)?.Position.Y ?? tapAreaY;
+
+    public float GetJudgeWindow() => JudgementRules.GetJudgeWindow(boxSpeed, baseBoxSpeed);
+
+    public virtual BonusTextState GetTouchState(BoxBase box) =>
+        JudgementRules.GetTouchState(box.WorldY - PerfectY(box.isNoteDownToUp), GetJudgeWindow());
+
+    /// <summary>True once the box has reached the perfect line; the first time, the line reacts to it.</summary>
+    public virtual bool isTriggerPerfect(BoxBase box)
+    {
+        if (PerfectY(box.isNoteDownToUp) < box.WorldY)
+            return false;
+        OnBoxTriggerPrefectLine(box);
+        return true;
+    }
+
+    /// <summary>A box reaching the line with it and its predecessor untouched silences the voice.</summary>
+    public virtual void OnBoxTriggerPrefectLine(BoxBase box)
+    {
+        if (box.isTriggerPerfect)
+            return;
+        if (!box.isTouched && box.previousBox is not { isTouched: true })
+            musicController?.musicPlayer?.SetVolume(true, 0);
+        FocusAtPerfectLine(box);
+        box.isTriggerPerfect = true;
+    }
+
+    public virtual bool IsBoxPassTouchArea(BoxBase box) =>
+        BoxHitTest.IsPastTouchArea(box.WorldY, box.sizeY, GetJudgeWindow(), tTapArea?.Position.Y ?? tapAreaY);
+
+    public virtual bool IsBoxOverLine(BoxBase box, float margin) => box.WorldY <= PerfectY(box.isNoteDownToUp) - margin;
+
+    /// <summary>The whole box is below the bottom line.</summary>
+    public virtual bool isTriggerExitBottom1(BoxBase box) =>
+        box.sizeY <= (bottom1Transform?.LocalPosition.Y ?? -10f) - box.WorldY;
+
+    public virtual void HandleTouchSuccessNote(BoxBase box)
+    {
+        if (!box.isOpponent)
+            healthBar?.Increase(1);
+        else if (mapData is { enemyDamage: > 0 } map)
+            healthBar?.Decrease(map.enemyDamage, map.minHPRemainWhenEnemyDamage);
+    }
+
+    public virtual void HandleMissNote(BoxBase box)
+    {
+    }
+
+    /// <summary>A press on an empty lane costs the map's wrong-press health unless ghost tapping is on.</summary>
+    public virtual void MissPressButton(int lane, bool upper)
+    {
+        PlayTouchAnim(lane, upper);
+        if (LevelController.ins?.isGhostTapping == true)
+            return;
+        MissNote(lane, mapData?.hpReduceWhenPressWrong ?? 1);
+    }
+
+    public virtual void TruePressButton(bool isOpponent)
+    {
+        musicController?.musicPlayer?.SetVolume(true, 1);
+        focusTimer = 0;
+    }
+
+    public void MissNote(int lane, float damage)
+    {
+        DecreaseHP(damage);
+        (mapData?.myPlayer as ISinger)?.MissNote(lane);
+        musicController?.musicPlayer?.SetVolume(true, 0);
+        missCount++;
+        resultRecord.MissCount = missCount;
+        gameUI?.UpdateScoreInfo();
+        combo = 0;
+        onMissOrWrongTapBox?.Invoke(null);
+    }
+
+    public void DecreaseHP(float amount)
+    {
+        if (notDie || IsUnDying())
+            return;
+        healthBar?.Decrease(amount);
+    }
+
+    public bool IsUnDying() => MusicTime < undyingUntil;
+
+    /// <summary>Counts and shows the judgement of a touched player box; the box keeps it for its score.</summary>
+    public virtual BonusTextState PlayBoxTouchedEffectText(BoxBase box)
+    {
+        var state = GetTouchState(box);
+        CountJudgement(state);
+        combo++;
+        resultRecord.CoolCount = coolCount;
+        resultRecord.GoodCount = goodCount;
+        resultRecord.PerfectCount = perfectCount;
+        var timing = TimingText.OffsetHundredths(MusicTime, box.noteStartTime, SettingController.timeNoteDelay);
+        GetScoreTextEffect()?.PlayEffectByState(state, ComboText.Of(combo), TimingText.Format(timing));
+        Log.Info("judged " + StateNames[(int)state] + " lane " + LaneNames[box.lane]);
+        return state;
+    }
+
+    /// <summary>A pooled pop-up, or a new one from the template placed under the world.</summary>
+    public virtual TextScoreBonusEffect? GetScoreTextEffect()
+    {
+        if (textTouchEffPool.Get() is { } reused)
+            return reused.GetComponent<TextScoreBonusEffect>();
+        if (textScoreBonusEffectPrefab is null)
+            return null;
+        var made = textScoreBonusEffectPrefab.Instantiate(worldGame?.Transform, new System.Numerics.Vector3(0, -2, 0));
+        made.Transform.LocalScale = new System.Numerics.Vector3(1.3f);
+        textTouchEffPool.AddUsed(made);
+        var effect = made.GetComponent<TextScoreBonusEffect>();
+        effect?.SetOwnerPool(textTouchEffPool);
+        return effect;
+    }
+
+    /// <summary>A splash from the pool of its template's effect id, played for the lane and returned after its time.</summary>
+    public virtual void addTouchEffect(BoxBase box, System.Numerics.Vector3 position, int index, Template? template)
+    {
+        if (!SettingController.IsShowNoteSplash)
+            return;
+        template ??= touchEffectPrefab;
+        if (template is null)
+            return;
+        // Templates are builders, so the pool is keyed by the template's path rather than its effect's id.
+        var effectId = template.Path;
+        if (!touchEffectPoolHash.TryGetValue(effectId, out var pool))
+        {
+            pool = new ObjectPool();
+            touchEffectPoolHash[effectId] = pool;
+        }
+        var splash = pool.Get();
+        if (splash is null)
+        {
+            splash = template.Instantiate();
+            pool.AddUsed(splash);
+        }
+        splash.Transform.LocalPosition = position;
+        if (splash.GetComponent<TouchEffect>() is not { } effect)
+            return;
+        effect.SetEffectDirection(box.isNoteDownToUp);
+        effect.Play(index);
+        StartRoutine(ReturnToPoolAfter(pool, splash, effect.time));
+    }
+
+    public IEnumerator ReturnToPoolAfter(ObjectPool pool, SceneObject obj, float seconds)
+    {
+        yield return new WaitForSeconds(seconds);
+        pool.Return(obj, false);
+    }
+
+    public int GetScoreTouchedBonus(BonusTextState state) => ScoreRules.GetScoreTouchedBonus(state, combo);
+
+    public static int SCORE_TOUCHED_PERFECT => ScoreRules.SCORE_TOUCHED_PERFECT;
+
+    public static int SCORE_TOUCHED_GOOD => ScoreRules.SCORE_TOUCHED_GOOD;
+
+    public static int SCORE_TOUCHED_COOL => ScoreRules.SCORE_TOUCHED_COOL;
+
+    public void AddScore(int points) => updateScore(score + points);
+
+    public virtual void updateScore(int newScore)
+    {
+        score = newScore;
+        resultRecord.Score = score;
+        gameUI?.UpdateScoreInfo();
+    }
+
+    public float GetAccuracy() => PlayAccuracy.GetAccuracy(perfectCount, goodCount, coolCount, badCount, missCount);
+
+    public float GetPerfectPercent() => PlayAccuracy.GetPerfectPercent(perfectCount, passedCountedBoxCount);
+
+    public int GetTopPercent() => PlayAccuracy.GetTopPercent(GetAccuracy(), perfectCount, passedCountedBoxCount);
+
+    public int GetScoreBonusBySpeed() => (int)MathF.Floor(MathF.Max(0, boxSpeed - baseBoxSpeed));
+
+    public int GetScoreBonusByGameSpeed() => (int)((gameSpeed - 1) * 10);
+
+    public virtual void PlayTouchAnim(int lane, bool upper) => FlashLane(lane, LaneFlashSeconds);
+
+    public virtual void StartLoopTouchAnim(int lane, bool upper)
+    {
+        if (lane >= 0 && lane < laneHeld.Length)
+            laneHeld[lane] = true;
+        FlashLane(lane, LaneFlashSeconds);
+    }
+
+    public virtual void StopLoopTouchAnime(int lane, bool upper)
+    {
+        if (lane >= 0 && lane < laneHeld.Length)
+            laneHeld[lane] = false;
+    }
+
+    /// <summary>Health is gone: the first song of a list cannot be lost; otherwise the play ends.</summary>
+    public virtual void PreGameOver()
+    {
+        if (LevelController.ins is not { currentSongId: not 0 } || gameState == GameState.GAME_OVER)
+            return;
+        Log.Info("PreGameOver");
+        gameState = GameState.GAME_OVER;
+        boxNumPool.ReturnAll();
+        musicController?.PauseMusic();
+        gameOver();
+    }
+
+    /// <summary>Until the revival offer and the game-over screen exist, a lost play goes back home.</summary>
+    public void gameOver()
+    {
+        Log.Info("GameOver");
+        gameState = GameState.GAME_OVER;
+        FocusCharacter(null);
+        PushGameOverActivity();
+        LevelController.ins?.AddScore(score);
+        LevelController.ins?.ResetBoostEffect();
+        LevelController.ins?.ResetCustomSong();
+        GoToHome();
+    }
+
+    public void EndSong()
+    {
+        Log.Info("Song end. Start bonus time");
+        gameState = GameState.PRE_GAME_OVER;
+        musicController?.PauseMusic();
+        EndAnimationEnd();
+    }
+
+    /// <summary>The result is recorded and announced; until the result screens exist the play then goes back home.</summary>
+    public virtual void EndAnimationEnd()
+    {
+        AudioManager2.Instance.StopBGM();
+        isReadyToStart = true;
+        ShowResultScreen();
+        LevelController.ins?.ResetBoostEffect();
+        var mode = LevelController.ins?.gameMode ?? GameMode.FreePlay;
+        if (mode is GameMode.FreePlay or GameMode.StoryMode or GameMode.ZibbetFreePlay or GameMode.FreePlayShottingGame)
+            FinishAndPushActivity();
+        GoToHome();
+    }
+
+    public virtual void ShowResultScreen() => gameUI?.ShowResultScreen();
+
+    public void FillResultData()
+    {
+        var record = GetResultData();
+        var selection = LevelController.ins;
+        record.SetModeKind(selection?.gameMode ?? GameMode.FreePlay, selection?.gameNoteDirection ?? NoteDirection.UP_TO_DOWN,
+            selection?.isModeTwoJammer ?? false);
+        record.IsClearWeek = selection?.IsClearWeek() ?? false;
+        record.IsTryWeek = selection?.IsTryWeek ?? false;
+        record.MissCount = missCount;
+        record.Accuracy = GetAccuracy();
+        record.Score = score;
+        record.CoolCount = coolCount;
+        record.GoodCount = goodCount;
+        record.PerfectCount = perfectCount;
+        record.TopPercent = GetTopPercent();
+        record.Date = DateTime.Now;
+    }
+
+    public void FinishAndPushActivity()
+    {
+        FillResultData();
+        PushFinishedGameActivity();
+    }
+
+    public virtual void PushFinishedGameActivity()
+    {
+        Log.Info("PushFinishedGameActivity: " + GetResultData());
+        GameActivityCenter.Instance.PushActivity(new GameCompletedActivity(GetResultData()));
+    }
+
+    public void PushGameOverActivity()
+    {
+        FillResultData();
+        GetResultData().IsCompleted = false;
+        GameActivityCenter.Instance.PushActivity(new GameOverActivity(GetResultData()));
+    }
+
+    /// <summary>Leaves the play: the song list once it exists, the home screen until then.</summary>
+    public virtual void GoToHome()
+    {
+        AudioManager2.Instance.StopBGM();
+        SceneLoading.Instance.StartLoading();
+        StartRoutine(GoToHomeCor());
+    }
+
+    protected virtual IEnumerator GoToHomeCor()
+    {
+        yield return new WaitForSeconds(1f);
+        var selection = LevelController.ins;
+        var target = selection?.gameMode == GameMode.StoryMode || !SceneManager.HasScene(SCENE_LEVEL_SELECT)
+            ? SCENE_HOME
+            : SCENE_LEVEL_SELECT;
+        if (!string.IsNullOrEmpty(selection?.eventId) && SceneManager.HasScene(selection.eventId))
+            target = selection.eventId;
+        SceneManager.LoadScene(target);
+    }
+
+    protected override void LateUpdate()
+    {
+        for (var lane = 0; lane < listTouchEffect.Length && lane < laneFlashLeft.Length; lane++)
+        {
+            if (laneFlashLeft[lane] > 0)
+                laneFlashLeft[lane] -= Time.DeltaTime;
+            listTouchEffect[lane]?.SetActive(laneHeld[lane] || laneFlashLeft[lane] > 0);
+        }
+    }
+
+    private void FlashLane(int lane, float seconds)
+    {
+        if (lane >= 0 && lane < laneFlashLeft.Length)
+            laneFlashLeft[lane] = seconds;
+    }
+
+    private void CountJudgement(BonusTextState state)
+    {
+        switch (state)
+        {
+            case BonusTextState.PERFECT:
+                perfectCount++;
+                break;
+            case BonusTextState.GOOD:
+                goodCount++;
+                break;
+            case BonusTextState.COOL:
+                coolCount++;
+                break;
+            default:
+                badCount++;
+                break;
+        }
+    }
+
+    private static readonly string[] StateNames = { "PERFECT", "GOOD", "COOL", "BAD" };
+    private static readonly string[] LaneNames = { "0", "1", "2", "3" };
+}

@@ -1,0 +1,273 @@
+using System.Collections;
+using System.Numerics;
+using Quorvane.Catalogue;
+using Quorvane.Core;
+using Quorvane.Engine;
+using Quorvane.Menus;
+
+namespace Quorvane.Play;
+
+public partial class GameController : IMapStageHost
+{
+    private const float FocusMoveSeconds = 0.5f;
+
+    public Character? focusedCharacter;
+    public bool isFocusLocked;
+    public bool isFocusingObject;
+    public bool isFocusObjectReached;
+    public SceneObject? focusObject;
+    public float focusObjectHoldTime = -1f;
+    public float focusObjectElapsed;
+    public float baseCameraSize;
+    public float baseMapScale = 1f;
+    public bool isIntroZoomDone;
+    public float lastFocusChangeTime;
+    public bool isFocusOnOpponent = true;
+
+    [NonSerialized] private SceneObject? mapObject;
+
+    Transform? IMapStageHost.background => background?.Transform;
+
+    MusicController? IMapStageHost.musicController => musicController;
+
+    /// <summary>
+    /// The song's stage from the package map "maps/" + id + difficulty suffix (or "maps/" + id), deactivated
+    /// until placed; null when the song has no map, and the play runs on an empty stage.
+    /// </summary>
+    protected virtual SceneObject? LoadMapObject(Song song)
+    {
+        var difficulty = LevelController.ins?.gameDifficultMode ?? Difficulty.normal;
+        var suffix = difficulty == Difficulty.normal ? "" : "-" + difficulty;
+        foreach (var path in new[] { MapFolder + song.id + suffix, MapFolder + song.id })
+        {
+            if (!Templates.Contains(path))
+                continue;
+            var map = Templates.Get(path)!.Instantiate();
+            map.SetActive(false);
+            return map;
+        }
+        return null;
+    }
+
+    /// <summary>The map goes under the background keeping its own placement, and its data becomes the play's.</summary>
+    private void PlaceMap(SceneObject? map)
+    {
+        mapObject = map;
+        mapData = map?.GetComponent<MapObject>()?.mapData ?? new MapData();
+        if (map is null || background is null)
+            return;
+        map.Transform.SetParent(background.Transform, false);
+        map.SetActive(true);
+        baseMapScale = map.Transform.LocalScale.X;
+    }
+
+    /// <summary>The singers idle on the beat; the map's own beat objects join the clock's list.</summary>
+    public void AddTick(MapData map)
+    {
+        if (musicController is null)
+            return;
+        foreach (var singer in Singers(map))
+            musicController.onBPMTick += singer.Idle;
+        musicController.listTick.AddRange(map.listTick);
+    }
+
+    public void RemoveTick(MapData map)
+    {
+        if (musicController is null)
+            return;
+        foreach (var singer in Singers(map))
+            musicController.onBPMTick -= singer.Idle;
+        foreach (var tick in map.listTick)
+            musicController.listTick.Remove(tick);
+    }
+
+    /// <summary>Moves the stage so that the singing character's inner edge (or its own focus point) is centred.</summary>
+    public virtual void FocusCharacter(Character? character)
+    {
+        if (isFocusingObject || background is null)
+            return;
+        focusedCharacter = character;
+        focusTimer = 0;
+        Tweens.Kill(background.Transform);
+        var stage = background.Transform;
+        if (character is null || isFocusLocked)
+        {
+            stage.TweenMoveX(0, FocusMoveSeconds).SetTarget(stage);
+            return;
+        }
+        var focusX = IsOnRightSide(character) ? character.GetLeftPosition().X : character.GetRightPosition().X;
+        var focusY = 0f;
+        if (character.GetFocusTransform() is { } point)
+            (focusX, focusY) = (point.Position.X, point.Position.Y);
+        var from = stage.Position;
+        var target = new Vector3(from.X - focusX, focusY != 0 ? from.Y - focusY : 0, 0);
+        stage.TweenMove(target, FocusMoveSeconds).SetTarget(stage);
+    }
+
+    /// <summary>Alternates the focus between the two singers.</summary>
+    private void FocusOtherSinger()
+    {
+        var player = mapData?.myPlayer as Character;
+        FocusCharacter(focusedCharacter == player ? mapData?.opPlayer as Character : player);
+    }
+
+    public void FocusObject(SceneObject obj)
+    {
+        if (mainCamera is null)
+            return;
+        isFocusingObject = true;
+        focusObject = obj;
+        if (background is not null)
+            Tweens.Kill(background.Transform);
+        var position = obj.Transform.Position;
+        mainCamera.Transform.TweenMove(new Vector3(position.X, position.Y, -10), FocusMoveSeconds)
+            .SetTarget(mainCamera.Transform).OnComplete(() => isFocusObjectReached = true);
+        focusObjectElapsed = 0;
+    }
+
+    public void SetTimeCameraFocusObject(float seconds) => focusObjectHoldTime = seconds;
+
+    /// <summary>The camera follows the focused object while its hold lasts, then goes home.</summary>
+    public void UpdateCameraFocus()
+    {
+        if (!isFocusingObject || !isFocusObjectReached || mainCamera is null)
+            return;
+        if (focusObjectHoldTime < 0 || focusObjectElapsed < focusObjectHoldTime)
+        {
+            focusObjectElapsed += Time.DeltaTime;
+            if (focusObject is { IsAlive: true } followed)
+                mainCamera.Transform.Position = new Vector3(followed.Transform.Position.X, followed.Transform.Position.Y, -10);
+            return;
+        }
+        isFocusingObject = false;
+        isFocusObjectReached = false;
+        focusObjectHoldTime = -1;
+        focusObject = null;
+        mainCamera.Transform.TweenMove(new Vector3(0, 0, -10), FocusMoveSeconds).SetTarget(mainCamera.Transform);
+    }
+
+    public void LockFocusCharacter()
+    {
+        isFocusLocked = true;
+        FocusCharacter(null);
+    }
+
+    public void UnlockFocusCharacter() => isFocusLocked = false;
+
+    /// <summary>Zoom 0 is the base size; positive values zoom in. A duration of 0 sets it at once.</summary>
+    public void SetCameraZoom(float zoom, float duration)
+    {
+        if (mainCamera is null)
+            return;
+        Tweens.Kill(mainCamera);
+        var size = baseCameraSize / (zoom + 1);
+        if (duration <= 0)
+            mainCamera.OrthographicSize = size;
+        else
+            mainCamera.TweenOrthoSize(size, duration).SetTarget(mainCamera);
+    }
+
+    public void SetMapZoom(float zoom, float duration)
+    {
+        if (mapObject is null)
+            return;
+        Tweens.Kill(mapObject.Transform);
+        var factor = zoom + 1;
+        var scale = factor >= 0 ? factor * baseMapScale : baseMapScale / MathF.Abs(factor);
+        mapObject.Transform.TweenScale(scale, duration).SetTarget(mapObject.Transform);
+    }
+
+    /// <summary>Once a play: a quick zoom in, then out over 150 beats a minute's worth, with the stage held centred.</summary>
+    private IEnumerator IntroZoomRoutine()
+    {
+        if (isIntroZoomDone)
+            yield break;
+        isIntroZoomDone = true;
+        isFocusLocked = true;
+        SetCameraZoom(0.4f, 0);
+        yield return new WaitForEndOfFrame();
+        var seconds = 150f / Math.Max(1, musicController?.bpm ?? 120);
+        SetCameraZoom(0, seconds);
+        yield return new WaitForSeconds(seconds);
+        isFocusLocked = false;
+    }
+
+    private bool IsOnRightSide(Character character)
+    {
+        var player = mapData?.myPlayer as Character;
+        var opponent = mapData?.opPlayer as Character;
+        if (character == player && opponent is not null)
+            return character.GetCenterPosition().X > opponent.GetCenterPosition().X;
+        return character == opponent && player is not null && character.GetCenterPosition().X > player.GetCenterPosition().X;
+    }
+
+    /// <summary>The characters of the box's side named by its tag sing its note: a tap, or the start or end of a hold.</summary>
+    public void SingNote(BoxBase box, SingPart part)
+    {
+        if (mapData is null)
+            return;
+        // An untagged note is sung by the side's main character alone; skipping the lookup keeps a hit allocation-free.
+        if (box.noteTag.Length == 0)
+        {
+            Sing((box.isOpponent ? mapData.opPlayer : mapData.myPlayer) as ISinger, box.animIndex, part);
+            return;
+        }
+        foreach (var character in box.isOpponent ? mapData.GetOpPlayer(box.noteTag) : mapData.GetMyPlayer(box.noteTag))
+            Sing(character as ISinger, box.animIndex, part);
+    }
+
+    private static void Sing(ISinger? singer, int direction, SingPart part)
+    {
+        if (part == SingPart.Tap)
+            singer?.Sing(direction);
+        else if (part == SingPart.HoldStart)
+            singer?.SingLongStart(direction);
+        else
+            singer?.SingLongEnd(direction);
+    }
+
+    /// <summary>
+    /// At the perfect line the stage turns to the side whose notes come next, at most once a second and not for
+    /// a side switch closer than the least distance.
+    /// </summary>
+    private void FocusAtPerfectLine(BoxBase box)
+    {
+        var now = Time.TimeSinceLevelLoad;
+        var sinceChange = now - lastFocusChangeTime;
+        var next = box.nextBox;
+        var switchesSide = next is not null && next.isOpponent != box.isOpponent
+            && sinceChange > GameConstants.MIN_TIME_CHANGE_FOCUS
+            && next.Transform.LocalPosition.Y - box.Transform.LocalPosition.Y > GameConstants.MIN_DISTANCE_CHANGE_FOCUS;
+        if (box.previousBox is null || switchesSide)
+        {
+            var coming = next ?? box;
+            isFocusOnOpponent = coming.isOpponent;
+            FocusCharacter(FirstSinger(coming.isOpponent, box.noteTag));
+            lastFocusChangeTime = now;
+        }
+        else if (isFocusOnOpponent != box.isOpponent && sinceChange > GameConstants.MIN_TIME_CHANGE_FOCUS)
+        {
+            FocusCharacter(FirstSinger(box.isOpponent, box.noteTag));
+            lastFocusChangeTime = now;
+            isFocusOnOpponent = box.isOpponent;
+        }
+    }
+
+    private Character? FirstSinger(bool opponentSide, string tag)
+    {
+        if (mapData is null)
+            return null;
+        var side = opponentSide ? mapData.GetOpPlayer(tag) : mapData.GetMyPlayer(tag);
+        return side.Count > 0 ? side[0] as Character : null;
+    }
+
+    private static IEnumerable<Character> Singers(MapData map)
+    {
+        var seen = new HashSet<Character>();
+        foreach (var singer in new[] { map.myPlayer, map.opPlayer, map.partnerPlayer }.Concat(map.myPlayers).Concat(map.opPlayers))
+        {
+            if (singer is Character character && seen.Add(character))
+                yield return character;
+        }
+    }
+}

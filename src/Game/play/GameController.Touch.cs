@@ -1,0 +1,215 @@
+using System.Numerics;
+using Quorvane.Engine;
+
+namespace Quorvane.Play;
+
+public partial class GameController
+{
+    /// <summary>Boxes held by a touch since the last frame.</summary>
+    public List<SceneObject> touchedBoxes = new();
+
+    [NonSerialized] private List<SceneObject> heldThisFrame = new();
+    [NonSerialized] private readonly List<BoxBase> candidates = new();
+    [NonSerialized] private readonly List<PlayTouch> frameTouches = new();
+    [NonSerialized] private readonly float[] laneXs = new float[4];
+
+    /// <summary>
+    /// Reads this frame's fingers and lane keys: a new touch takes the best box at the line (or is a wrong tap on an
+    /// empty lane), a held one feeds long boxes, a lifted one ends them; a held box no finger holds any more ends too.
+    /// </summary>
+    public virtual void HandleTouch()
+    {
+        CollectTouches();
+        if (frameTouches.Count == 0)
+        {
+            touchedBoxes.Clear();
+            return;
+        }
+        heldThisFrame.Clear();
+        var containerY = boxsContainer?.Transform.LocalPosition.Y ?? 0f;
+        for (var i = 0; i < frameTouches.Count; i++)
+        {
+            var touch = frameTouches[i];
+            var p = touch.WorldPoint;
+            var hit = new Vector3(p.X, MathF.Abs(containerY - p.Y), 0);
+            switch (touch.Phase)
+            {
+                case TouchPhase.Began:
+                    BeginTouch(hit, p);
+                    break;
+                case TouchPhase.Moved or TouchPhase.Stationary:
+                    foreach (var box in getBoxTouched(hit, true, true))
+                    {
+                        HoldLongBox(box, i, hit);
+                        heldThisFrame.Add(box.SceneObject);
+                        if (box.relationshipBox is { } partner)
+                            HoldLongBox(partner, i, hit);
+                    }
+                    break;
+                default:
+                    foreach (var box in getBoxTouched(hit, false, true))
+                    {
+                        EndBoxTouch(box, i);
+                        if (box.relationshipBox is { } partner)
+                            EndBoxTouch(partner, i);
+                    }
+                    break;
+            }
+        }
+        foreach (var obj in touchedBoxes)
+        {
+            if (obj.IsAlive && obj.GetComponent<BoxBase>() is { } box && !IsHeld(box.boxID))
+                box.touchEnd();
+        }
+        (touchedBoxes, heldThisFrame) = (heldThisFrame, touchedBoxes);
+    }
+
+    /// <summary>The boxes under a touch, best first; the vertical test is always made at the perfect line.</summary>
+    public virtual List<BoxBase> getBoxTouched(Vector3 position, bool onlyLong, bool includeTouched)
+    {
+        candidates.Clear();
+        var point = new Vector3(position.X, PerfectY(false), position.Z);
+        if (!onlyLong)
+            AddCandidates(point, false, includeTouched, near: false);
+        AddCandidates(point, true, includeTouched, near: false);
+        if (!includeTouched && candidates.Count == 0)
+        {
+            if (!onlyLong)
+                AddCandidates(point, false, false, near: true);
+            AddCandidates(point, true, false, near: true);
+        }
+        candidates.Sort(BoxTouchOrder.Instance);
+        return candidates;
+    }
+
+    public virtual bool IsInsideBox(Vector3 point, BoxBase box, bool fromLongPool, bool includeTouched) =>
+        IsTouchable(box, fromLongPool, includeTouched)
+        && BoxHitTest.IsInside(point.X, point.Y, box.Transform.LocalPosition.X, box.WorldY, box.sizeY);
+
+    public virtual bool IsNearBox(Vector3 point, BoxBase box, bool fromLongPool, bool includeTouched) =>
+        IsTouchable(box, fromLongPool, includeTouched)
+        && BoxHitTest.IsNear(point.X, point.Y, box.Transform.LocalPosition.X, box.WorldY, box.sizeY, GetJudgeWindow());
+
+    public virtual void TouchBox(BoxBase box, int touchIndex, Vector3 position, Vector2 touchPoint)
+    {
+        if (!IsPressLine(touchPoint.Y))
+            return;
+        if (!box.isOpponent)
+            box.touchedBox(PerfectY(box.isNoteDownToUp) - box.WorldY, boxsContainer?.Transform.LocalPosition.Y ?? 0f);
+        touchedObject = box.SceneObject;
+        onTouchBox?.Invoke(box);
+    }
+
+    public virtual void HoldLongBox(BoxBase box, int touchIndex, Vector3 position)
+    {
+        if (box.canTouchLong)
+            box.longTouchedBox(PerfectY(false) - box.WorldY);
+    }
+
+    public virtual void EndBoxTouch(BoxBase? box, int touchIndex)
+    {
+        if (box is null)
+            return;
+        box.touchEnd();
+        touchedObject = null;
+        touchedBoxes.Remove(box.SceneObject);
+    }
+
+    /// <summary>A press at the line on an empty lane is a wrong tap, unless a player box has already slipped past.</summary>
+    public virtual void OnTouchBegan(Vector2 touchPoint, List<SceneObject> held)
+    {
+        if (held.Count > 0 || !IsPressLine(touchPoint.Y))
+            return;
+        var lane = GetLanePress(touchPoint.X);
+        resultRecord.OnPressedLane(lane);
+        if (lane < 0 || lane >= defaulBoxPos.Length || CheckMissPress())
+            return;
+        MissPressButton(lane, isNoteDownToUp);
+    }
+
+    public bool CheckMissPress()
+    {
+        foreach (var box in liveBoxes)
+        {
+            if (!box.isOpponent && !box.isTouched && IsBoxPassTouchArea(box))
+            {
+                Log.Info("have box miss press " + box.SceneObject.Name);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    public int GetLanePress(float x)
+    {
+        var count = Math.Min(defaulBoxPos.Length, laneXs.Length);
+        for (var i = 0; i < count; i++)
+            laneXs[i] = defaulBoxPos[i]?.Position.X ?? 0f;
+        return BoxHitTest.NearestLane(x, laneXs.AsSpan(0, count));
+    }
+
+    /// <summary>A touch counts as a press in the lower half of the world.</summary>
+    public virtual bool IsPressLine(float y) => y <= 0;
+
+    private void BeginTouch(Vector3 hit, Vector2 point)
+    {
+        var boxes = getBoxTouched(hit, false, false);
+        if (boxes.Count > 0)
+        {
+            var first = boxes[0];
+            resultRecord.OnPressedLane(first.lane);
+            TouchBox(first, 0, hit, point);
+            heldThisFrame.Add(first.SceneObject);
+            if (first.relationshipBox is { IsAlive: true, isTouched: false } partner && partner.IsMustTouch())
+            {
+                TouchBox(partner, 0, hit, point);
+                heldThisFrame.Add(partner.SceneObject);
+            }
+        }
+        OnTouchBegan(point, heldThisFrame);
+    }
+
+    private void AddCandidates(Vector3 point, bool longBoxes, bool includeTouched, bool near)
+    {
+        foreach (var box in liveBoxes)
+        {
+            if (box.IsLongNote() != longBoxes || (near && box.isMustTouchExactly))
+                continue;
+            var hit = near ? IsNearBox(point, box, longBoxes, includeTouched) : IsInsideBox(point, box, longBoxes, includeTouched);
+            if (hit)
+                candidates.Add(box);
+        }
+    }
+
+    private static bool IsTouchable(BoxBase box, bool fromLongPool, bool includeTouched) =>
+        !box.isOpponent && ((fromLongPool && includeTouched) || !box.isTouched);
+
+    private bool IsHeld(int boxID)
+    {
+        foreach (var obj in heldThisFrame)
+        {
+            if (obj.GetComponent<BoxBase>() is { } box && box.boxID == boxID)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>This frame's fingers from the screen, then the lane keys as fingers on their lanes at the line.</summary>
+    private void CollectTouches()
+    {
+        frameTouches.Clear();
+        var camera = mainCamera ?? Camera.Main;
+        for (var i = 0; i < Input.TouchCount; i++)
+        {
+            var touch = Input.GetTouch(i);
+            var world = camera?.ScreenToWorldPoint(touch.Position) ?? Vector3.Zero;
+            frameTouches.Add(new PlayTouch(touch.Phase, new Vector2(world.X, world.Y)));
+        }
+        var lineY = PerfectY(false);
+        for (var lane = 0; lane < LaneKeys.Keys.Length && lane < defaulBoxPos.Length; lane++)
+        {
+            if (LaneKeys.PhaseOf(lane) is { } phase)
+                frameTouches.Add(new PlayTouch(phase, new Vector2(defaulBoxPos[lane]?.Position.X ?? 0f, lineY)));
+        }
+    }
+}

@@ -1,0 +1,210 @@
+using Quorvane.Catalogue;
+using Quorvane.Core;
+using Quorvane.Engine;
+using Quorvane.Menus;
+
+namespace Quorvane.Play;
+
+/// <summary>
+/// The controller of one play of a song: it loads the stage, turns the chart into note boxes that ride one
+/// container towards the judgement line, judges touches, keeps score, combo and health, and ends the play with
+/// a play record. The other play pieces reach it through <see cref="THIS"/>.
+/// </summary>
+public partial class GameController : SceneController, IPlayController
+{
+    public const int SCORE_NOTE_SINGLE = 1;
+    public const int SCORE_NOTE_BONUS = 5;
+    public const int NUMBER_NOTE_BONUS = 150;
+    public const int NUMBER_NOTE_GEN_BEFORE = 5;
+    public const int TOTAL_NOTE_ABS_PER_SONG = 400;
+    public const float DEFAULT_BOX_SIZE_OF_NOTE_SINGLE = ScoreRules.LONG_NOTE_HEIGHT;
+    public const float PERFECT_RANGE_RATE = JudgementRules.PERFECT_RANGE_RATE;
+    public const float GOOD_RANGE_RATE = JudgementRules.GOOD_RANGE_RATE;
+    public const float COOL_RANGE_RATE = JudgementRules.COOL_RANGE_RATE;
+
+    public static bool notDie;
+    public static GameController? THIS;
+
+    public readonly ObjectPool boxSquarePool = new();
+    public readonly ObjectPool boxSquareLongPool = new();
+    public readonly ObjectPool boxNumPool = new();
+    public readonly ObjectPool textTouchEffPool = new();
+    public readonly Dictionary<string, ObjectPool> touchEffectPoolHash = new();
+    public SceneObject? worldGame;
+    public SceneObject? boxsContainer;
+    public Template? boxSquarePrefab;
+    public Template? boxSquareLongPrefab;
+    public Template? textScoreBonusEffectPrefab;
+    public Template? gDefaultTapArea;
+    public Template? touchEffectPrefab;
+    public Transform?[] defaulBoxPos = new Transform?[4];
+    public Camera? mainCamera;
+    public GameState gameState = GameState.PREPARING;
+    public int score;
+    public int generatedNoteCount;
+    public int boxInScreenCount;
+    public int passedBoxCount;
+    public int passedCountedBoxCount;
+    public float gameSpeed = 1f;
+    public float timeMoving = 1f;
+    public float distanceMoving;
+    public SceneObject? touchedObject;
+    public Transform? lastBatchBox;
+    public int timeWaitBeforStart = 4;
+    public bool hasStarted;
+    public MusicController? musicController;
+    public Transform? bottom1Transform;
+    public Transform? topTransform;
+    public Transform? tTapArea;
+    public Transform? perfectArea;
+    public float safePositionY = 1000f;
+    public bool isRevival;
+    public string songID = "";
+    public SceneObject?[] listTouchEffect = Array.Empty<SceneObject?>();
+    public SceneObject? background;
+    public HealthBar? healthBar;
+    public GameUI? gameUI;
+    public bool isReadyToStart;
+    public int missCount;
+    public int perfectCount;
+    public int goodCount;
+    public int coolCount;
+    public int badCount;
+    public bool isDataSwap;
+    public float focusTimer;
+    public float focusPeriod;
+    public bool opNoteSameWithPlayer;
+    public bool canTouchedNote = true;
+    public float undyingUntil;
+    public GamePlayRecord resultRecord = new();
+    public bool isNoteDownToUp;
+    public float tapAreaY;
+    public float baseBoxSpeed;
+    public float lastPlayerNoteEnd = -10f;
+    public float[] laneLastStart = { -10f, -10f, -10f, -10f };
+    public float[] laneLastLength = { -10f, -10f, -10f, -10f };
+    public BoxBase?[] laneLastBox = new BoxBase?[4];
+    public BoxBase? lastSpawnedBox;
+    public int combo;
+
+    /// <summary>Seconds since play began, counted on the frame clock in double precision.</summary>
+    public double currentTimeMusic;
+
+    /// <summary>Seconds since note generation began; moved back by a revival and forward by a time jump.</summary>
+    public double generationElapsed;
+
+    /// <summary>Chart time up to which notes are generated in this frame.</summary>
+    public double generateUntilTime;
+
+    /// <summary>Raised when a box is touched.</summary>
+    public event Action<BoxBase>? onTouchBox;
+
+    /// <summary>Raised on a miss or a wrong tap (no box).</summary>
+    public event Action<BoxBase?>? onMissOrWrongTapBox;
+
+    public MapData? mapData { get; set; }
+
+    /// <summary>World units per second at which the container carries the boxes.</summary>
+    public float boxSpeed { get; set; }
+
+    public bool isPlaying => gameState == GameState.PLAYING;
+
+    public bool isPreparing => gameState == GameState.PREPARING;
+
+    public bool IsOpNoteSameWithPlayer() => opNoteSameWithPlayer;
+
+    public float ContainerWorldY => boxsContainer?.Transform.Position.Y ?? 0f;
+
+    /// <summary>The boxes handed out of the pools and not yet back.</summary>
+    public IReadOnlyList<BoxBase> LiveBoxes => liveBoxes;
+
+    public void PauseGame()
+    {
+        if (gameState != GameState.PAUSE_TUTORIAL)
+            gameState = GameState.PAUSE;
+        musicController?.PauseMusic();
+    }
+
+    public void ResumeGame()
+    {
+        if (gameState == GameState.PAUSE_TUTORIAL)
+            return;
+        gameState = GameState.PREPARING;
+        if (hasStarted)
+            StartRoutine(StartGameRoutine(generationElapsed > 0));
+        else
+            startGame(1);
+    }
+
+    protected override void Awake()
+    {
+        THIS = this;
+        Time.TargetFrameRate = 60;
+    }
+
+    protected override void Start() => BeginPlay();
+
+    protected override void Update() => FrameUpdate();
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused && gameState == GameState.PLAYING)
+            PauseGame();
+        else if (!paused && gameState == GameState.PAUSE)
+            ResumeGame();
+    }
+
+    protected override void OnDestroy() => TearDown();
+
+    protected virtual void BeginPlay()
+    {
+        if (LevelController.ins?.GetCurrentSong() is not { } song)
+        {
+            Log.Error("No song is selected for the play scene");
+            return;
+        }
+        initGame(song, "", false);
+        gameUI?.UpdateScoreInfo();
+        AudioManager2.Instance.StopBGM();
+    }
+
+    protected virtual void TearDown()
+    {
+        musicController?.Dispose();
+        if (THIS == this)
+            THIS = null;
+    }
+
+    /// <summary>Once a frame: the clock, due notes and the container while playing; then touches.</summary>
+    protected virtual void FrameUpdate()
+    {
+        if (gameState == GameState.PLAYING)
+        {
+            var delta = Time.DeltaTimeAsDouble;
+            currentTimeMusic += delta;
+            focusTimer += (float)delta;
+            if (currentTimeMusic > timeWaitBeforStart)
+            {
+                generationElapsed += delta;
+                generateUntilTime = BoxTravel.GenerationHorizon(generationElapsed, timeMoving, MusicTime);
+                GenerateNote();
+                MoveBoxContainer();
+                if (musicController?.CheckEndSong() == true)
+                    EndSong();
+            }
+            if (focusTimer > focusPeriod)
+                FocusOtherSinger();
+            if (gameState != GameState.PLAYING && gameState != GameState.PAUSE_TUTORIAL)
+                return;
+        }
+        else if (gameState != GameState.PAUSE_TUTORIAL)
+        {
+            return;
+        }
+        if (canTouchedNote)
+            HandleTouch();
+        UpdateCameraFocus();
+    }
+
+    private float MusicTime => musicController?.GetCurrentTimePlay() ?? 0f;
+}

@@ -1,0 +1,121 @@
+using System.Collections;
+using System.Numerics;
+using Quorvane.Core;
+using Quorvane.Engine;
+using Quorvane.Menus;
+
+namespace Quorvane.Play;
+
+/// <summary>
+/// The play scene's heads-up display: the countdown before the music, the song and score line, and the play
+/// pieces hidden around the intro and shown as the settings allow.
+/// </summary>
+public class GameUI : Component
+{
+    private const string InfoFormat = "{3} | {4} | Speed:x{5:0.#}\n Score:{0} | Misses:{1} | Accuracy:{2}%";
+
+    public SceneObject? gStartGameCountDown;
+    public SceneObject?[] listCountDown = Array.Empty<SceneObject?>();
+    public Text? textInfo;
+    public SceneObject? gButtonSkip;
+    public List<SceneObject?> listStartGame = new();
+    public SceneObject? gPause;
+
+    public void StartGameCount() => StartRoutine(CountdownRoutine());
+
+    /// <summary>Rewrites the information line from the play's score, misses, accuracy and speed.</summary>
+    public void UpdateScoreInfo()
+    {
+        if (textInfo is null || GameController.THIS is not { } game)
+            return;
+        var song = LevelController.ins?.GetCurrentSong();
+        var total = (LevelController.ins?.currentScore ?? 0) + game.score;
+        textInfo.Value = string.Format(InfoFormat, StringUtils.getNumberDot(total), game.missCount, game.GetAccuracy(),
+            song?.singer, song?.songName, game.GetSpeedRate());
+    }
+
+    /// <summary>The health bar and the information line follow the HUD setting.</summary>
+    public void ShowStartObjects()
+    {
+        foreach (var piece in listStartGame)
+        {
+            if (piece is null)
+                continue;
+            var isHiddenBar = piece.GetComponent<HealthBar>() is not null && !SettingController.IsShowHUD;
+            piece.SetActive(!isHiddenBar);
+        }
+        textInfo?.SceneObject.SetActive(SettingController.IsShowHUD);
+    }
+
+    public void StartAnimation()
+    {
+        gButtonSkip?.SetActive(true);
+        foreach (var piece in listStartGame)
+            piece?.SetActive(false);
+        GameController.THIS?.tTapArea?.SceneObject.SetActive(false);
+    }
+
+    public void EndAnimation()
+    {
+        gButtonSkip?.SetActive(false);
+        ShowStartObjects();
+        ExecuteTapAreaAnim();
+    }
+
+    /// <summary>A hidden tap area drops in from below the screen to its place.</summary>
+    public virtual void ExecuteTapAreaAnim()
+    {
+        if (GameController.THIS?.tTapArea is not { } tapArea || tapArea.SceneObject.ActiveSelf)
+            return;
+        var place = tapArea.LocalPosition;
+        tapArea.LocalPosition = new Vector3(place.X, -10, place.Z);
+        tapArea.SceneObject.SetActive(true);
+        tapArea.TweenLocalMoveY(place.Y, 0.5).SetEase(Ease.InOutBounce).SetTarget(tapArea);
+    }
+
+    public void ShowResultScreen()
+    {
+        gButtonSkip?.SetActive(false);
+        foreach (var piece in listStartGame)
+            piece?.SetActive(false);
+        GameController.THIS?.tTapArea?.SceneObject.SetActive(false);
+    }
+
+    public void OnPauseButtonClick()
+    {
+        gPause?.SetActive(true);
+        GameController.THIS?.PauseGame();
+    }
+
+    public void OnPauseScreenPlayButtonClick()
+    {
+        gPause?.SetActive(false);
+        GameController.THIS?.ResumeGame();
+    }
+
+    public void OnPauseScreenExitButtonClick()
+    {
+        GameController.THIS?.GoToHome();
+        LevelController.ins?.ResetBoostEffect();
+    }
+
+    private IEnumerator CountdownRoutine()
+    {
+        gStartGameCountDown?.SetActive(true);
+        yield return new WaitForSeconds(0.5f);
+        for (var step = 4; step >= 0; step--)
+        {
+            ShowCountdownStep(step);
+            if (step > 0)
+                yield return new WaitForSeconds(0.5f);
+        }
+        gStartGameCountDown?.SetActive(false);
+    }
+
+    private void ShowCountdownStep(int step)
+    {
+        for (var k = 0; k < listCountDown.Length; k++)
+            listCountDown[k]?.SetActive(k + 1 == step);
+        AudioManager2.Instance.PlaySFX("intro" + (5 - step), "", -1);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Quorvane.Play;
+
+/// <summary>Called when a music player's audio is ready.</summary>
+public delegate void MusicLoadHandler();

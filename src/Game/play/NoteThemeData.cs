@@ -1,0 +1,11 @@
+using Quorvane.Engine;
+
+namespace Quorvane.Play;
+
+/// <summary>A note theme that replaces a map's tap area and box templates.</summary>
+public class NoteThemeData
+{
+    public SceneObject? tapArea;
+    public Template? shortNote;
+    public Template? longNote;
+}

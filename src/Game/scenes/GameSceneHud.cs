@@ -1,0 +1,73 @@
+using System.Numerics;
+using Quorvane.Engine;
+using Quorvane.Menus;
+using Quorvane.Play;
+
+namespace Quorvane.Scenes;
+
+/// <summary>The play scene's screen layer: the information line, the health bar, the countdown and the toast holder.</summary>
+internal static class GameSceneHud
+{
+    private static readonly string[] CountdownImages = { "countdown-go", "countdown-1", "countdown-2", "countdown-3" };
+    private static readonly Vector2 Top = new(0.5f, 1f);
+    private static readonly Vector2 Centre = new(0.5f, 0.5f);
+
+    public static (GameUI Ui, HealthBar Bar) Build()
+    {
+        var canvasObject = SceneObject.CreateUI("Canvas");
+        canvasObject.AddComponent<Canvas>().SortingOrder = 10;
+        var ui = canvasObject.AddComponent<GameUI>();
+
+        var info = SceneObject.CreateUI("Info", canvasObject.Transform);
+        info.RectTransform!.Place(Top, Top, Top, new Vector2(0, -40), new Vector2(1040, 140));
+        var infoText = info.AddComponent<Text>();
+        infoText.FontSize = 36;
+        infoText.Alignment = TextAnchor.UpperCenter;
+        infoText.RaycastTarget = false;
+        ui.textInfo = infoText;
+
+        var bar = HealthBarObject(canvasObject.Transform);
+        ui.listStartGame.Add(bar.SceneObject);
+        ui.listStartGame.Add(info);
+
+        var countdown = SceneObject.CreateUI("Countdown", canvasObject.Transform);
+        countdown.RectTransform!.Place(Centre, Centre, Centre, new Vector2(0, 200), new Vector2(400, 400));
+        ui.gStartGameCountDown = countdown;
+        ui.listCountDown = new SceneObject?[CountdownImages.Length];
+        for (var k = 0; k < CountdownImages.Length; k++)
+        {
+            var step = SceneObject.CreateUI(CountdownImages[k], countdown.Transform);
+            step.RectTransform!.Stretch();
+            var image = step.AddComponent<Image>();
+            image.Sprite = GameSceneSprites.Play(CountdownImages[k]);
+            image.RaycastTarget = false;
+            step.SetActive(false);
+            ui.listCountDown[k] = step;
+        }
+        countdown.SetActive(false);
+
+        var toasts = SceneObject.CreateUI("Toasts", canvasObject.Transform);
+        toasts.RectTransform!.Stretch();
+        toasts.AddComponent<ToastHolder>();
+        return (ui, bar);
+    }
+
+    private static HealthBar HealthBarObject(Transform canvas)
+    {
+        var root = SceneObject.CreateUI("HealthBar", canvas);
+        root.RectTransform!.Place(Top, Top, Top, new Vector2(0, -200), new Vector2(800, 60));
+        var bar = root.AddComponent<HealthBar>();
+        var fill = SceneObject.CreateUI("Fill", root.Transform);
+        fill.RectTransform!.Stretch();
+        var fillImage = fill.AddComponent<FilledImage>();
+        fillImage.Sprite = GameSceneSprites.Play("healthbar-fill");
+        fillImage.RaycastTarget = false;
+        bar.fillImage = fillImage;
+        var frame = SceneObject.CreateUI("Frame", root.Transform);
+        frame.RectTransform!.Stretch();
+        var frameImage = frame.AddComponent<Image>();
+        frameImage.Sprite = GameSceneSprites.Play("healthbar-frame");
+        frameImage.RaycastTarget = false;
+        return bar;
+    }
+}

@@ -1,0 +1,127 @@
+using System.Numerics;
+using Quorvane.Engine;
+using Quorvane.Play;
+
+namespace Quorvane.Scenes;
+
+/// <summary>The play scene's own templates: tap and hold boxes, the judgement pop-up and the default tap area.</summary>
+internal static class GameSceneTemplates
+{
+    public const string TapBox = "game/box-tap";
+    public const string HoldBox = "game/box-hold";
+    public const string PopUp = "game/score-pop-up";
+    public const string TapArea = "game/tap-area";
+    public const string Splash = "game/perfect-splash";
+
+    private const int BoxOrder = 20;
+    private const int PopUpOrder = 40;
+    private static readonly string[] Words = { "perfect", "good", "cool", "bad" };
+
+    public static void Register(GameSceneSprites sprites, IReadOnlyList<float> laneXs)
+    {
+        Templates.Register(TapBox, () => Box(sprites, isLong: false));
+        Templates.Register(HoldBox, () => Box(sprites, isLong: true));
+        Templates.Register(PopUp, PopUpEffect);
+        Templates.Register(TapArea, () => TapAreaObject(sprites, laneXs));
+        Templates.Register(Splash, SplashObject);
+    }
+
+    private static SceneObject Box(GameSceneSprites sprites, bool isLong)
+    {
+        var root = new SceneObject(isLong ? "HoldBox" : "TapBox");
+        var box = root.AddComponent<BoxBase>();
+        box.iconSpriteList = sprites.NoteFrames("tap");
+        box.iconSpriteListOpponent = sprites.NoteFrames("tap-op");
+        box.lineSpriteList = sprites.NoteFrames("hold");
+        box.lineSpriteListOpponent = sprites.NoteFrames("hold-op");
+        var line = new SceneObject("Line", root.Transform).AddComponent<SpriteRenderer>();
+        line.SortingOrder = BoxOrder - 1;
+        box.line = line;
+        var icon = new SceneObject("Icon", root.Transform).AddComponent<SpriteRenderer>();
+        icon.SortingOrder = BoxOrder;
+        if (isLong)
+            icon.Transform.LocalScale = new Vector3(1.6f, 1.6f, 1f);
+        box.icon = icon;
+        return root;
+    }
+
+    private static SceneObject PopUpEffect()
+    {
+        var root = new SceneObject("ScorePopUp");
+        var effect = root.AddComponent<TextScoreBonusEffect>();
+        var container = new SceneObject("Container", root.Transform);
+        effect.container = container;
+        var rating = new SceneObject("Rating", container.Transform);
+        effect.ratingContainer = rating;
+        var words = new SceneObject[Words.Length];
+        for (var i = 0; i < Words.Length; i++)
+        {
+            words[i] = new SceneObject(Words[i], rating.Transform);
+            var renderer = words[i].AddComponent<SpriteRenderer>();
+            renderer.Sprite = GameSceneSprites.Play(Words[i]);
+            renderer.SortingOrder = PopUpOrder;
+            words[i].SetActive(false);
+        }
+        (effect.gTextPerfect, effect.gTextGood, effect.gTextCool, effect.gTextBad) = (words[0], words[1], words[2], words[3]);
+        var comboPlaces = new SceneObject("Combo", container.Transform);
+        comboPlaces.Transform.LocalPosition = new Vector3(0, -0.7f, 0);
+        effect.comboContainer = comboPlaces;
+        effect.numSprites = new SpriteRenderer?[3];
+        for (var i = 0; i < effect.numSprites.Length; i++)
+        {
+            var digit = new SceneObject("Digit" + i, comboPlaces.Transform).AddComponent<SpriteRenderer>();
+            digit.Transform.LocalPosition = new Vector3((i - 1) * 0.45f, 0, 0);
+            digit.SortingOrder = PopUpOrder;
+            effect.numSprites[i] = digit;
+        }
+        effect.numSpritesSource = new Sprite?[10];
+        for (var d = 0; d < 10; d++)
+            effect.numSpritesSource[d] = GameSceneSprites.Play("num" + d);
+        container.SetActive(false);
+        return root;
+    }
+
+    private static SceneObject SplashObject()
+    {
+        var root = new SceneObject("PerfectSplash");
+        var effect = root.AddComponent<TouchEffect>();
+        var particles = new SceneObject("Particles", root.Transform).AddComponent<ParticleSystem>();
+        particles.StartLifetime = 0.35f;
+        particles.StartSpeed = 3f;
+        particles.StartSize = 0.18f;
+        particles.Duration = 0.1f;
+        particles.Bursts.Add(new ParticleBurst(0f, 16));
+        effect.particle = particles;
+        effect.colorLane = LaneColours;
+        effect.time = 0.5f;
+        return root;
+    }
+
+    private static readonly Color[] LaneColours =
+    {
+        Color.FromBytes(194, 75, 153), Color.FromBytes(0, 255, 255), Color.FromBytes(18, 250, 5), Color.FromBytes(249, 57, 63),
+    };
+
+    private static SceneObject TapAreaObject(GameSceneSprites sprites, IReadOnlyList<float> laneXs)
+    {
+        var root = new SceneObject("TapArea");
+        var targets = sprites.NoteFrames("tap");
+        for (var lane = 0; lane < laneXs.Count; lane++)
+        {
+            var target = new SceneObject("Target" + lane, root.Transform);
+            target.Transform.LocalPosition = new Vector3(laneXs[lane], 0, 0);
+            target.Transform.LocalScale = new Vector3(1.6f, 1.6f, 1f);
+            var renderer = target.AddComponent<SpriteRenderer>();
+            renderer.Sprite = targets[lane];
+            renderer.Color = new Color(1f, 1f, 1f, 0.35f);
+            renderer.SortingOrder = BoxOrder - 5;
+            var flash = new SceneObject("Flash" + lane, target.Transform);
+            flash.AddComponent<LaneFlash>().lane = lane;
+            var light = flash.AddComponent<SpriteRenderer>();
+            light.Sprite = targets[lane];
+            light.SortingOrder = BoxOrder - 4;
+            flash.SetActive(false);
+        }
+        return root;
+    }
+}

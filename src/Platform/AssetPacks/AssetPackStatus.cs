@@ -1,0 +1,10 @@
+namespace Quorvane.Platform;
+
+public enum AssetPackStatus
+{
+    Pending,
+    Downloading,
+    WaitingForWifi,
+    Completed,
+    Failed,
+}

@@ -1,0 +1,56 @@
+using Quorvane.Engine.Raylib;
+
+namespace Quorvane.Desktop.Tests;
+
+public sealed class CommandLineTests
+{
+    [Fact]
+    public void WithoutArgumentsTheWindowIsPortraitAndNothingElseIsSet()
+    {
+        var options = DesktopHostOptions.Parse([]);
+
+        Assert.Equal((540, 960), (options.WindowWidth, options.WindowHeight));
+        Assert.Null(options.DataDir);
+        Assert.Null(options.Backend);
+        Assert.Null(options.ScriptPath);
+        Assert.Null(options.Scene);
+    }
+
+    [Fact]
+    public void EveryOptionIsRead()
+    {
+        var options = DesktopHostOptions.Parse(
+            ["--data-dir", "/tmp/q data", "--window", "720x1280", "--backend", "http://127.0.0.1:5080/", "--script", "run.txt", "--scene", "Showcase"]);
+
+        Assert.Equal("/tmp/q data", options.DataDir);
+        Assert.Equal((720, 1280), (options.WindowWidth, options.WindowHeight));
+        Assert.Equal(new Uri("http://127.0.0.1:5080/"), options.Backend);
+        Assert.Equal("run.txt", options.ScriptPath);
+        Assert.Equal("Showcase", options.Scene);
+    }
+
+    [Theory]
+    [InlineData("--window", "540", "--window takes WIDTHxHEIGHT")]
+    [InlineData("--window", "0x960", "--window takes WIDTHxHEIGHT")]
+    [InlineData("--window", "-540x960", "--window takes WIDTHxHEIGHT")]
+    [InlineData("--window", "540x99999", "--window takes WIDTHxHEIGHT")]
+    [InlineData("--backend", "file:///etc/passwd", "--backend takes an http or https address")]
+    [InlineData("--backend", "127.0.0.1:5080", "--backend takes an http or https address")]
+    [InlineData("--fullscreen", "yes", "Unknown option \"--fullscreen\"")]
+    public void AMalformedValueOrUnknownOptionIsRefused(string name, string value, string message)
+    {
+        var error = Assert.Throws<CommandLineException>(() => DesktopHostOptions.Parse([name, value]));
+
+        Assert.Contains(message, error.Message);
+    }
+
+    [Theory]
+    [InlineData("--data-dir", "--data-dir needs a value")]
+    [InlineData("--verbose", "Unknown option \"--verbose\"")]
+    public void AnOptionWithoutItsValueIsRefused(string name, string message)
+    {
+        var error = Assert.Throws<CommandLineException>(() => DesktopHostOptions.Parse(["--window", "540x960", name]));
+
+        Assert.Contains(message, error.Message);
+    }
+}

@@ -1,0 +1,30 @@
+using Quorvane.Catalogue;
+using Quorvane.Core;
+using Quorvane.Engine;
+using Quorvane.Game.Tests.Play;
+
+namespace Quorvane.Game.Tests.Catalogue;
+
+public sealed class SongDataFavouritesTests : IDisposable
+{
+    private readonly StageScope stage = new();
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void Favourites_are_a_new_list_of_the_marked_songs_in_catalogue_order()
+    {
+        var catalogue = new SongData { listSong = { new Song { id = "a" }, new Song { id = "b" }, new Song { id = "c" } } };
+        var holder = new SceneObject("GameStatic");
+        holder.SetActive(false);
+        holder.AddComponent<GameStatic>().songData = catalogue;
+        holder.SetActive(true);
+        stage.Prefs.SetInt("favorite_song_c", 1);
+        stage.Prefs.SetInt("favorite_song_a", 1);
+
+        Assert.Equal(["a", "c"], catalogue.GetFavouriteSongs().Select(song => song.id));
+        var empty = new SongData();
+        Assert.Empty(empty.GetFavouriteSongs());
+        Assert.NotSame(empty.listSong, empty.GetFavouriteSongs());
+    }
+}

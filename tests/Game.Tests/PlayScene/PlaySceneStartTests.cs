@@ -1,0 +1,62 @@
+using Quorvane.Engine;
+using Quorvane.Menus;
+using Quorvane.Play;
+
+namespace Quorvane.Game.Tests.PlayScene;
+
+/// <summary>Loading the play scene, the countdown, a failed song and a pause.</summary>
+public class PlaySceneStartTests
+{
+    [Fact]
+    public void The_song_loads_counts_down_and_plays_the_music_one_travel_time_after_play_begins()
+    {
+        using var bed = PlayBed.Start("overclock");
+        var game = bed.Game;
+        Assert.Equal(GameState.PREPARING, game.gameState);
+        bed.StepUntilPlaying();
+        var begun = bed.Host.Context.Roots.Count > 0 ? Time.TimeSinceLevelLoadAsDouble : 0;
+        Assert.Equal(15f, game.healthBar!.currentHealth);
+        Assert.Equal(10.4f, game.distanceMoving, 3);
+        Assert.Equal(10.4f / 6.25f, game.timeMoving, 3);
+        Assert.True(bed.Host.StepUntil(() => bed.MusicTime > 0, 600));
+        Assert.InRange(Time.TimeSinceLevelLoadAsDouble - begun, game.timeMoving - 0.05, game.timeMoving + 0.05);
+        Assert.Contains("intro1", bed.Host.Audio.Started);
+        Assert.Contains("intro5", bed.Host.Audio.Started);
+    }
+
+    [Fact]
+    public void A_song_whose_audio_fails_to_load_tells_the_player_and_goes_back_to_the_song_list()
+    {
+        using var bed = PlayBed.Start("overclock", failAudio: true);
+        var listOpened = false;
+        SceneManager.Register(SceneController.SCENE_LEVEL_SELECT, () => listOpened = true);
+
+        Assert.True(bed.Host.StepUntil(() => listOpened, 600), "the play scene did not give up");
+        Assert.Contains(bed.Storage.Log.All(), line => line.StartsWith("The song could not be loaded: ", StringComparison.Ordinal));
+        Assert.Contains("Load asset fail, please try again!",
+            Component.FindObjectsOfType<Toast>(true).Select(toast => toast.infoText));
+    }
+
+    [Fact]
+    public void A_pause_stops_the_notes_and_the_music_and_a_resume_counts_down_three_seconds_first()
+    {
+        using var bed = PlayBed.Start("overclock");
+        bed.StepUntilPlaying();
+        var game = bed.Game;
+        Assert.True(bed.Host.StepUntil(() => bed.MusicTime > 8f, 60 * 20));
+        game.PauseGame();
+        bed.Host.Step();
+        var paused = (bed.MusicTime, game.ContainerWorldY);
+        bed.Host.StepSeconds(1);
+        Assert.Equal(GameState.PAUSE, game.gameState);
+        Assert.Equal(paused, (bed.MusicTime, game.ContainerWorldY));
+
+        game.ResumeGame();
+        bed.Host.StepSeconds(2.9);
+        Assert.Equal(GameState.PREPARING, game.gameState);
+        bed.Host.StepSeconds(0.2);
+        Assert.Equal(GameState.PLAYING, game.gameState);
+        bed.Host.Step(2);
+        Assert.True(bed.MusicTime > paused.MusicTime);
+    }
+}
