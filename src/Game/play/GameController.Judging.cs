@@ -293,6 +293,9 @@ public partial class GameController
     /// <summary>Leaves the play: the song list once it exists, the home screen until then.</summary>
     public virtual void GoToHome()
     {
+        if (isLoadingScene)
+            return;
+        isLoadingScene = true;
         AudioManager2.Instance.StopBGM();
         SceneLoading.Instance.StartLoading();
         StartRoutine(GoToHomeCor());

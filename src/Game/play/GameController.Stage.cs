@@ -192,6 +192,19 @@ public partial class GameController : IMapStageHost
         isFocusLocked = false;
     }
 
+    private void KillStageTweens()
+    {
+        if (background is not null)
+            Tweens.Kill(background.Transform);
+        if (mainCamera is not null)
+        {
+            Tweens.Kill(mainCamera);
+            Tweens.Kill(mainCamera.Transform);
+        }
+        if (mapObject is { IsAlive: true })
+            Tweens.Kill(mapObject.Transform);
+    }
+
     private bool IsOnRightSide(Character character)
     {
         var player = mapData?.myPlayer as Character;

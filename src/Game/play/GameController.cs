@@ -170,6 +170,7 @@ public partial class GameController : SceneController, IPlayController
 
     protected virtual void TearDown()
     {
+        KillStageTweens();
         musicController?.Dispose();
         if (THIS == this)
             THIS = null;

@@ -9,6 +9,9 @@ namespace Quorvane.Play;
 /// </summary>
 public static class TimingText
 {
+    /// <summary>Offsets repeat within a few frames' worth, so a small cache holds nearly all of them.</summary>
+    private const int MaxKept = 4096;
+
     private static readonly Dictionary<int, string> Made = new();
 
     /// <summary>Hundredths of a millisecond between the music time and the moment the note is due.</summary>
@@ -20,11 +23,11 @@ public static class TimingText
 
     public static string Format(int hundredths)
     {
-        if (!Made.TryGetValue(hundredths, out var text))
-        {
-            text = (hundredths / 100f).ToString(CultureInfo.InvariantCulture) + "ms";
+        if (Made.TryGetValue(hundredths, out var text))
+            return text;
+        text = (hundredths / 100f).ToString(CultureInfo.InvariantCulture) + "ms";
+        if (Made.Count < MaxKept)
             Made[hundredths] = text;
-        }
         return text;
     }
 }

@@ -14,7 +14,7 @@ public class PlaySceneStartTests
         var game = bed.Game;
         Assert.Equal(GameState.PREPARING, game.gameState);
         bed.StepUntilPlaying();
-        var begun = bed.Host.Context.Roots.Count > 0 ? Time.TimeSinceLevelLoadAsDouble : 0;
+        var begun = Time.TimeSinceLevelLoadAsDouble;
         Assert.Equal(15f, game.healthBar!.currentHealth);
         Assert.Equal(10.4f, game.distanceMoving, 3);
         Assert.Equal(10.4f / 6.25f, game.timeMoving, 3);
@@ -31,10 +31,11 @@ public class PlaySceneStartTests
         var listOpened = false;
         SceneManager.Register(SceneController.SCENE_LEVEL_SELECT, () => listOpened = true);
 
-        Assert.True(bed.Host.StepUntil(() => listOpened, 600), "the play scene did not give up");
-        Assert.Contains(bed.Storage.Log.All(), line => line.StartsWith("The song could not be loaded: ", StringComparison.Ordinal));
+        Assert.True(bed.Host.StepUntil(
+            () => bed.Storage.Log.All().Any(line => line.StartsWith("The song could not be loaded: ", StringComparison.Ordinal)), 600));
         Assert.Contains("Load asset fail, please try again!",
-            Component.FindObjectsOfType<Toast>(true).Select(toast => toast.infoText));
+            Component.FindObjectsOfType<Toast>().Select(toast => toast.infoText));
+        Assert.True(bed.Host.StepUntil(() => listOpened, 600), "the play scene did not go back to the song list");
     }
 
     [Fact]

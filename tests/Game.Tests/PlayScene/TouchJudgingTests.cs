@@ -8,10 +8,10 @@ namespace Quorvane.Game.Tests.PlayScene;
 public class TouchJudgingTests
 {
     [Theory]
-    [InlineData(false, 0, 1, -2f)]
-    [InlineData(true, 1, 0, 0f)]
+    [InlineData(false, 0, 1, -2f, 0f)]
+    [InlineData(true, 1, 0, 0f, 1f)]
     public void A_press_on_an_empty_lane_is_a_wrong_tap_unless_ghost_tapping(bool ghostTapping, int comboAfter,
-        int missesAfter, float healthChange)
+        int missesAfter, float healthChange, float voiceVolume)
     {
         using var bed = PlayBed.Start("overclock");
         LevelController.ins!.isGhostTapping = ghostTapping;
@@ -20,6 +20,8 @@ public class TouchJudgingTests
         HitFirstNote(bed, notes);
         var game = bed.Game;
         Assert.Equal(1, game.combo);
+        var voice = game.musicController!.musicPlayer!.VocalSource!;
+        Assert.Equal(1f, voice.Volume);
         var lane = EmptyLane(notes, bed.MusicTime);
         var health = game.healthBar!.currentHealth;
 
@@ -28,7 +30,22 @@ public class TouchJudgingTests
         Assert.Equal(comboAfter, game.combo);
         Assert.Equal(missesAfter, game.missCount);
         Assert.Equal(health + healthChange, game.healthBar.currentHealth);
+        Assert.Equal(voiceVolume, voice.Volume);
         Assert.Contains(lane, game.resultRecord.PressedLanes);
+    }
+
+    [Fact]
+    public void The_information_line_follows_the_score_the_misses_and_the_accuracy()
+    {
+        using var bed = PlayBed.Start("overclock");
+        bed.StepUntilPlaying();
+        var notes = PlayerNote.Of(bed.Chart);
+        HitFirstNote(bed, notes);
+        PressKey(bed, EmptyLane(notes, bed.MusicTime));
+
+        var song = LevelController.ins!.GetCurrentSong()!;
+        Assert.Equal(song.singer + " | " + song.songName + " | Speed:x1\n Score:5 | Misses:1 | Accuracy:50%",
+            bed.Game.gameUI!.textInfo!.Value);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Quorvane.Engine;
+using Quorvane.Engine.Tests.Net;
 
 namespace Quorvane.Game.Tests.Core.Net;
 
