@@ -2,6 +2,7 @@ using Quorvane.Core;
 using Quorvane.Desktop.Showcase;
 using Quorvane.Engine;
 using Quorvane.Engine.Raylib;
+using Quorvane.Platform;
 using Quorvane.Scenes;
 
 namespace Quorvane.Desktop;
@@ -51,7 +52,12 @@ public static class Program
 
         Log.Info($"Quorvane: data folder {dataFolder.Root}");
         if (options.Backend is { } backend)
+        {
             Log.Info($"Quorvane: backend {backend}");
+            RemoteSettingsService.Current = new ServerRemoteSettings(backend.ToString());
+        }
+        DevelopmentBuild.IsEnabled |= options.Dev;
+        DebugList.AddIfDevelopmentBuild();
         host.Run(RegisterFirstScene(options));
         prefs.Save();
         return 0;

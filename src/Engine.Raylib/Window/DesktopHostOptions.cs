@@ -6,7 +6,7 @@ namespace Quorvane.Engine.Raylib;
 public sealed record DesktopHostOptions
 {
     public const string Usage =
-        "Usage: Quorvane [--data-dir DIR] [--window WxH] [--backend URL] [--script FILE] [--scene NAME]";
+        "Usage: Quorvane [--data-dir DIR] [--window WxH] [--backend URL] [--script FILE] [--scene NAME] [--dev]";
 
     public const int DefaultWindowWidth = 540;
     public const int DefaultWindowHeight = 960;
@@ -28,6 +28,9 @@ public sealed record DesktopHostOptions
     /// <summary>A test scene to open instead of the game, for the window tests; null opens the game.</summary>
     public string? Scene { get; init; }
 
+    /// <summary>Turns on the developer tools.</summary>
+    public bool Dev { get; init; }
+
     /// <exception cref="CommandLineException">An unknown option, a missing or malformed value.</exception>
     public static DesktopHostOptions Parse(IReadOnlyList<string> args)
     {
@@ -35,6 +38,11 @@ public sealed record DesktopHostOptions
         for (var i = 0; i < args.Count; i++)
         {
             var name = args[i];
+            if (name == "--dev")
+            {
+                options = options with { Dev = true };
+                continue;
+            }
             if (i + 1 >= args.Count)
                 throw new CommandLineException(IsKnown(name) ? $"{name} needs a value." : $"Unknown option \"{name}\".");
             var value = args[++i];
