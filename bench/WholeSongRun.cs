@@ -40,8 +40,25 @@ public sealed class WholeSongRun
         }
     }
 
+    /// <summary>Median cost of a frame of an empty world at the same frame rate: the baseline of the ratios.</summary>
+    private double BaselineFrameMilliseconds()
+    {
+        var empty = new HeadlessHost(frameSeconds: 1.0 / framesPerSecond);
+        var costs = new List<double>();
+        var clock = new Stopwatch();
+        for (var frame = 0; frame < 2000; frame++)
+        {
+            clock.Restart();
+            empty.Step();
+            clock.Stop();
+            costs.Add(clock.Elapsed.TotalMilliseconds);
+        }
+        return FrameStats.Median(costs);
+    }
+
     private int Measure(string assets, string dataRoot)
     {
+        var baseline = BaselineFrameMilliseconds();
         var host = new HeadlessHost(frameSeconds: 1.0 / framesPerSecond);
         var folder = new DataFolder(dataRoot);
         var prefs = new KeyValueStore(folder);
@@ -73,32 +90,40 @@ public sealed class WholeSongRun
         while (game.gameState == GameState.PLAYING)
         {
             keys.BeforeFrame();
-            var events = game.score + game.missCount + game.generatedNoteCount + game.passedBoxCount;
+            var events = Events(game);
             var bytes = GC.GetAllocatedBytesForCurrentThread();
             clock.Restart();
             host.Step();
             clock.Stop();
             var allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
-            if (game.musicController!.GetCurrentTimePlay() < WarmUpSeconds)
+            if (game.musicController!.GetCurrentTimePlay() < WarmUpSeconds || game.gameState != GameState.PLAYING)
                 continue;
             costs.Add(clock.Elapsed.TotalMilliseconds);
             allBytes.Add(allocated);
-            if (events == game.score + game.missCount + game.generatedNoteCount + game.passedBoxCount)
+            if (events.Equals(Events(game)))
                 quietBytes.Add(allocated);
         }
-        Report(game, costs, allBytes, quietBytes);
+        Report(game, baseline, costs, allBytes, quietBytes);
         return 0;
     }
 
-    private void Report(GameController game, List<double> costs, List<double> allBytes, List<double> quietBytes)
+    private void Report(GameController game, double baseline, List<double> costs, List<double> allBytes, List<double> quietBytes)
     {
+        var median = FrameStats.Median(costs);
+        var p99 = FrameStats.Percentile(costs, 99);
         Console.WriteLine($"whole song '{songId}' at {framesPerSecond} frames a second, measured after {WarmUpSeconds} s");
         Console.WriteLine($"  judged: perfect {game.perfectCount}, good {game.goodCount}, cool {game.coolCount}, bad {game.badCount}, miss {game.missCount}; score {game.score}");
         Console.WriteLine($"  frames measured: {costs.Count}");
-        Console.WriteLine($"  frame cost: median {FrameStats.Median(costs):0.000} ms, 99th percentile {FrameStats.Percentile(costs, 99):0.000} ms");
+        Console.WriteLine($"  frame cost: median {median:0.000} ms, 99th percentile {p99:0.000} ms");
+        Console.WriteLine($"  against an empty world's frame ({baseline:0.0000} ms): median x{median / baseline:0.0}, 99th percentile x{p99 / baseline:0.0}");
         Console.WriteLine($"  bytes per frame, every frame: mean {Mean(allBytes):0.0}, median {FrameStats.Median(allBytes):0}, max {Max(allBytes):0}");
-        Console.WriteLine($"  bytes per frame, frames with no spawn, hit, miss or pass: mean {Mean(quietBytes):0.0}, max {Max(quietBytes):0} over {quietBytes.Count} frames");
+        Console.WriteLine($"  bytes per frame, steady frames (no spawn, hit, miss, pass or stage turn): mean {Mean(quietBytes):0.0}, max {Max(quietBytes):0} over {quietBytes.Count} frames");
     }
+
+    /// <summary>What changes a text or starts a tween: score, misses, spawns, passes and stage focus changes.</summary>
+    private static (int, int, int, int, float, object?) Events(GameController game) =>
+        (game.score, game.missCount, game.generatedNoteCount, game.passedBoxCount, game.lastFocusChangeTime,
+            game.focusedCharacter);
 
     private static double Mean(List<double> values) => values.Count == 0 ? 0 : values.Average();
 

@@ -33,7 +33,7 @@ public class AlphaLoading : Component
         {
             if (IsRegistered)
                 return instance!;
-            var made = Templates.Contains(TemplateName) ? Templates.Get(TemplateName)!.Instantiate() : new SceneObject(TemplateName);
+            var made = OverlayTemplates.Get(TemplateName).Instantiate();
             DontDestroyOnLoad(made);
             Register(made.GetComponent<AlphaLoading>() ?? made.AddComponent<AlphaLoading>());
             return instance!;

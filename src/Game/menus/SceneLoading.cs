@@ -36,7 +36,7 @@ public class SceneLoading : Component
         {
             if (IsRegistered)
                 return instance!;
-            var made = Templates.Contains(TemplateName) ? Templates.Get(TemplateName)!.Instantiate() : new SceneObject(TemplateName);
+            var made = OverlayTemplates.Get(TemplateName).Instantiate();
             DontDestroyOnLoad(made);
             Register(made.GetComponent<SceneLoading>() ?? made.AddComponent<SceneLoading>());
             return instance!;

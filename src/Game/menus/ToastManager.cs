@@ -20,7 +20,7 @@ public class ToastManager : Singleton<ToastManager>, IToastCache
         var toast = pool.Get();
         if (toast is null)
         {
-            toast = Templates.Contains(TemplateName) ? Templates.Get(TemplateName)!.Instantiate() : new SceneObject(TemplateName);
+            toast = OverlayTemplates.Get(TemplateName).Instantiate();
             pool.AddUsed(toast);
         }
         toast.SetActive(true);

@@ -46,10 +46,44 @@ internal static class GameSceneHud
         }
         countdown.SetActive(false);
 
+        ui.gPause = PausePanel(canvasObject.Transform, ui);
+        var pause = Button(canvasObject.Transform, "Pause", "II", new Vector2(1, 1), new Vector2(-90, -90), new Vector2(120, 120));
+        pause.OnClick.AddListener(ui.OnPauseButtonClick);
+        ui.listStartGame.Add(pause.SceneObject);
+
         var toasts = SceneObject.CreateUI("Toasts", canvasObject.Transform);
         toasts.RectTransform!.Stretch();
         toasts.AddComponent<ToastHolder>();
         return (ui, bar);
+    }
+
+    private static SceneObject PausePanel(Transform canvas, GameUI ui)
+    {
+        var panel = SceneObject.CreateUI("PausePanel", canvas);
+        panel.RectTransform!.Stretch();
+        panel.AddComponent<Image>().Color = new Color(0f, 0f, 0f, 0.6f);
+        Button(panel.Transform, "Play", "Play", Centre, new Vector2(0, 120), new Vector2(480, 150))
+            .OnClick.AddListener(ui.OnPauseScreenPlayButtonClick);
+        Button(panel.Transform, "Exit", "Home", Centre, new Vector2(0, -80), new Vector2(480, 150))
+            .OnClick.AddListener(ui.OnPauseScreenExitButtonClick);
+        panel.SetActive(false);
+        return panel;
+    }
+
+    private static Button Button(Transform parent, string name, string label, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var root = SceneObject.CreateUI(name, parent);
+        root.RectTransform!.Place(anchor, anchor, Centre, position, size);
+        root.AddComponent<Image>().Sprite = Resources.Load<Sprite>("sprites/ui/button-secondary");
+        var button = root.AddComponent<Button>();
+        var text = SceneObject.CreateUI("Label", root.Transform);
+        text.RectTransform!.Stretch();
+        var labelText = text.AddComponent<Text>();
+        labelText.Value = label;
+        labelText.FontSize = 56;
+        labelText.Alignment = TextAnchor.MiddleCenter;
+        labelText.RaycastTarget = false;
+        return button;
     }
 
     private static HealthBar HealthBarObject(Transform canvas)
@@ -60,6 +94,7 @@ internal static class GameSceneHud
         var fill = SceneObject.CreateUI("Fill", root.Transform);
         fill.RectTransform!.Stretch();
         var fillImage = fill.AddComponent<FilledImage>();
+        fillImage.Color = Color.FromBytes(249, 57, 63);
         fillImage.Sprite = GameSceneSprites.Play("healthbar-fill");
         fillImage.RaycastTarget = false;
         bar.fillImage = fillImage;
@@ -68,6 +103,17 @@ internal static class GameSceneHud
         var frameImage = frame.AddComponent<Image>();
         frameImage.Sprite = GameSceneSprites.Play("healthbar-frame");
         frameImage.RaycastTarget = false;
+        bar.opIcon = Icon(root.Transform, "OpponentIcon");
+        bar.myIcon = Icon(root.Transform, "PlayerIcon");
         return bar;
+    }
+
+    private static Image Icon(Transform bar, string name)
+    {
+        var icon = SceneObject.CreateUI(name, bar);
+        icon.RectTransform!.Place(Centre, Centre, Centre, Vector2.Zero, new Vector2(120, 120));
+        var image = icon.AddComponent<Image>();
+        image.RaycastTarget = false;
+        return image;
     }
 }

@@ -39,4 +39,12 @@ public class HealthPoolTests
         Assert.Equal(died, pool.Decrease(100, floor));
         Assert.Equal(left, pool.currentHealth);
     }
+
+    [Theory]
+    [InlineData(7.5f, HealthFaces.PlayerLosing)]
+    [InlineData(7.6f, HealthFaces.Even)]
+    [InlineData(22.4f, HealthFaces.Even)]
+    [InlineData(22.5f, HealthFaces.OpponentLosing)]
+    public void A_side_shows_its_losing_face_from_a_quarter_of_the_health(float health, HealthFaces expected) =>
+        Assert.Equal(expected, HealthFaceRule.Of(health, 30f));
 }

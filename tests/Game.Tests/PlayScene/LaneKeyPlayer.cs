@@ -11,10 +11,13 @@ internal sealed class LaneKeyPlayer
     private readonly PlayBed bed;
     private readonly Queue<PlayerNote> pending;
     private readonly double[] releaseAt = { -1, -1, -1, -1 };
+    private readonly double early;
 
-    public LaneKeyPlayer(PlayBed bed, IEnumerable<PlayerNote> notes)
+    /// <summary>Presses land <paramref name="early"/> seconds before each note's time (negative: late).</summary>
+    public LaneKeyPlayer(PlayBed bed, IEnumerable<PlayerNote> notes, double early = 0)
     {
         this.bed = bed;
+        this.early = early;
         pending = new Queue<PlayerNote>(notes);
     }
 
@@ -32,7 +35,7 @@ internal sealed class LaneKeyPlayer
                 releaseAt[lane] = -1;
             }
         }
-        while (pending.Count > 0 && next >= pending.Peek().Due - bed.FrameSeconds / 2)
+        while (pending.Count > 0 && next >= pending.Peek().Due - early - bed.FrameSeconds / 2)
         {
             var note = pending.Dequeue();
             if (releaseAt[note.Lane] >= 0)

@@ -39,25 +39,33 @@ public class PlaySceneStartTests
     }
 
     [Fact]
-    public void A_pause_stops_the_notes_and_the_music_and_a_resume_counts_down_three_seconds_first()
+    public void The_pause_button_stops_the_notes_and_the_music_and_play_counts_down_three_seconds_first()
     {
         using var bed = PlayBed.Start("overclock");
         bed.StepUntilPlaying();
         var game = bed.Game;
         Assert.True(bed.Host.StepUntil(() => bed.MusicTime > 8f, 60 * 20));
-        game.PauseGame();
-        bed.Host.Step();
+        Click(bed, "Canvas/Pause");
+        Assert.True(game.gameUI!.gPause!.ActiveSelf);
         var paused = (bed.MusicTime, game.ContainerWorldY);
         bed.Host.StepSeconds(1);
         Assert.Equal(GameState.PAUSE, game.gameState);
         Assert.Equal(paused, (bed.MusicTime, game.ContainerWorldY));
 
-        game.ResumeGame();
+        Click(bed, "Canvas/PausePanel/Play");
+        Assert.False(game.gameUI.gPause.ActiveSelf);
         bed.Host.StepSeconds(2.9);
         Assert.Equal(GameState.PREPARING, game.gameState);
         bed.Host.StepSeconds(0.2);
         Assert.Equal(GameState.PLAYING, game.gameState);
         bed.Host.Step(2);
         Assert.True(bed.MusicTime > paused.MusicTime);
+    }
+
+    private static void Click(PlayBed bed, string path)
+    {
+        var rect = bed.Host.FindObject(path)!.RectTransform!.GetScreenRect();
+        bed.Host.Tap(new System.Numerics.Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2));
+        bed.Host.Step(2);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quorvane.Engine;
 using Quorvane.Menus;
 using Quorvane.Play;
 
@@ -32,6 +33,31 @@ public class TouchJudgingTests
         Assert.Equal(health + healthChange, game.healthBar.currentHealth);
         Assert.Equal(voiceVolume, voice.Volume);
         Assert.Contains(lane, game.resultRecord.PressedLanes);
+    }
+
+    [Theory]
+    [InlineData(0.0, BonusTextState.PERFECT, 1)]
+    [InlineData(0.09, BonusTextState.GOOD, 0)]
+    [InlineData(-0.09, BonusTextState.GOOD, 0)]
+    [InlineData(0.13, BonusTextState.COOL, 0)]
+    [InlineData(0.2, BonusTextState.BAD, 0)]
+    public void A_press_is_judged_by_how_far_the_box_is_from_the_line_and_only_a_perfect_splashes(double early,
+        BonusTextState expected, int splashes)
+    {
+        using var bed = PlayBed.Start("overclock");
+        bed.StepUntilPlaying();
+        var game = bed.Game;
+        var keys = new LaneKeyPlayer(bed, PlayerNote.Of(bed.Chart).Take(1), early);
+        while (game.combo == 0)
+        {
+            keys.BeforeFrame();
+            bed.Host.Step();
+        }
+
+        var counts = new[] { game.perfectCount, game.goodCount, game.coolCount, game.badCount };
+        Assert.Equal(1, counts[(int)expected]);
+        Assert.Equal(1, counts.Sum());
+        Assert.Equal(splashes, Component.FindObjectsOfType<TouchEffect>().Length);
     }
 
     [Fact]

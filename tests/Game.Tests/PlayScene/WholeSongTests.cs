@@ -45,7 +45,7 @@ public class WholeSongTests
     }
 
     [Fact]
-    public void With_every_note_missed_health_drains_to_nothing()
+    public void With_every_note_missed_health_drains_to_nothing_and_the_first_song_of_a_list_plays_on()
     {
         using var bed = PlayBed.Start(Song);
         bed.StepUntilPlaying();
@@ -63,6 +63,8 @@ public class WholeSongTests
         Assert.Equal(0, game.perfectCount + game.goodCount + game.coolCount + game.badCount);
         Assert.InRange(game.missCount, 1, (int)Math.Ceiling(start / GameConstants.HEALTH_DECREASE_FACTOR));
         Assert.Equal(0, game.combo);
+        bed.Host.StepSeconds(2);
+        Assert.Equal(GameState.PLAYING, game.gameState);
     }
 
     [Fact]
