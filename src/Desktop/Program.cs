@@ -56,6 +56,7 @@ public static class Program
             Log.Info($"Quorvane: backend {backend}");
             RemoteSettingsService.Current = new ServerRemoteSettings(backend.ToString());
         }
+        PictureCodec.Current = new RaylibPictureCodec();
         DevelopmentBuild.IsEnabled |= options.Dev;
         DebugList.AddIfDevelopmentBuild();
         host.Run(RegisterFirstScene(options));

@@ -11,7 +11,7 @@ public sealed class InputScriptTests
     {
         var commands = InputScript.Parse(
             "# warm up\r\nwait 0.25\n\n  move 10 20.5\nclick 540 1200\nkey tap Space\nkey down A\nkey up A\n" +
-            "screenshot shots/home screen.png\nquit\n");
+            "type  kc 0 \nscreenshot shots/home screen.png\nquit\n");
 
         Assert.Equal<ScriptCommand>(
         [
@@ -23,6 +23,7 @@ public sealed class InputScriptTests
             new ScriptCommand.KeyUp(KeyCode.Space),
             new ScriptCommand.KeyDown(KeyCode.A),
             new ScriptCommand.KeyUp(KeyCode.A),
+            new ScriptCommand.TypeText("kc 0"),
             new ScriptCommand.Screenshot("shots/home screen.png"),
             new ScriptCommand.Quit(),
         ], commands);
@@ -38,6 +39,7 @@ public sealed class InputScriptTests
     [InlineData("key tap 65", "unknown key \"65\"")]
     [InlineData("key hold A", "expected key down, up or tap")]
     [InlineData("screenshot", "expected screenshot FILE")]
+    [InlineData("type", "expected type TEXT")]
     [InlineData("quit now", "expected quit")]
     [InlineData("jump 1 2", "unknown command \"jump\"")]
     public void AMalformedLineIsRefusedWithItsNumber(string line, string message)

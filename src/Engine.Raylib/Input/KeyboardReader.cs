@@ -1,3 +1,4 @@
+using System.Text;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
@@ -5,7 +6,8 @@ namespace Quorvane.Engine.Raylib;
 
 /// <summary>
 /// Turns raylib's keyboard into key events. Presses come from raylib's queue of pressed keys, so a
-/// key pressed and let go between two frames still arrives, as a down followed by an up.
+/// key pressed and let go between two frames still arrives, as a down followed by an up. Typed characters
+/// come from raylib's queue of typed characters, ahead of the frame's key presses.
 /// </summary>
 internal sealed class KeyboardReader
 {
@@ -13,6 +15,8 @@ internal sealed class KeyboardReader
 
     public void Read(InputQueue queue)
     {
+        ReadTypedCharacters(queue);
+
         int pressed;
         while ((pressed = Rl.GetKeyPressed()) != 0)
         {
@@ -34,6 +38,20 @@ internal sealed class KeyboardReader
                 continue;
             queue.KeyUp(KeyMap.ToKeyCode(held[i]));
             held.RemoveAt(i);
+        }
+    }
+
+    private static void ReadTypedCharacters(InputQueue queue)
+    {
+        Span<char> utf16 = stackalloc char[2];
+        int codepoint;
+        while ((codepoint = Rl.GetCharPressed()) != 0)
+        {
+            if (!Rune.TryCreate(codepoint, out var rune) || Rune.IsControl(rune))
+                continue;
+            var length = rune.EncodeToUtf16(utf16);
+            for (var i = 0; i < length; i++)
+                queue.Text(utf16[i]);
         }
     }
 }

@@ -13,6 +13,7 @@ namespace Quorvane.Engine.Raylib;
 /// click X Y           press, then release on the next frame
 /// key down|up KEY     a key by its name (A, Space, Escape, Alpha1 …)
 /// key tap KEY         down, then up on the next frame
+/// type TEXT           type the rest of the line (Enter and Backspace are keys: key tap Return)
 /// screenshot FILE     save the frame drawn now as a PNG file (relative to the working folder)
 /// quit                close the game
 /// </code>
@@ -65,9 +66,14 @@ public static class InputScript
             case "key":
                 Expect(arguments, 2, "key down|up|tap KEY");
                 return ParseKey(arguments[0], arguments[1]);
+            case "type":
+                var text = RestOfLine(line, "type");
+                if (text.Length == 0)
+                    throw new ScriptException("expected type TEXT");
+                return [new ScriptCommand.TypeText(text)];
             case "screenshot":
                 // The rest of the line, so that a path may hold spaces.
-                var path = line["screenshot".Length..].Trim();
+                var path = RestOfLine(line, "screenshot");
                 if (path.Length == 0)
                     throw new ScriptException("expected screenshot FILE");
                 return [new ScriptCommand.Screenshot(path)];
@@ -91,6 +97,8 @@ public static class InputScript
             _ => throw new ScriptException($"expected key down, up or tap, not \"{action}\""),
         };
     }
+
+    private static string RestOfLine(string line, string command) => line[command.Length..].Trim();
 
     private static void Expect(ReadOnlySpan<string> arguments, int count, string form)
     {

@@ -17,6 +17,8 @@ public abstract record ScriptCommand
 
     public sealed record KeyUp(KeyCode Key) : ScriptCommand;
 
+    public sealed record TypeText(string Text) : ScriptCommand;
+
     public sealed record Screenshot(string Path) : ScriptCommand;
 
     public sealed record Quit : ScriptCommand;

@@ -32,6 +32,10 @@ internal sealed class ScriptedInput(IReadOnlyList<ScriptCommand> commands)
             case ScriptCommand.KeyUp key:
                 queue.KeyUp(key.Key);
                 break;
+            case ScriptCommand.TypeText type:
+                foreach (var character in type.Text)
+                    queue.Text(character);
+                break;
             case ScriptCommand.Screenshot screenshot:
                 ScreenshotPath = screenshot.Path;
                 break;

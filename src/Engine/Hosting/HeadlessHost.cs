@@ -116,6 +116,13 @@ public sealed class HeadlessHost
         KeyUp(key);
     }
 
+    /// <summary>Types the characters before the next frame; backspace and enter are key presses (<see cref="KeyPress"/>).</summary>
+    public void Type(string text)
+    {
+        foreach (var character in text)
+            Context.InputQueue.Text(character);
+    }
+
     public void Pause(bool paused) => Context.Pause(paused);
 
     public void Quit() => Context.Quit();

@@ -27,6 +27,9 @@ public static class Input
 
     public static bool AnyKeyDown => State.AnyKeyDown;
 
+    /// <summary>The characters typed this frame, in order, with '\b' for a backspace and '\n' for an enter press; "" when none.</summary>
+    public static string InputString => State.InputString;
+
     public static Vector2 MousePosition => State.MousePosition;
 
     /// <summary>Wheel notches this frame; positive Y is up.</summary>

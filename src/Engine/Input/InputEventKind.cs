@@ -12,4 +12,5 @@ internal enum InputEventKind
     TouchMove,
     TouchUp,
     TouchCancel,
+    Text,
 }

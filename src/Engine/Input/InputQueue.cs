@@ -33,6 +33,9 @@ public sealed class InputQueue
 
     public void TouchCancel(int fingerId) => events.Add(new InputEvent(InputEventKind.TouchCancel, Code: fingerId));
 
+    /// <summary>A character typed; hosts send printable characters only (backspace and enter come from their keys).</summary>
+    public void Text(char character) => events.Add(new InputEvent(InputEventKind.Text, Code: character));
+
     /// <summary>Moves every queued event into <paramref name="target"/>, leaving the queue empty.</summary>
     internal void DrainInto(List<InputEvent> target)
     {

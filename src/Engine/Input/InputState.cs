@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Quorvane.Engine;
 
@@ -6,6 +7,7 @@ namespace Quorvane.Engine;
 /// What the input looks like during one frame, built from the host's events at the frame start.
 /// A second change of the same key, button or finger within one frame is held over to the next
 /// frame, so a press and release between two frames read as down in one and up in the next.
+/// Typed characters and the backspace and enter presses make the frame's typed text, in the order they came.
 /// </summary>
 internal sealed class InputState
 {
@@ -21,6 +23,8 @@ internal sealed class InputState
     private readonly List<Touch> touches = new();
     private readonly HashSet<long> changedThisFrame = new();
     private readonly HashSet<long> heldOverSubjects = new();
+    private readonly List<char> typed = new();
+    private string? typedText;
     private List<InputEvent> events = new();
     private List<InputEvent> heldOver = new();
 
@@ -44,6 +48,9 @@ internal sealed class InputState
 
     public bool AnyKeyDown => keysDown.Count > 0 || buttonsDown.Count > 0;
 
+    /// <summary>Built once, on the first read in a frame that has typed text.</summary>
+    public string InputString => typed.Count == 0 ? "" : typedText ??= new string(CollectionsMarshal.AsSpan(typed));
+
     public void BeginFrame(InputQueue queue)
     {
         keysDown.Clear();
@@ -51,6 +58,8 @@ internal sealed class InputState
         buttonsDown.Clear();
         buttonsUp.Clear();
         ScrollDelta = Vector2.Zero;
+        typed.Clear();
+        typedText = null;
         touches.RemoveAll(static t => t.Phase is TouchPhase.Ended or TouchPhase.Canceled);
         for (var i = 0; i < touches.Count; i++)
             touches[i] = touches[i] with { Phase = TouchPhase.Stationary };
@@ -89,6 +98,7 @@ internal sealed class InputState
             case InputEventKind.KeyDown:
                 heldKeys.Add(input.Key);
                 keysDown.Add(input.Key);
+                TypeKey(input.Key);
                 break;
             case InputEventKind.KeyUp:
                 heldKeys.Remove(input.Key);
@@ -129,7 +139,18 @@ internal sealed class InputState
                 var index = IndexOfTouch(input.Code);
                 EndTouch(input.Code, index >= 0 ? touches[index].Position : Vector2.Zero, TouchPhase.Canceled);
                 break;
+            case InputEventKind.Text:
+                typed.Add((char)input.Code);
+                break;
         }
+    }
+
+    private void TypeKey(KeyCode key)
+    {
+        if (key == KeyCode.Backspace)
+            typed.Add('\b');
+        else if (key is KeyCode.Return or KeyCode.KeypadEnter)
+            typed.Add('\n');
     }
 
     private bool WouldChange(InputEvent input) => input.Kind switch

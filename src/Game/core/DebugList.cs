@@ -5,7 +5,8 @@ using Quorvane.Play;
 namespace Quorvane.Core;
 
 /// <summary>
-/// The developer tools: hides the scene's test objects and registers the console commands. It exists only in
+/// The developer tools: hides the scene's test objects, registers the console commands and adds the console's
+/// window (<see cref="DeveloperConsoleWindow"/>) on its own object. It exists only in
 /// development builds: <see cref="AddIfDevelopmentBuild"/> adds it there, and one placed in any other build removes itself.
 /// </summary>
 public class DebugList : Singleton<DebugList>
@@ -33,6 +34,7 @@ public class DebugList : Singleton<DebugList>
         DeveloperConsole.RegisterCommand("kc", "Khong chet", nameof(NotDie), typeof(DebugList));
         DeveloperConsole.RegisterCommand("uw", "Unlock Story Mode", nameof(UnlockStoryModeWeek), typeof(DebugList));
         DeveloperConsole.RegisterCommand("sc", "Swap Character", nameof(SwapCharacter), typeof(DebugList));
+        SceneObject.AddComponent<DeveloperConsoleWindow>();
     }
 
     /// <summary>0 or more makes the player immortal; a negative value ends that.</summary>
