@@ -89,6 +89,7 @@ public sealed class EngineContext
         {
             Components.RunStarts();
             Components.Run(Lifecycle.Notice.FixedUpdate);
+            TriggerWorld.Step(this);
             Time.EndFixedStep();
             Routines.ResumeAfterFixedStep();
         }

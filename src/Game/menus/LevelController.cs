@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Quorvane.Catalogue;
 using Quorvane.Core;
 using Quorvane.Engine;
+using Quorvane.Platform;
 
 namespace Quorvane.Menus;
 
@@ -35,6 +36,9 @@ public class LevelController : Component
     public bool isBoostSpeedDown;
     public bool isBoostSpeedUp;
     public bool isGhostTapping;
+
+    /// <summary>The rhythm analysis of the player's own clip when a custom song is set; null otherwise.</summary>
+    public RhythmData? customSongData;
     public AudioClip? customAudioClip;
     public string? eventId;
     public int numRevival;
@@ -238,11 +242,15 @@ public class LevelController : Component
 
     public Song? SetRandomSong() => listSong.Count == 0 ? null : listSong[Random.Shared.Next(listSong.Count)];
 
-    public void ResetCustomSong() => customAudioClip = null;
+    public void ResetCustomSong()
+    {
+        customSongData = null;
+        customAudioClip = null;
+    }
 
     public Song? NextSong()
     {
-        if (customAudioClip is not null)
+        if (customSongData is not null || customAudioClip is not null)
         {
             ResetCustomSong();
             return null;

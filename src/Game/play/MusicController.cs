@@ -54,6 +54,9 @@ public class MusicController : BPMTick
         resetData();
         limitRound = 10;
         bpm = levelData!.bpm;
+        if (LevelController.ins?.customSongData is { Beats.Count: > 0 } analysis)
+            bpm = (int)analysis.Beats[0].Bpm;
+        UseMapVideo(controller.mapData);
     }
 
     public void LoadMusic(Song song)
@@ -237,6 +240,15 @@ public class MusicController : BPMTick
     {
         onBPMTick?.Invoke(bpm);
         RaiseTick(bpm);
+    }
+
+    /// <summary>A map with a video plays through its web-video player when it has one, else beside the audio.</summary>
+    private void UseMapVideo(MapData? map)
+    {
+        if (MapVideo.Find(map) is not { } video)
+            return;
+        musicPlayer = (MusicPlayer?)video.GetComponent<YoutubeVideoPlayer>()
+            ?? GetComponent<MusicVideoPlayer>() ?? SceneObject.AddComponent<MusicVideoPlayer>();
     }
 
     private void LoadChart(Song song, IPlayController controller)

@@ -1,0 +1,31 @@
+using Quorvane.Engine;
+
+namespace Quorvane.Play;
+
+/// <summary>
+/// Fires its scene triggers when a trigger volume whose object carries a detector with a listed id enters this
+/// object's trigger volume.
+/// </summary>
+public class ColliderDetector : Component, ITriggerHandler
+{
+    public DoTrigger?[] triggers = [];
+    public string myID = "";
+    public string[] otherIDs = [];
+
+    public void FireTriggers()
+    {
+        foreach (var trigger in triggers)
+            trigger?.Trigger();
+    }
+
+    public void OnTriggerEnter(TriggerCollider2D other)
+    {
+        var detector = other.SceneObject.GetComponent<ColliderDetector>();
+        if (detector is not null && Array.IndexOf(otherIDs, detector.myID) >= 0)
+            FireTriggers();
+    }
+
+    public void OnTriggerExit(TriggerCollider2D other)
+    {
+    }
+}

@@ -1,0 +1,20 @@
+using Quorvane.Engine;
+using Quorvane.Platform;
+
+namespace Quorvane.Play;
+
+/// <summary>Finds the video player of a stage map: the first one in the tree of the map object that holds the data.</summary>
+public static class MapVideo
+{
+    public static VideoPlayer? Find(MapData? map)
+    {
+        if (map is null)
+            return null;
+        foreach (var mapObject in EngineObject.FindObjectsOfType<MapObject>(includeInactive: true))
+        {
+            if (mapObject.mapData == map)
+                return mapObject.GetComponentInChildren<VideoPlayer>(includeInactive: true);
+        }
+        return null;
+    }
+}

@@ -1,0 +1,32 @@
+namespace Quorvane.Platform;
+
+/// <summary>Opens an audio file (mp3, ogg or wav, by its extension) for decoding.</summary>
+public static class AudioDecoder
+{
+    /// <summary>The decoded stream, or null with the reason when the file cannot be opened or decoded.</summary>
+    public static ISampleStream? Open(string path, out string? error)
+    {
+        error = null;
+        Stream? file = null;
+        try
+        {
+            file = File.OpenRead(path);
+            var extension = Path.GetExtension(path).ToLowerInvariant();
+            ISampleStream stream = extension switch
+            {
+                ".mp3" => new Mp3SampleStream(file),
+                ".ogg" => new OggSampleStream(file),
+                ".wav" => new WavSampleStream(file),
+                _ => throw new InvalidDataException("unsupported audio file type \"" + extension + "\""),
+            };
+            return stream;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidDataException
+            or ArgumentException or NotSupportedException or EndOfStreamException or FormatException)
+        {
+            file?.Dispose();
+            error = exception.Message;
+            return null;
+        }
+    }
+}

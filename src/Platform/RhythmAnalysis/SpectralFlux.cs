@@ -1,0 +1,58 @@
+namespace Quorvane.Platform;
+
+/// <summary>
+/// Onset strength of a mono signal: over short Hann-windowed frames, the summed rise of the log-compressed
+/// spectrum from one frame to the next. One value per hop.
+/// </summary>
+internal sealed class SpectralFlux
+{
+    public const int FrameSize = 256;
+    public const int Hop = 64;
+    private const float Compression = 100f;
+
+    private readonly float[] window = new float[FrameSize];
+    private readonly float[] pending = new float[FrameSize];
+    private readonly float[] real = new float[FrameSize];
+    private readonly float[] imaginary = new float[FrameSize];
+    private readonly float[] previous = new float[FrameSize / 2];
+    private readonly List<float> envelope;
+    private int filled;
+
+    public SpectralFlux(List<float> envelope)
+    {
+        this.envelope = envelope;
+        for (var i = 0; i < FrameSize; i++)
+            window[i] = 0.5f - 0.5f * MathF.Cos(2 * MathF.PI * i / FrameSize);
+    }
+
+    public void Add(ReadOnlySpan<float> samples)
+    {
+        foreach (var sample in samples)
+        {
+            pending[filled++] = sample;
+            if (filled < FrameSize)
+                continue;
+            envelope.Add(FrameFlux());
+            Array.Copy(pending, Hop, pending, 0, FrameSize - Hop);
+            filled = FrameSize - Hop;
+        }
+    }
+
+    private float FrameFlux()
+    {
+        for (var i = 0; i < FrameSize; i++)
+        {
+            real[i] = pending[i] * window[i];
+            imaginary[i] = 0;
+        }
+        Fft.Transform(real, imaginary);
+        var flux = 0f;
+        for (var bin = 1; bin < FrameSize / 2; bin++)
+        {
+            var magnitude = MathF.Log(1 + Compression * MathF.Sqrt(real[bin] * real[bin] + imaginary[bin] * imaginary[bin]));
+            flux += MathF.Max(0, magnitude - previous[bin]);
+            previous[bin] = magnitude;
+        }
+        return flux;
+    }
+}
