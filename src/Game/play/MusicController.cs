@@ -67,6 +67,9 @@ public class MusicController : BPMTick
             ReportLoadFailure("the scene has no music player");
             return;
         }
+        // A second load on the same player must not start the game twice.
+        musicPlayer.onLoadMusicCompleted -= OnMusicLoadCompleted;
+        musicPlayer.onLoadMusicError -= OnAudioLoadError;
         musicPlayer.onLoadMusicCompleted += OnMusicLoadCompleted;
         musicPlayer.onLoadMusicError += OnAudioLoadError;
         if (LevelController.ins?.customAudioClip is { } clip)

@@ -47,6 +47,18 @@ public sealed class MusicControllerPlaybackTests : IDisposable
     }
 
     [Fact]
+    public void Loading_the_music_again_on_the_same_player_starts_the_game_once()
+    {
+        var song = new SongStage("tutorial", withMap: true);
+        song.Load();
+        song.Music.LoadMusic(song.Song);
+
+        Assert.True(stage.Host.StepUntil(() => song.Music.CanStartGame(), 10));
+        stage.Host.Step(5);
+        Assert.Equal(1, song.Controller.Starts);
+    }
+
+    [Fact]
     public void The_two_tracks_play_from_the_map_and_stay_in_step()
     {
         var song = new SongStage("sunday-drive", withMap: true);
