@@ -4,9 +4,9 @@ namespace Quorvane.Platform;
 internal readonly record struct EnvelopeTiming(double Rate)
 {
     // Where, within a frame, a sharp attack makes the flux rise fastest: the frame is timed there.
-    private const double AttackPosition = 0.75 * SpectralFlux.FrameSize + 0.5 * SpectralFlux.Hop;
+    private const double AttackPosition = 0.75 * OnsetFlux.FrameSize + 0.5 * OnsetFlux.Hop;
 
-    public double FramesPerSecond => Rate / SpectralFlux.Hop;
+    public double FramesPerSecond => Rate / OnsetFlux.Hop;
 
-    public double TimeOf(double frame) => (frame * SpectralFlux.Hop + AttackPosition) / Rate;
+    public double TimeOf(double frame) => (frame * OnsetFlux.Hop + AttackPosition) / Rate;
 }

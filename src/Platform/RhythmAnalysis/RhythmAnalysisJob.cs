@@ -11,7 +11,7 @@ public sealed class RhythmAnalysisJob : IDisposable
 
     private readonly ISampleStream? stream;
     private readonly MonoReducer? reducer;
-    private readonly SpectralFlux? flux;
+    private readonly OnsetFlux? flux;
     private readonly List<float> envelope = new();
     private readonly float[] block;
     private readonly float[] mono;
@@ -28,7 +28,7 @@ public sealed class RhythmAnalysisJob : IDisposable
             return;
         }
         reducer = new MonoReducer(stream.SampleRate, stream.Channels);
-        flux = new SpectralFlux(envelope);
+        flux = new OnsetFlux(envelope);
     }
 
     public RhythmData Data { get; } = new();

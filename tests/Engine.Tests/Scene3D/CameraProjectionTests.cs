@@ -3,12 +3,12 @@ using Quorvane.Engine;
 
 namespace Quorvane.Engine.Tests.Scene3D;
 
-public class PerspectiveCameraTests
+public class CameraProjectionTests
 {
     private readonly HeadlessHost host = new(1000, 500);
     private readonly Camera camera;
 
-    public PerspectiveCameraTests()
+    public CameraProjectionTests()
     {
         camera = new SceneObject("Camera").AddComponent<Camera>();
         camera.Orthographic = false;

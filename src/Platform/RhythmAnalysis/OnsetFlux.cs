@@ -4,7 +4,7 @@ namespace Quorvane.Platform;
 /// Onset strength of a mono signal: over short Hann-windowed frames, the summed rise of the log-compressed
 /// spectrum from one frame to the next. One value per hop.
 /// </summary>
-internal sealed class SpectralFlux
+internal sealed class OnsetFlux
 {
     public const int FrameSize = 256;
     public const int Hop = 64;
@@ -18,7 +18,7 @@ internal sealed class SpectralFlux
     private readonly List<float> envelope;
     private int filled;
 
-    public SpectralFlux(List<float> envelope)
+    public OnsetFlux(List<float> envelope)
     {
         this.envelope = envelope;
         for (var i = 0; i < FrameSize; i++)
