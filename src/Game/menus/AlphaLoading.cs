@@ -1,3 +1,4 @@
+using Quorvane.Core;
 using Quorvane.Engine;
 
 namespace Quorvane.Menus;
@@ -10,8 +11,7 @@ public class AlphaLoading : Component
 {
     public const string TemplateName = "AlphaLoadingCanvas";
 
-    private static AlphaLoading? instance;
-    private static EngineContext? instanceContext;
+    private static readonly HeldInstance<AlphaLoading> held = new();
 
     public int maxTimeDestroy = 999999;
     public Text? loadingText;
@@ -31,12 +31,13 @@ public class AlphaLoading : Component
     {
         get
         {
-            if (IsRegistered)
-                return instance!;
+            if (held.Live is { } live)
+                return live;
             var made = OverlayTemplates.Get(TemplateName).Instantiate();
             DontDestroyOnLoad(made);
-            Register(made.GetComponent<AlphaLoading>() ?? made.AddComponent<AlphaLoading>());
-            return instance!;
+            var overlay = made.GetComponent<AlphaLoading>() ?? made.AddComponent<AlphaLoading>();
+            held.Hold(overlay);
+            return overlay;
         }
     }
 
@@ -66,21 +67,13 @@ public class AlphaLoading : Component
 
     protected override void Awake()
     {
-        if (IsRegistered && instance != this)
+        // One overlay per running world: an overlay of an earlier context does not count.
+        if (held.Live is { } live && live != this)
         {
             Destroy(SceneObject);
             return;
         }
-        Register(this);
-    }
-
-    /// <summary>One overlay per running world: an overlay of an earlier context does not count.</summary>
-    private static bool IsRegistered => instance is { IsAlive: true } && instanceContext == EngineContext.Current;
-
-    private static void Register(AlphaLoading overlay)
-    {
-        instance = overlay;
-        instanceContext = EngineContext.Current;
+        held.Hold(this);
     }
 
     protected override void Update()

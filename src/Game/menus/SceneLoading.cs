@@ -13,8 +13,7 @@ public class SceneLoading : Component
     public const string TemplateName = "SceneLoadingCanvas";
 
     private static readonly string[] PercentTexts = MakePercentTexts();
-    private static SceneLoading? instance;
-    private static EngineContext? instanceContext;
+    private static readonly HeldInstance<SceneLoading> held = new();
 
     public Text? loadingText;
     public SceneObject? bg;
@@ -34,12 +33,13 @@ public class SceneLoading : Component
     {
         get
         {
-            if (IsRegistered)
-                return instance!;
+            if (held.Live is { } live)
+                return live;
             var made = OverlayTemplates.Get(TemplateName).Instantiate();
             DontDestroyOnLoad(made);
-            Register(made.GetComponent<SceneLoading>() ?? made.AddComponent<SceneLoading>());
-            return instance!;
+            var overlay = made.GetComponent<SceneLoading>() ?? made.AddComponent<SceneLoading>();
+            held.Hold(overlay);
+            return overlay;
         }
     }
 
@@ -68,17 +68,9 @@ public class SceneLoading : Component
 
     protected override void Awake()
     {
-        if (!IsRegistered)
-            Register(this);
-    }
-
-    /// <summary>One overlay per running world: an overlay of an earlier context does not count.</summary>
-    private static bool IsRegistered => instance is { IsAlive: true } && instanceContext == EngineContext.Current;
-
-    private static void Register(SceneLoading overlay)
-    {
-        instance = overlay;
-        instanceContext = EngineContext.Current;
+        // One overlay per running world: an overlay of an earlier context does not count.
+        if (held.Live is null)
+            held.Hold(this);
     }
 
     protected override void Update()
