@@ -72,8 +72,7 @@ public static class Program
             return ShowcaseScene.Name;
         }
 
-        HomePlaceholderScene.Register();
-        return HomePlaceholderScene.Name;
+        return GameBoot.Start();
     }
 
     private static FileLogSink? OpenLogFile(DataFolder dataFolder)

@@ -1,0 +1,38 @@
+using Quorvane.Catalogue;
+using Quorvane.Engine;
+using Quorvane.Menus;
+using Quorvane.Play;
+
+namespace Quorvane.Scenes;
+
+/// <summary>
+/// Sets the game up once, after the engine context and the device storage: reads the catalogue, makes the
+/// run's selection state and registers the scenes and the map templates.
+/// </summary>
+public static class GameBoot
+{
+    private const string CatalogueAsset = "data/SongData";
+
+    /// <summary>Sets the game up and gives the name of the first scene to load.</summary>
+    public static string Start()
+    {
+        CreateSelection(LoadCatalogue());
+        MapTemplates.RegisterAll();
+        GameScene.Register();
+        HomePlaceholderScene.Register();
+        return HomePlaceholderScene.Name;
+    }
+
+    /// <summary>The package catalogue; an unreadable one logs an error and gives an empty catalogue.</summary>
+    private static SongData LoadCatalogue() => SongData.FromJson(Resources.LoadText(CatalogueAsset) ?? "");
+
+    /// <summary>The selection state that lives for the whole run, woken with the catalogue already in place.</summary>
+    private static void CreateSelection(SongData catalogue)
+    {
+        var holder = new SceneObject("LevelController");
+        holder.SetActive(false);
+        var selection = holder.AddComponent<LevelController>();
+        selection.songData = catalogue;
+        holder.SetActive(true);
+    }
+}

@@ -1,0 +1,97 @@
+using System.Globalization;
+using Quorvane.Play;
+
+namespace Quorvane.Desktop.Tests;
+
+/// <summary>
+/// One scripted run of the real game: picks a song on Home, presses Play and plays the opening of the song with
+/// the lane keys at the player's note times, taking screenshots on the way. Without a sound device the music
+/// clock runs on the wall clock, as the script does.
+/// </summary>
+public sealed class PlayRun : IDisposable
+{
+    public const string SongId = "wildfire";
+
+    /// <summary>The song's row on Home (the fourth of the list) and the Play button, in reference pixels.</summary>
+    private const float SongRowY = 765f;
+    private const float PlayButtonY = 1200f;
+    private const float ScreenCentreX = 540f;
+
+    private const double FrameSeconds = 1.0 / 60;
+    private const double PickAt = 0.5;
+    private const double PlayAt = 1.0;
+
+    /// <summary>Building the play scene and loading the song (about 0.3 s), then the 3 s countdown.</summary>
+    private const double MusicAfterPlay = 3.35;
+
+    /// <summary>Music time at which the run quits: the player's first notes of the song come just before 20 s.</summary>
+    public const double PlayedMusicSeconds = 23.0;
+
+    public const string PickedShot = "picked.png";
+
+    /// <summary>Before the player's first note reaches the line, just after two hits, and later in the run.</summary>
+    public const string ApproachShot = "approach.png";
+    public const string HitsShot = "hits.png";
+    public const string LateShot = "late.png";
+
+    private static readonly (string File, double MusicTime)[] PlayShots =
+    [
+        (ApproachShot, 18.6),
+        (HitsShot, 19.9),
+        (LateShot, 21.3),
+    ];
+
+    private readonly TempFolder folder = new();
+
+    public PlayRun()
+    {
+        var assets = Path.Combine(Path.GetDirectoryName(GameProcess.ExecutablePath)!, "assets");
+        Pressed = PlayedNote.Of(assets, SongId).Where(note => note.Down < PlayedMusicSeconds).ToList();
+
+        var scriptFile = folder.File("play.txt");
+        File.WriteAllText(scriptFile, Script(Pressed));
+        Outcome = GameProcess.Run(["--data-dir", folder.File("data"), "--script", scriptFile], folder.Path);
+        var logFile = Path.Combine(folder.File("data"), "quorvane.log");
+        Log = File.Exists(logFile) ? File.ReadAllText(logFile) : "";
+    }
+
+    internal GameProcess.Outcome Outcome { get; }
+
+    internal IReadOnlyList<PlayedNote> Pressed { get; }
+
+    /// <summary>The game's log file: each line with its time.</summary>
+    internal string Log { get; }
+
+    public string Report => $"exit code {Outcome.ExitCode}\n{Outcome.Stdout}\n{Outcome.Stderr}";
+
+    internal Picture? Shot(string file) => File.Exists(folder.File(file)) ? new Picture(folder.File(file)) : null;
+
+    public void Dispose() => folder.Dispose();
+
+    private static string Script(IEnumerable<PlayedNote> notes)
+    {
+        var script = new TimedScript(FrameSeconds);
+        Click(script, PickAt, SongRowY);
+        script.At(PlayAt - 0.2, "screenshot " + PickedShot);
+        Click(script, PlayAt, PlayButtonY);
+
+        var musicStart = PlayAt + FrameSeconds + MusicAfterPlay;
+        foreach (var note in notes)
+        {
+            var key = LaneKeys.Keys[note.Lane];
+            script.At(musicStart + note.Down, "key down " + key);
+            script.At(musicStart + note.Up, "key up " + key);
+        }
+        foreach (var (file, musicTime) in PlayShots)
+            script.At(musicStart + musicTime, "screenshot " + file);
+        script.At(musicStart + PlayedMusicSeconds, "quit");
+        return script.Write();
+    }
+
+    private static void Click(TimedScript script, double at, float y)
+    {
+        var point = string.Create(CultureInfo.InvariantCulture, $"{ScreenCentreX} {y}");
+        script.At(at, "press " + point);
+        script.At(at + FrameSeconds, "release " + point);
+    }
+}

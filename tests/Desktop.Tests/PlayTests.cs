@@ -1,0 +1,80 @@
+using System.Text.RegularExpressions;
+
+namespace Quorvane.Desktop.Tests;
+
+/// <summary>
+/// A song picked on Home and played with the lane keys in a real window: the screenshots show the stage, the
+/// falling notes, the judgement pop-up and the HUD, and the log judges the pressed notes.
+/// </summary>
+[Collection(GameWindows.Name)]
+public sealed partial class PlayTests(PlayRun run) : IClassFixture<PlayRun>
+{
+    /// <summary>
+    /// Screenshot, what it should show, a reference-pixel rectangle (left, top, right, bottom), the colour
+    /// looked for and how many window pixels of it the rectangle must hold at least. Lanes are centred on x
+    /// 135, 405, 675 and 945; the perfect line is near y 1440.
+    /// </summary>
+    public static TheoryData<string, string, int[], string, int> Regions => new()
+    {
+        { PlayRun.PickedShot, "the picked song's row highlighted", [160, 740, 260, 790], "picked", 400 },
+        { PlayRun.PickedShot, "the other rows plain", [160, 400, 260, 470], "row", 600 },
+        // The stage fills the middle of the screen wherever the camera has panned to.
+        { PlayRun.ApproachShot, "the stage behind the lanes", [400, 560, 680, 1700], "stage", 76000 },
+        // Lane 0's note (due 0.57 s later) and lane 3's (due 0.97 s later) on their way down.
+        { PlayRun.ApproachShot, "a left-lane note falling", [20, 200, 250, 1300], "purple note", 1500 },
+        { PlayRun.ApproachShot, "a right-lane note falling", [830, 200, 1060, 1300], "red note", 1500 },
+        { PlayRun.LateShot, "an up-lane note falling", [560, 200, 790, 1300], "green note", 1500 },
+        { PlayRun.HitsShot, "the judgement pop-up", [0, 1150, 1080, 1330], "gold", 3000 },
+        { PlayRun.HitsShot, "the health bar", [160, 215, 440, 255], "health", 300 },
+        { PlayRun.HitsShot, "the pause button", [950, 50, 1030, 110], "pause", 300 },
+        { PlayRun.HitsShot, "the song and score line", [200, 30, 880, 115], "white", 250 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Regions))]
+    public void TheScreenshotsShowHomeTheStageTheNotesAndTheHud(string shot, string part, int[] rectangle, string colour, int atLeast)
+    {
+        Assert.True(run.Outcome.ExitCode == 0, run.Report);
+        var picture = run.Shot(shot);
+        Assert.True(picture is not null, $"no {shot}\n{run.Report}");
+
+        var found = picture.ReferenceXsWhere(rectangle[0], rectangle[1], rectangle[2], rectangle[3], pixel => Matches(pixel, colour)).Count;
+
+        Assert.True(found >= atLeast, $"{part}: {found} {colour} pixels in {shot}, expected at least {atLeast}");
+    }
+
+    [Fact]
+    public void ThePickedSongIsPlayedAndTheNotesPressedOnTheirTimesAreJudged()
+    {
+        Assert.True(run.Outcome.ExitCode == 0, run.Report);
+        var judged = JudgedLine().Matches(run.Log).Select(match => match.Groups[1].Value).ToList();
+        var timeline = string.Join('\n', run.Log.Split('\n').Where(line => line.Contains("Home:") || line.Contains("SongAudio") || line.Contains("judged")));
+
+        Assert.Contains($"id :: {PlayRun.SongId} - ", run.Log);
+        Assert.True(run.Pressed.Count >= 5, $"only {run.Pressed.Count} notes to press");
+        Assert.True(judged.Count >= run.Pressed.Count * 3 / 4, $"{judged.Count} of {run.Pressed.Count} pressed notes judged\n{timeline}");
+        Assert.Contains("PERFECT", judged);
+        Assert.DoesNotContain("GameOver", run.Log);
+    }
+
+    private static bool Matches((byte R, byte G, byte B) pixel, string colour) => colour switch
+    {
+        "stage" => !Near(pixel, (20, 16, 36)) && pixel != (0, 0, 0),
+        "picked" => Near(pixel, (120, 200, 255)),
+        "row" => Near(pixel, (64, 56, 110)),
+        "purple note" => Near(pixel, (198, 92, 255)),
+        "red note" => Near(pixel, (255, 90, 110)),
+        "green note" => Near(pixel, (61, 220, 106)),
+        "gold" => Near(pixel, (255, 210, 63)),
+        "health" => Near(pixel, (249, 57, 63)),
+        "pause" => Near(pixel, (74, 168, 255)),
+        "white" => pixel is ( > 230, > 230, > 230),
+        _ => throw new ArgumentException("no such colour: " + colour),
+    };
+
+    private static bool Near((byte R, byte G, byte B) pixel, (byte R, byte G, byte B) expected) =>
+        Math.Abs(pixel.R - expected.R) <= 12 && Math.Abs(pixel.G - expected.G) <= 12 && Math.Abs(pixel.B - expected.B) <= 12;
+
+    [GeneratedRegex(@"judged (PERFECT|GOOD|COOL|BAD) lane")]
+    private static partial Regex JudgedLine();
+}
