@@ -42,10 +42,11 @@ public class DebugList : Singleton<DebugList>
 
     public static void UnlockStoryModeWeek(int week) => StorageServices.Instance.GetModeLockStore().SetCurrentWeekUnlock(week);
 
-    /// <summary>Flips which side the player sings for the songs started from now on.</summary>
+    /// <summary>Flips which side the player sings for the songs started from now on, and at once in a running play.</summary>
     public static void SwapCharacter()
     {
         if (LevelController.ins is { } selection)
             selection.isSwapCharacter = !selection.isSwapCharacter;
+        GameStatic.ins?.gameController?.mapData?.SwapCharacter();
     }
 }

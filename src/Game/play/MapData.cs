@@ -3,7 +3,7 @@ using Quorvane.Engine;
 namespace Quorvane.Play;
 
 /// <summary>The data of a song's stage: its singers by side, its chart texts and its health settings.</summary>
-public class MapData
+public partial class MapData
 {
     public IStageCharacter? myPlayer;
     public IStageCharacter? opPlayer;

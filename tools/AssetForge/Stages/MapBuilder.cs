@@ -13,16 +13,22 @@ public static class MapBuilder
     public const string DefaultNoteSkin = "notes/default-note";
     public const string GuestNoteSkin = "notes/neon-note";
     private const string PulsingLayer = "lights";
+    private const float HeroX = 1.5f;
+    private const float OpponentX = -1.5f;
+    private const float GuestX = -1.9f;
+
+    /// <summary>The distance from the stage's centre of the singer standing farthest out.</summary>
+    public static float FarthestSingerX => MathF.Max(MathF.Abs(GuestX), MathF.Max(MathF.Abs(HeroX), MathF.Abs(OpponentX)));
 
     public static MapRecord Build(SongPlan song)
     {
         var look = StageLooks.For(song.Week);
         var guests = song.GuestTag is { } tag
-            ? new List<CharacterPlacementRecord> { Place(GuestOf(tag), -1.9f, 1.3f, false, 9, tag) }
+            ? new List<CharacterPlacementRecord> { Place(GuestOf(tag), GuestX, 1.3f, false, 9, tag) }
             : [];
         var data = new MapDataRecord(
-            myPlayer: Place(CharacterIcons.Hero, 1.5f, 0.9f, true, 11, ""),
-            opPlayer: Place(song.Opponent, -1.5f, 1.0f, false, 10, ""),
+            myPlayer: Place(CharacterIcons.Hero, HeroX, 0.9f, true, 11, ""),
+            opPlayer: Place(song.Opponent, OpponentX, 1.0f, false, 10, ""),
             partnerPlayer: Place(CharacterIcons.Partner, 0f, 1.9f, false, 5, ""),
             myPlayers: [],
             opPlayers: guests,
@@ -68,7 +74,7 @@ public static class MapBuilder
             new("sky", folder + "sky", 0, 0, 1, -40),
             new("far", folder + "far", 0, 1.6f, 1, -30),
             new(PulsingLayer, folder + PulsingLayer, 0, 3.2f, 1, -25),
-            new("floor", folder + "floor", 0, -0.6f, 1, -20),
+            new("floor", folder + "floor", 0, StageArt.FloorCentreY, 1, -20),
         ];
     }
 

@@ -3,10 +3,22 @@ using Quorvane.AssetForge.Images;
 
 namespace Quorvane.AssetForge.Stages;
 
-/// <summary>Paints the four background layers of a stage look in the house's flat outlined style.</summary>
+/// <summary>
+/// Paints the four background layers of a stage look in the house's flat outlined style, each as wide as the
+/// camera's reach; the sky fills all of it and the floor runs from its top edge down to the bottom of it.
+/// </summary>
 public static class StageArt
 {
-    private const int Width = 540;
+    /// <summary>The top edge of the floor picture, in world units.</summary>
+    public const float FloorTopY = 0.9f;
+
+    /// <summary>The width the skyline shapes and lamps were first laid out on; their counts grow with the width.</summary>
+    private const int LayoutWidth = 540;
+
+    private static readonly int Width = StageReach.EvenPixels(2 * StageReach.HalfWidth);
+    private static readonly int FloorHeight = StageReach.EvenPixels(FloorTopY + StageReach.HalfHeight);
+
+    public static float FloorCentreY => FloorTopY - FloorHeight / 2f / StageReach.PixelsPerUnit;
 
     public static void Write(string assetsDir, StageLook look)
     {
@@ -19,7 +31,7 @@ public static class StageArt
 
     private static Canvas Sky(StageLook look)
     {
-        var canvas = new Canvas(Width, 960);
+        var canvas = new Canvas(Width, StageReach.EvenPixels(2 * StageReach.HalfHeight));
         var top = Rgba.Hex(look.SkyTop);
         var bottom = Rgba.Hex(look.SkyBottom);
         for (var y = 0; y < canvas.Height; y++)
@@ -42,7 +54,7 @@ public static class StageArt
             var colour = row == 0 ? back : far;
             var baseY = 400f;
             var height = row == 0 ? 300f : 220f;
-            var count = look.Skyline is SkylineKind.Towers or SkylineKind.City ? 7 : 4;
+            var count = Spread(look.Skyline is SkylineKind.Towers or SkylineKind.City ? 7 : 4);
             for (var i = 0; i <= count; i++)
             {
                 var centre = (i + (row == 0 ? 0.5f : 0f)) * Width / count;
@@ -87,23 +99,27 @@ public static class StageArt
         var painter = new Painter(canvas) { OutlineWidth = 3f };
         var light = Rgba.Hex(look.Lights);
         painter.Part(Shapes.RoundRect(10, 18, Width - 20, 12, 6), Rgba.Hex(look.Floor));
-        for (var i = 0; i < 9; i++)
+        var gaps = Spread(8);
+        for (var i = 0; i <= gaps; i++)
         {
-            var centre = new Vector2(30 + i * (Width - 60) / 8f, 60);
+            var centre = new Vector2(30 + i * (Width - 60) / (float)gaps, 60);
             painter.Fill(Shapes.Circle(centre, 34), light.WithAlpha(0.25f));
             painter.Part(Shapes.Circle(centre, 16), light);
         }
         return canvas;
     }
 
+    /// <summary>A count laid out on <see cref="LayoutWidth"/>, scaled to the picture's width so that spacing stays the same.</summary>
+    private static int Spread(int count) => (int)MathF.Round(count * Width / (float)LayoutWidth);
+
     private static Canvas Floor(StageLook look)
     {
-        var canvas = new Canvas(Width, 300);
+        var canvas = new Canvas(Width, FloorHeight);
         var painter = new Painter(canvas) { OutlineWidth = 4f };
         var floor = Rgba.Hex(look.Floor);
-        painter.Part(Shapes.RoundRect(-20, 40, Width + 40, 300, 30), floor);
-        for (var i = 1; i < 6; i++)
-            painter.Fill(Shapes.RoundRect(0, 40 + i * 45, Width, 4, 2), floor.Darker(0.3f));
+        painter.Part(Shapes.RoundRect(-20, 40, Width + 40, FloorHeight, 30), floor);
+        for (var y = 85; y < FloorHeight; y += 45)
+            painter.Fill(Shapes.RoundRect(0, y, Width, 4, 2), floor.Darker(0.3f));
         painter.Part(Shapes.RoundRect(-20, 30, Width + 40, 22, 10), floor.Lighter(0.25f));
         return canvas;
     }
