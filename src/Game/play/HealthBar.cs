@@ -57,16 +57,17 @@ public class HealthBar : Component
 
     public void RefillFull() => SetPlayerHealth(health.MAX_HEALTH);
 
-    /// <summary>Redraws only when the health changed, so a steady bar costs nothing.</summary>
+    /// <summary>Rewrites the fill and the number only when the health changed; the faces follow the current singers.</summary>
     public virtual void UpdateBar()
     {
-        if (health.currentHealth == shownHealth)
-            return;
-        shownHealth = health.currentHealth;
-        if (fillImage is not null)
-            fillImage.FillAmount = health.MissingShare;
-        if (txtHealth is not null)
-            txtHealth.Value = ComboText.Of((int)shownHealth);
+        if (health.currentHealth != shownHealth)
+        {
+            shownHealth = health.currentHealth;
+            if (fillImage is not null)
+                fillImage.FillAmount = health.MissingShare;
+            if (txtHealth is not null)
+                txtHealth.Value = ComboText.Of((int)shownHealth);
+        }
         ShowFaces();
     }
 

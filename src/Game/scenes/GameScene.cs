@@ -72,5 +72,6 @@ public static class GameScene
         controller.textScoreBonusEffectPrefab = Templates.Get(GameSceneTemplates.PopUp);
         controller.gDefaultTapArea = Templates.Get(GameSceneTemplates.TapArea);
         controller.touchEffectPrefab = Templates.Get(GameSceneTemplates.Splash);
+        SceneGameState.Add(controller);
     }
 }
