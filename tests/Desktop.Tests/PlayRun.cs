@@ -21,8 +21,14 @@ public sealed class PlayRun : IDisposable
     private const double PickAt = 0.5;
     private const double PlayAt = 1.0;
 
-    /// <summary>Building the play scene and loading the song (about 0.3 s), then the 3 s countdown.</summary>
-    private const double MusicAfterPlay = 3.35;
+    /// <summary>
+    /// The play scene logs this once it has loaded the song; the 3 s countdown starts then. Loading takes longer
+    /// on a busy machine, so the play's timeline counts from the frame after the line.
+    /// </summary>
+    private const string PlaySceneReady = "On hide sceneloading";
+
+    /// <summary>The countdown, less the frame in which the script sees the line.</summary>
+    private const double MusicAfterReady = 3.0 - FrameSeconds;
 
     /// <summary>Music time at which the run quits: the player's first notes of the song come just before 20 s.</summary>
     public const double PlayedMusicSeconds = 23.0;
@@ -70,22 +76,22 @@ public sealed class PlayRun : IDisposable
 
     private static string Script(IEnumerable<PlayedNote> notes)
     {
-        var script = new TimedScript(FrameSeconds);
-        Click(script, PickAt, SongRowY);
-        script.At(PlayAt - 0.2, "screenshot " + PickedShot);
-        Click(script, PlayAt, PlayButtonY);
+        var home = new TimedScript();
+        Click(home, PickAt, SongRowY);
+        home.At(PlayAt - 0.2, "screenshot " + PickedShot);
+        Click(home, PlayAt, PlayButtonY);
 
-        var musicStart = PlayAt + FrameSeconds + MusicAfterPlay;
+        var script = new TimedScript();
         foreach (var note in notes)
         {
             var key = LaneKeys.Keys[note.Lane];
-            script.At(musicStart + note.Down, "key down " + key);
-            script.At(musicStart + note.Up, "key up " + key);
+            script.At(MusicAfterReady + note.Down, "key down " + key);
+            script.At(MusicAfterReady + note.Up, "key up " + key);
         }
         foreach (var (file, musicTime) in PlayShots)
-            script.At(musicStart + musicTime, "screenshot " + file);
-        script.At(musicStart + PlayedMusicSeconds, "quit");
-        return script.Write();
+            script.At(MusicAfterReady + musicTime, "screenshot " + file);
+        script.At(MusicAfterReady + PlayedMusicSeconds, "quit");
+        return home.Write() + "wait for " + PlaySceneReady + "\n" + script.Write();
     }
 
     private static void Click(TimedScript script, double at, float y)

@@ -3,11 +3,11 @@ using System.Globalization;
 namespace Quorvane.Desktop.Tests;
 
 /// <summary>
-/// Script commands placed on a timeline (seconds after the script's first command) and written out with the
-/// waits between them. The game carries out one command a frame, spends the frame after a command setting up
-/// the next wait and ends a wait in the first frame past it, so each wait is shortened by about a frame and a half.
+/// Script commands placed on a timeline and written out with the waits between them. The times count from the
+/// script's first frame, or, for a part written after a "wait for", from the frame that wait ends on. Commands at
+/// the same time run on successive frames.
 /// </summary>
-internal sealed class TimedScript(double frameSeconds)
+internal sealed class TimedScript
 {
     private readonly List<(double At, int Order, string Command)> commands = [];
 
@@ -16,18 +16,15 @@ internal sealed class TimedScript(double frameSeconds)
     public string Write()
     {
         var lines = new List<string>();
-        var now = 0.0;
+        // Whole microseconds, so that the written waits add up to the times exactly.
+        var now = 0L;
         foreach (var (at, _, command) in commands.OrderBy(c => c.At).ThenBy(c => c.Order))
         {
-            var wait = at - now - 1.5 * frameSeconds;
-            if (wait > 0)
+            var due = (long)Math.Round(at * 1e6);
+            if (due > now)
             {
-                lines.Add("wait " + wait.ToString("0.000", CultureInfo.InvariantCulture));
-                now = at;
-            }
-            else
-            {
-                now += frameSeconds;
+                lines.Add("wait " + ((due - now) / 1e6).ToString("0.000000", CultureInfo.InvariantCulture));
+                now = due;
             }
             lines.Add(command);
         }

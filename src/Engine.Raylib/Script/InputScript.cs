@@ -7,6 +7,7 @@ namespace Quorvane.Engine.Raylib;
 /// Reads an input script: one command a line, blank lines and lines starting with '#' ignored.
 /// <code>
 /// wait SECONDS        let the game run for this long
+/// wait for TEXT       let the game run until it logs a line holding TEXT; later times count from then
 /// move X Y            move the mouse to (X, Y)
 /// press X Y           primary mouse button down at (X, Y)
 /// release X Y         primary mouse button up at (X, Y)
@@ -17,7 +18,9 @@ namespace Quorvane.Engine.Raylib;
 /// screenshot FILE     save the frame drawn now as a PNG file (relative to the working folder)
 /// quit                close the game
 /// </code>
-/// Positions are in reference pixels, origin top-left. Each input command takes one frame.
+/// Positions are in reference pixels, origin top-left. Each input command takes one frame. The waits add up to
+/// a timeline counted from the first frame (or from the frame after the awaited line of a "wait for"): a command
+/// runs on the first frame at or after the sum of the waits before it, whatever the frame rate.
 /// </summary>
 public static class InputScript
 {
@@ -51,6 +54,11 @@ public static class InputScript
         var arguments = words.AsSpan(1);
         switch (words[0])
         {
+            case "wait" when arguments.Length > 0 && arguments[0] == "for":
+                var awaited = RestOfLine(line, "wait for");
+                if (awaited.Length == 0)
+                    throw new ScriptException("expected wait for TEXT");
+                return [new ScriptCommand.WaitForLog(awaited)];
             case "wait":
                 Expect(arguments, 1, "wait SECONDS");
                 return [new ScriptCommand.Wait(ParseSeconds(arguments[0]))];

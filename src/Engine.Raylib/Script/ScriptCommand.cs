@@ -7,6 +7,9 @@ public abstract record ScriptCommand
 {
     public sealed record Wait(double Seconds) : ScriptCommand;
 
+    /// <summary>Holds until the game logs a line holding the text; the timeline then counts from that frame.</summary>
+    public sealed record WaitForLog(string Text) : ScriptCommand;
+
     public sealed record MoveMouse(Vector2 Position) : ScriptCommand;
 
     public sealed record PressMouse(Vector2 Position) : ScriptCommand;

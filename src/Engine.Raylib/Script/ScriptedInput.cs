@@ -4,6 +4,8 @@ namespace Quorvane.Engine.Raylib;
 internal sealed class ScriptedInput(IReadOnlyList<ScriptCommand> commands)
 {
     private readonly ScriptPlayer player = new(commands);
+    private readonly RecentLogLines logged = new();
+    private Logger? watchedLog;
 
     /// <summary>Where to save the frame drawn now, or null.</summary>
     public string? ScreenshotPath { get; private set; }
@@ -13,7 +15,10 @@ internal sealed class ScriptedInput(IReadOnlyList<ScriptCommand> commands)
     public void Apply(double frameSeconds, InputQueue queue)
     {
         ScreenshotPath = null;
-        switch (player.Next(frameSeconds))
+        WatchLog();
+        var command = player.Next(frameSeconds, logged.Contains);
+        logged.Clear();
+        switch (command)
         {
             case ScriptCommand.MoveMouse move:
                 queue.MouseMove(move.Position);
@@ -43,5 +48,14 @@ internal sealed class ScriptedInput(IReadOnlyList<ScriptCommand> commands)
                 QuitRequested = true;
                 break;
         }
+    }
+
+    /// <summary>Listens to the running game's log, which is in place once its frames run.</summary>
+    private void WatchLog()
+    {
+        if (watchedLog is not null)
+            return;
+        watchedLog = Log.Current;
+        watchedLog.AddSink(logged);
     }
 }

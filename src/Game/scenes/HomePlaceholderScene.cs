@@ -29,7 +29,7 @@ public static class HomePlaceholderScene
     {
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
         camera.BackgroundColor = Background;
-        AddGameState();
+        SceneGameState.Add();
         var songs = FreePlaySongs();
 
         var canvas = SceneObject.CreateUI("Canvas");
@@ -58,15 +58,6 @@ public static class HomePlaceholderScene
 
         // The play scene leaves its loading cover up on its way back here.
         SceneLoading.Instance.EndLoading();
-    }
-
-    /// <summary>The scene's global game state, woken once it holds the catalogue.</summary>
-    private static void AddGameState()
-    {
-        var holder = new SceneObject("GameStatic");
-        holder.SetActive(false);
-        holder.AddComponent<GameStatic>().songData = LevelController.ins?.songData;
-        holder.SetActive(true);
     }
 
     /// <summary>Puts the selection in free play, as the song-list screen does, and gives its songs.</summary>
