@@ -109,7 +109,7 @@ public partial class GameController
         resultRecord.PerfectCount = perfectCount;
         var timing = TimingText.OffsetHundredths(MusicTime, box.noteStartTime, SettingController.timeNoteDelay);
         GetScoreTextEffect()?.PlayEffectByState(state, ComboText.Of(combo), TimingText.Format(timing));
-        Log.Info("judged " + StateNames[(int)state] + " lane " + LaneNames[box.lane]);
+        Log.Info(JudgedLines[(int)state, box.lane]);
         return state;
     }
 
@@ -348,6 +348,16 @@ public partial class GameController
         }
     }
 
-    private static readonly string[] StateNames = { "PERFECT", "GOOD", "COOL", "BAD" };
-    private static readonly string[] LaneNames = { "0", "1", "2", "3" };
+    // Built once, so a judged touch logs without allocating.
+    private static readonly string[,] JudgedLines = MakeJudgedLines();
+
+    private static string[,] MakeJudgedLines()
+    {
+        string[] states = { "PERFECT", "GOOD", "COOL", "BAD" };
+        var lines = new string[states.Length, 4];
+        for (var state = 0; state < states.Length; state++)
+            for (var lane = 0; lane < 4; lane++)
+                lines[state, lane] = "judged " + states[state] + " lane " + lane;
+        return lines;
+    }
 }
