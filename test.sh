@@ -31,9 +31,10 @@ install_missing_packages() {
         DEBIAN_FRONTEND=noninteractive "${sudo[@]}" apt-get install -y -qq --no-install-recommends "${missing[@]}"
 }
 
-# The headless test projects are the solution's tests/ projects other than the window suite.
+# The headless test projects are the solution's tests/*.Tests projects other than the window suite;
+# other projects under tests/ are helpers the suites start.
 headless_suites() {
-    grep -o 'Path="tests/[^"]*\.csproj"' "$SOLUTION" | sed 's/^Path="//; s/"$//' | grep -v -x "$WINDOW_SUITE"
+    grep -o 'Path="tests/[^"]*\.Tests\.csproj"' "$SOLUTION" | sed 's/^Path="//; s/"$//' | grep -v -x "$WINDOW_SUITE"
 }
 
 LOG=$(mktemp)

@@ -1,0 +1,70 @@
+using System.Diagnostics;
+using Quorvane.Engine.Tests.Files;
+using Quorvane.StoreKillProbe;
+
+namespace Quorvane.Engine.Tests.Storage;
+
+/// <summary>Kills a real process that keeps saving a store and checks what survives on disk.</summary>
+public sealed class KeyValueStoreKillTests : IDisposable
+{
+    // Guards against a probe that never prints; not a speed requirement.
+    private static readonly TimeSpan LineTimeout = TimeSpan.FromSeconds(60);
+
+    private readonly TempDirectory temp = new();
+
+    public void Dispose() => temp.Dispose();
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(17)]
+    [InlineData(40)]
+    public async Task AKilledProcessLosesNoSaveThatHadReturned(int confirmedSaves)
+    {
+        var lastConfirmed = await RunProbeAndKillAfter(confirmedSaves);
+        using var log = new CapturedLog();
+
+        var store = new KeyValueStore(new DataFolder(temp.Path));
+
+        var counter = store.GetInt("counter");
+        Assert.True(counter >= lastConfirmed, $"read counter {counter} after save {lastConfirmed} had returned");
+        Assert.Equal(ProbeText.For(counter), store.GetString("text"));
+        Assert.DoesNotContain(log.Capture.Entries, entry => entry.Level >= LogLevel.Warning);
+        Assert.Empty(Directory.GetFiles(temp.Path, "*.corrupt-*"));
+    }
+
+    private async Task<int> RunProbeAndKillAfter(int confirmedSaves)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
+        start.ArgumentList.Add(ProbePath());
+        start.ArgumentList.Add(temp.Path);
+        using var probe = Process.Start(start) ?? throw new InvalidOperationException("could not start the probe");
+        try
+        {
+            var lastConfirmed = 0;
+            while (lastConfirmed < confirmedSaves)
+            {
+                var line = await probe.StandardOutput.ReadLineAsync().WaitAsync(LineTimeout)
+                    ?? throw new InvalidOperationException($"probe exited with code {ExitCodeOf(probe)} after save {lastConfirmed}");
+                lastConfirmed = int.Parse(line["saved ".Length..]);
+            }
+            return lastConfirmed;
+        }
+        finally
+        {
+            probe.Kill();
+            probe.WaitForExit();
+        }
+    }
+
+    private static string ExitCodeOf(Process process) =>
+        process.WaitForExit(TimeSpan.FromSeconds(5)) ? process.ExitCode.ToString() : "unknown";
+
+    // Artifacts output puts each project under bin/<project>/<pivot>/; the probe sits beside this suite.
+    private static string ProbePath()
+    {
+        var suiteFolder = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
+        var binFolder = suiteFolder.Parent?.Parent ?? throw new InvalidOperationException($"unexpected output folder {suiteFolder}");
+        var path = Path.Combine(binFolder.FullName, "StoreKillProbe", suiteFolder.Name, "StoreKillProbe.dll");
+        return File.Exists(path) ? path : throw new FileNotFoundException("the store kill probe is not built", path);
+    }
+}
