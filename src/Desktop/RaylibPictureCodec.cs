@@ -32,7 +32,8 @@ public sealed class RaylibPictureCodec : IPictureCodec
     private static string? FileTypeOf(ReadOnlySpan<byte> bytes) =>
         bytes.StartsWith(PngSignature) ? ".png" : bytes.StartsWith(JpegSignature) ? ".jpg" : null;
 
-    private static unsafe byte[]? ExportPng(Image image)
+    /// <summary>The image as PNG bytes, or null when raylib cannot write it.</summary>
+    internal static unsafe byte[]? ExportPng(Image image)
     {
         var size = 0;
         byte* exported;

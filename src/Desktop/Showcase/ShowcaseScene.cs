@@ -1,4 +1,5 @@
 using Quorvane.Engine;
+using Rl = Raylib_cs.Raylib;
 
 namespace Quorvane.Desktop.Showcase;
 
@@ -20,10 +21,24 @@ public static class ShowcaseScene
 
     private static void Build()
     {
-        var whiteSquare = Sprite.FromTexture(Texture.FromBytes("white-square", SolidPng.White(SquarePixels))!, SquarePixels);
+        var whiteSquare = Sprite.FromTexture(Texture.FromBytes("white-square", WhiteSquarePng())!, SquarePixels);
         ShowcaseWorld.Build(whiteSquare);
         ShowcaseInterface.Build(whiteSquare);
         BuildClickTrack();
+    }
+
+    /// <summary>A white square for plain sprites that their renderers tint.</summary>
+    private static byte[] WhiteSquarePng()
+    {
+        var image = Rl.GenImageColor(SquarePixels, SquarePixels, Raylib_cs.Color.White);
+        try
+        {
+            return RaylibPictureCodec.ExportPng(image) ?? throw new InvalidOperationException("raylib could not write a PNG");
+        }
+        finally
+        {
+            Rl.UnloadImage(image);
+        }
     }
 
     private static void BuildClickTrack()
