@@ -61,7 +61,7 @@ internal sealed class CanvasDrawer(TextureCache textures, TextDrawer texts, Clip
                 DrawImage(image, rect);
                 break;
             case RawImage raw:
-                KitDrawing.DrawRawImage(raw, rect, raw.Texture is { } texture ? UsableTexture(texture) ?? default : default);
+                ControlDrawing.DrawRawImage(raw, rect, raw.Texture is { } texture ? UsableTexture(texture) ?? default : default);
                 break;
             case Text text:
                 texts.Draw(text, rect, canvasScale, windowScale);
@@ -79,9 +79,9 @@ internal sealed class CanvasDrawer(TextureCache textures, TextDrawer texts, Clip
     private void DrawFilledImage(FilledImage image, Rect rect)
     {
         if (image.Sprite is not { } sprite)
-            KitDrawing.DrawFilledImage(image, rect, null);
+            ControlDrawing.DrawFilledImage(image, rect, null);
         else if (UsableTexture(sprite.Texture) is { } texture)
-            KitDrawing.DrawFilledImage(image, rect, texture);
+            ControlDrawing.DrawFilledImage(image, rect, texture);
     }
 
     private void DrawImage(Image image, Rect rect)

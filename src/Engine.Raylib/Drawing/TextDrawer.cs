@@ -1,7 +1,7 @@
 namespace Quorvane.Engine.Raylib;
 
 /// <summary>
-/// Draws a text inside its rectangle (colour tags, wrapping and alignment by <see cref="KitDrawing.DrawText"/>).
+/// Draws a text inside its rectangle (colour tags, wrapping and alignment by <see cref="ControlDrawing.DrawText"/>).
 /// The font is baked at the size the text takes in the window, so it stays sharp at any window size.
 /// </summary>
 internal sealed class TextDrawer(FontCache fonts, string defaultFontPath)
@@ -13,6 +13,6 @@ internal sealed class TextDrawer(FontCache fonts, string defaultFontPath)
 
         var size = text.FontSize * canvasScale;
         var font = fonts.Get(text.Font?.Path ?? defaultFontPath, size * windowScale);
-        KitDrawing.DrawText(text, rect, font, size);
+        ControlDrawing.DrawText(text, rect, font, size);
     }
 }

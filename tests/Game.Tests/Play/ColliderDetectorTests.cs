@@ -1,3 +1,4 @@
+using Quorvane.Catalogue;
 using System.Numerics;
 using Quorvane.Engine;
 using Quorvane.Play;

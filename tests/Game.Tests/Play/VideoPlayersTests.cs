@@ -1,3 +1,4 @@
+using Quorvane.Catalogue;
 using Quorvane.Engine;
 using Quorvane.Platform;
 using Quorvane.Play;

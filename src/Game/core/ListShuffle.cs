@@ -1,4 +1,4 @@
-namespace Quorvane.Play;
+namespace Quorvane.Core;
 
 /// <summary>Fisher-Yates shuffle on one shared random source.</summary>
 public static class ListShuffle

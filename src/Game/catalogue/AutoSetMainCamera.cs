@@ -1,7 +1,7 @@
 using Quorvane.Engine;
 using Quorvane.Platform;
 
-namespace Quorvane.Play;
+namespace Quorvane.Catalogue;
 
 /// <summary>Points a video player at the scene's main camera.</summary>
 public class AutoSetMainCamera : Component

@@ -30,5 +30,5 @@ internal sealed class RaylibTextMeasure
     }
 
     private float MeasureSpan(ReadOnlySpan<char> text, float fontSize) =>
-        text.IsEmpty ? 0f : Rl.MeasureTextEx(font, new string(text), fontSize, KitDrawing.TextSpacing).X;
+        text.IsEmpty ? 0f : Rl.MeasureTextEx(font, new string(text), fontSize, ControlDrawing.TextSpacing).X;
 }

@@ -1,6 +1,7 @@
 using Quorvane.Engine;
+using Quorvane.Play;
 
-namespace Quorvane.Play;
+namespace Quorvane.Catalogue;
 
 /// <summary>
 /// Fires its scene triggers when a trigger volume whose object carries a detector with a listed id enters this

@@ -10,7 +10,7 @@ namespace Quorvane.Engine.Raylib;
 /// Draws the UI kit's graphics in reference pixels (inside the host's 2D mode): filled and
 /// aspect-kept images, raw images and texts with colour tags, wrapped and aligned.
 /// </summary>
-internal static class KitDrawing
+internal static class ControlDrawing
 {
     public const float TextSpacing = 0f;
 
