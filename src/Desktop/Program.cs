@@ -1,5 +1,4 @@
 using Quorvane.Core;
-using Quorvane.Desktop.Showcase;
 using Quorvane.Engine;
 using Quorvane.Engine.Raylib;
 using Quorvane.Platform;
@@ -20,8 +19,6 @@ public static class Program
         {
             options = DesktopHostOptions.Parse(args);
             script = options.ScriptPath is { } scriptPath ? InputScript.Load(scriptPath) : null;
-            if (options.Scene is { } scene && scene != ShowcaseScene.Name)
-                throw new CommandLineException($"--scene takes {ShowcaseScene.Name}, not \"{scene}\".");
         }
         catch (Exception e) when (e is CommandLineException or ScriptException or IOException or UnauthorizedAccessException)
         {
@@ -59,20 +56,9 @@ public static class Program
         PictureCodec.Current = new RaylibPictureCodec();
         DevelopmentBuild.IsEnabled |= options.Dev;
         DebugList.AddIfDevelopmentBuild();
-        host.Run(RegisterFirstScene(options));
+        host.Run(GameBoot.Start());
         prefs.Save();
         return 0;
-    }
-
-    private static string RegisterFirstScene(DesktopHostOptions options)
-    {
-        if (options.Scene == ShowcaseScene.Name)
-        {
-            ShowcaseScene.Register();
-            return ShowcaseScene.Name;
-        }
-
-        return GameBoot.Start();
     }
 
     private static FileLogSink? OpenLogFile(DataFolder dataFolder)

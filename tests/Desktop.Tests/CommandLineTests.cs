@@ -13,7 +13,6 @@ public sealed class CommandLineTests
         Assert.Null(options.DataDir);
         Assert.Null(options.Backend);
         Assert.Null(options.ScriptPath);
-        Assert.Null(options.Scene);
         Assert.False(options.Dev);
     }
 
@@ -21,13 +20,12 @@ public sealed class CommandLineTests
     public void EveryOptionIsRead()
     {
         var options = DesktopHostOptions.Parse(
-            ["--data-dir", "/tmp/q data", "--dev", "--window", "720x1280", "--backend", "http://127.0.0.1:5080/", "--script", "run.txt", "--scene", "Showcase"]);
+            ["--data-dir", "/tmp/q data", "--dev", "--window", "720x1280", "--backend", "http://127.0.0.1:5080/", "--script", "run.txt"]);
 
         Assert.Equal("/tmp/q data", options.DataDir);
         Assert.Equal((720, 1280), (options.WindowWidth, options.WindowHeight));
         Assert.Equal(new Uri("http://127.0.0.1:5080/"), options.Backend);
         Assert.Equal("run.txt", options.ScriptPath);
-        Assert.Equal("Showcase", options.Scene);
         Assert.True(options.Dev);
     }
 

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Quorvane.Desktop.Tests;
 
-/// <summary>Runs the built game executable as a child process and collects what it printed.</summary>
+/// <summary>Runs a built executable (the game, or the showcase's test host) as a child process and collects what it printed.</summary>
 internal static class GameProcess
 {
     // Only a guard against a hung window; a scripted run takes a few seconds.
@@ -10,22 +10,21 @@ internal static class GameProcess
 
     public sealed record Outcome(int ExitCode, string Stdout, string Stderr);
 
-    /// <summary>The executable built beside this test assembly in the artifacts folder.</summary>
-    public static string ExecutablePath
-    {
-        get
-        {
-            // artifacts/bin/Desktop.Tests/<configuration>/ → artifacts/bin/Desktop/<configuration>/Quorvane
-            var testFolder = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
-            var path = Path.Combine(testFolder.Parent!.Parent!.FullName, "Desktop", testFolder.Name, "Quorvane");
-            return File.Exists(path) ? path : throw new FileNotFoundException("Build src/Desktop first; its executable is missing", path);
-        }
-    }
+    /// <summary>The game's executable, built beside this test assembly in the artifacts folder.</summary>
+    public static string ExecutablePath => BuiltExecutable("src/Desktop", "Desktop", "Quorvane");
+
+    /// <summary>The executable that opens the showcase scene.</summary>
+    public static string ShowcaseHostPath => BuiltExecutable("tests/ShowcaseHost", "ShowcaseHost", "ShowcaseHost");
 
     public static Outcome Run(
-        IEnumerable<string> arguments, string workingDirectory, Action<IDictionary<string, string?>>? changeEnvironment = null)
+        IEnumerable<string> arguments, string workingDirectory, Action<IDictionary<string, string?>>? changeEnvironment = null) =>
+        Run(ExecutablePath, arguments, workingDirectory, changeEnvironment);
+
+    public static Outcome Run(
+        string executable, IEnumerable<string> arguments, string workingDirectory,
+        Action<IDictionary<string, string?>>? changeEnvironment = null)
     {
-        var start = new ProcessStartInfo(ExecutablePath)
+        var start = new ProcessStartInfo(executable)
         {
             WorkingDirectory = workingDirectory,
             RedirectStandardOutput = true,
@@ -45,5 +44,13 @@ internal static class GameProcess
             throw new TimeoutException($"The game did not exit within {GiveUpAfter}");
         }
         return new Outcome(process.ExitCode, stdout.Result, stderr.Result);
+    }
+
+    private static string BuiltExecutable(string source, string project, string assembly)
+    {
+        // artifacts/bin/Desktop.Tests/<configuration>/ → artifacts/bin/<project>/<configuration>/<assembly>
+        var testFolder = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
+        var path = Path.Combine(testFolder.Parent!.Parent!.FullName, project, testFolder.Name, assembly);
+        return File.Exists(path) ? path : throw new FileNotFoundException($"Build {source} first; its executable is missing", path);
     }
 }

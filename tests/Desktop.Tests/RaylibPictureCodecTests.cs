@@ -1,4 +1,5 @@
 using System.Text;
+using Quorvane.Engine.Raylib;
 using StbImageSharp;
 
 namespace Quorvane.Desktop.Tests;

@@ -8,7 +8,7 @@ public sealed class ShowcaseRun : IDisposable
     public ShowcaseRun()
     {
         var script = Path.Combine(AppContext.BaseDirectory, "Fixtures", "showcase-screenshot-then-wait.txt");
-        Outcome = GameProcess.Run(["--data-dir", folder.File("data"), "--scene", "Showcase", "--script", script], folder.Path);
+        Outcome = GameProcess.Run(GameProcess.ShowcaseHostPath, ["--script", script], folder.Path);
         var screenshot = folder.File("showcase.png");
         if (File.Exists(screenshot))
             Picture = new Picture(screenshot);

@@ -49,7 +49,7 @@ public sealed class WindowTests : IDisposable
 
     [Theory]
     [InlineData("--window", "wide", "--window takes WIDTHxHEIGHT")]
-    [InlineData("--scene", "Nowhere", "--scene takes Showcase, not \"Nowhere\"")]
+    [InlineData("--scene", "Showcase", "Unknown option \"--scene\"")]
     [InlineData("--script", "unknown-command.txt", "Script line 2 (\"jump 10 10\"): unknown command \"jump\"")]
     public void ABadCommandLineOrScriptStopsItBeforeTheWindowOpens(string option, string value, string message)
     {

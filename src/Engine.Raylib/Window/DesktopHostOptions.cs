@@ -6,7 +6,7 @@ namespace Quorvane.Engine.Raylib;
 public sealed record DesktopHostOptions
 {
     public const string Usage =
-        "Usage: Quorvane [--data-dir DIR] [--window WxH] [--backend URL] [--script FILE] [--scene NAME] [--dev]";
+        "Usage: Quorvane [--data-dir DIR] [--window WxH] [--backend URL] [--script FILE] [--dev]";
 
     public const int DefaultWindowWidth = 540;
     public const int DefaultWindowHeight = 960;
@@ -24,9 +24,6 @@ public sealed record DesktopHostOptions
 
     /// <summary>A file of timed input to replay, for the window tests.</summary>
     public string? ScriptPath { get; init; }
-
-    /// <summary>A test scene to open instead of the game, for the window tests; null opens the game.</summary>
-    public string? Scene { get; init; }
 
     /// <summary>Turns on the developer tools.</summary>
     public bool Dev { get; init; }
@@ -52,14 +49,13 @@ public sealed record DesktopHostOptions
                 "--window" => WithWindow(options, value),
                 "--backend" => options with { Backend = ParseBackend(value) },
                 "--script" => options with { ScriptPath = value },
-                "--scene" => options with { Scene = value },
                 _ => throw new CommandLineException($"Unknown option \"{name}\"."),
             };
         }
         return options;
     }
 
-    private static bool IsKnown(string name) => name is "--data-dir" or "--window" or "--backend" or "--script" or "--scene";
+    private static bool IsKnown(string name) => name is "--data-dir" or "--window" or "--backend" or "--script";
 
     private static DesktopHostOptions WithWindow(DesktopHostOptions options, string value)
     {

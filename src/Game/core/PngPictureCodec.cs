@@ -1,3 +1,5 @@
+using Quorvane.Engine;
+
 namespace Quorvane.Core;
 
 /// <summary>Accepts complete, intact PNG pictures as they are; anything else does not decode.</summary>

@@ -1,4 +1,4 @@
-namespace Quorvane.Core;
+namespace Quorvane.Engine;
 
 /// <summary>Turns a received picture into PNG bytes.</summary>
 public interface IPictureCodec

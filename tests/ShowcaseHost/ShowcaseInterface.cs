@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quorvane.Engine;
 
-namespace Quorvane.Desktop.Showcase;
+namespace Quorvane.ShowcaseHost;
 
 /// <summary>
 /// The showcase's canvas: a line of rich text along the top ("GOLD" in gold, "SKY" in sky blue), a white

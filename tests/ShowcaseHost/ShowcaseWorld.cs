@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quorvane.Engine;
 
-namespace Quorvane.Desktop.Showcase;
+namespace Quorvane.ShowcaseHost;
 
 /// <summary>
 /// The showcase's world under a perspective camera ten units back: two overlapping squares whose sorting

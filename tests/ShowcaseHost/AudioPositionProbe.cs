@@ -1,7 +1,7 @@
 using System.Globalization;
 using Quorvane.Engine;
 
-namespace Quorvane.Desktop.Showcase;
+namespace Quorvane.ShowcaseHost;
 
 /// <summary>
 /// Plays the audio source on its object and, once <see cref="ProbeSeconds"/> of real time have passed,

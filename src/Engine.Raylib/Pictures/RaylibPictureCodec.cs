@@ -1,8 +1,7 @@
-using Quorvane.Core;
-using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
+using RlImage = Raylib_cs.Image;
 
-namespace Quorvane.Desktop;
+namespace Quorvane.Engine.Raylib;
 
 /// <summary>
 /// Decodes PNG and JPEG pictures with raylib's image loader and encodes them again as PNG; needs no window.
@@ -33,7 +32,7 @@ public sealed class RaylibPictureCodec : IPictureCodec
         bytes.StartsWith(PngSignature) ? ".png" : bytes.StartsWith(JpegSignature) ? ".jpg" : null;
 
     /// <summary>The image as PNG bytes, or null when raylib cannot write it.</summary>
-    internal static unsafe byte[]? ExportPng(Image image)
+    internal static unsafe byte[]? ExportPng(RlImage image)
     {
         var size = 0;
         byte* exported;

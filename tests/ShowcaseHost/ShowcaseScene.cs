@@ -1,15 +1,15 @@
 using Quorvane.Engine;
+using Quorvane.Engine.Raylib;
 using Rl = Raylib_cs.Raylib;
 
-namespace Quorvane.Desktop.Showcase;
+namespace Quorvane.ShowcaseHost;
 
 /// <summary>
-/// "Showcase", a scene for the window tests (<c>--scene Showcase</c>): layered sprites, a cube and
-/// particles under a perspective camera, rich text, a half-filled bar and a masked scrolling list on a
-/// canvas, and a playing click track whose position it logs after five seconds. Registered only when
-/// asked for.
+/// "Showcase", a scene for the window tests: layered sprites, a cube and particles under a perspective
+/// camera, rich text, a half-filled bar and a masked scrolling list on a canvas, and a playing click track
+/// whose position it logs after five seconds.
 /// </summary>
-public static class ShowcaseScene
+internal static class ShowcaseScene
 {
     public const string Name = "Showcase";
 
