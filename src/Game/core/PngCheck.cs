@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
+using System.IO.Hashing;
 
 namespace Quorvane.Core;
 
@@ -30,7 +31,7 @@ internal static class PngCheck
             if (length > bytes.Length - position - 12)
                 return false;
             var typeAndData = bytes.AsSpan(position + 4, 4 + (int)length);
-            if (Crc32.Of(typeAndData) != BinaryPrimitives.ReadUInt32BigEndian(bytes.AsSpan(position + 8 + (int)length)))
+            if (Crc32.HashToUInt32(typeAndData) != BinaryPrimitives.ReadUInt32BigEndian(bytes.AsSpan(position + 8 + (int)length)))
                 return false;
             var type = typeAndData[..4];
             var data = typeAndData[4..];

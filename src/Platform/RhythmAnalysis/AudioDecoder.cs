@@ -1,3 +1,5 @@
+using Quorvane.Engine;
+
 namespace Quorvane.Platform;
 
 /// <summary>Opens an audio file (mp3, ogg or wav, by its extension) for decoding.</summary>
@@ -11,13 +13,12 @@ public static class AudioDecoder
         try
         {
             file = File.OpenRead(path);
-            var extension = Path.GetExtension(path).ToLowerInvariant();
-            ISampleStream stream = extension switch
+            ISampleStream stream = AudioFormats.FromPath(path) switch
             {
-                ".mp3" => new Mp3SampleStream(file),
-                ".ogg" => new OggSampleStream(file),
-                ".wav" => new WavSampleStream(file),
-                _ => throw new InvalidDataException("unsupported audio file type \"" + extension + "\""),
+                AudioFormat.Mp3 => new Mp3SampleStream(file),
+                AudioFormat.Ogg => new OggSampleStream(file),
+                AudioFormat.Wav => new WavSampleStream(file),
+                _ => throw new InvalidDataException("unsupported audio file type \"" + Path.GetExtension(path).ToLowerInvariant() + "\""),
             };
             return stream;
         }

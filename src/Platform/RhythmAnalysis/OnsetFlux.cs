@@ -1,3 +1,6 @@
+using System.Numerics;
+using FftSharp;
+
 namespace Quorvane.Platform;
 
 /// <summary>
@@ -12,8 +15,7 @@ internal sealed class OnsetFlux
 
     private readonly float[] window = new float[FrameSize];
     private readonly float[] pending = new float[FrameSize];
-    private readonly float[] real = new float[FrameSize];
-    private readonly float[] imaginary = new float[FrameSize];
+    private readonly Complex[] spectrum = new Complex[FrameSize];
     private readonly float[] previous = new float[FrameSize / 2];
     private readonly List<float> envelope;
     private int filled;
@@ -41,15 +43,12 @@ internal sealed class OnsetFlux
     private float FrameFlux()
     {
         for (var i = 0; i < FrameSize; i++)
-        {
-            real[i] = pending[i] * window[i];
-            imaginary[i] = 0;
-        }
-        Fft.Transform(real, imaginary);
+            spectrum[i] = new Complex(pending[i] * window[i], 0);
+        FFT.Forward(spectrum);
         var flux = 0f;
         for (var bin = 1; bin < FrameSize / 2; bin++)
         {
-            var magnitude = MathF.Log(1 + Compression * MathF.Sqrt(real[bin] * real[bin] + imaginary[bin] * imaginary[bin]));
+            var magnitude = MathF.Log(1 + Compression * (float)spectrum[bin].Magnitude);
             flux += MathF.Max(0, magnitude - previous[bin]);
             previous[bin] = magnitude;
         }

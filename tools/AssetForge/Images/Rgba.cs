@@ -1,16 +1,15 @@
-using System.Globalization;
+using Quorvane.Engine;
 
 namespace Quorvane.AssetForge.Images;
 
 /// <summary>A straight (not premultiplied) colour with channels from 0 to 1.</summary>
 public readonly record struct Rgba(float R, float G, float B, float A = 1f)
 {
-    public static Rgba Hex(string hex)
-    {
-        var text = hex.TrimStart('#');
-        float Channel(int i) => int.Parse(text.AsSpan(i * 2, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture) / 255f;
-        return new Rgba(Channel(0), Channel(1), Channel(2), text.Length >= 8 ? Channel(3) : 1f);
-    }
+    /// <summary>An HTML colour text such as "#RRGGBB", read by the engine's parser.</summary>
+    public static Rgba Hex(string hex) =>
+        HtmlColor.TryParse(hex, out var colour)
+            ? new Rgba(colour.R, colour.G, colour.B, colour.A)
+            : throw new FormatException($"'{hex}' is not an HTML colour");
 
     public static readonly Rgba White = new(1f, 1f, 1f);
 

@@ -20,6 +20,15 @@ public static class DspMath
         return -y;
     }
 
+    /// <summary>A rising ramp from -1 to 1 over each cycle.</summary>
+    public static double Saw(double phase) => 2 * (phase - Math.Floor(phase)) - 1;
+
+    /// <summary>1 over the first half of each cycle, -1 over the second.</summary>
+    public static double Square(double phase) => phase - Math.Floor(phase) < 0.5 ? 1 : -1;
+
+    /// <summary>1 at the start of each cycle, -1 halfway.</summary>
+    public static double Triangle(double phase) => 1 - 4 * Math.Abs(phase - Math.Floor(phase + 0.5));
+
     /// <summary>A smooth limiter with unit slope at zero, reaching ±1 at ±3.</summary>
     public static double SoftClip(double x)
     {

@@ -8,7 +8,7 @@ public static class Mp3Encoder
     public static void Encode(short[] samples, string mp3Path, int kilobitsPerSecond)
     {
         var wavPath = mp3Path + ".wav";
-        WavFile.Write(wavPath, samples);
+        WavWriter.Write(wavPath, samples, DspMath.SampleRate);
         try
         {
             var start = new ProcessStartInfo("lame")

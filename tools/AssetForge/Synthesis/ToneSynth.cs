@@ -14,7 +14,7 @@ public static class ToneSynth
         for (var i = 0; i < count; i++)
         {
             phase += hertz / DspMath.SampleRate;
-            var saw = 2 * (phase - Math.Floor(phase)) - 1;
+            var saw = DspMath.Saw(phase);
             filtered += DspMath.LowPass(300 + 1200 * filter) * (saw - filtered);
             var value = 0.6 * filtered + 0.5 * DspMath.Sine(phase);
             output[start + i] += (float)(value * Gate.Level(i, count, 180, 900) * note.Velocity * 0.42);
@@ -60,7 +60,7 @@ public static class ToneSynth
         for (var i = 0; i < count; i++)
         {
             phase += hertz / DspMath.SampleRate;
-            var saw = 2 * (phase - Math.Floor(phase)) - 1;
+            var saw = DspMath.Saw(phase);
             filtered += DspMath.LowPass(brightness + 3000 * envelope) * (saw - filtered);
             output[start + i] += (float)(filtered * envelope * Gate.Level(i, count, 40, 440) * note.Velocity * gain);
             envelope *= decay;
@@ -77,8 +77,7 @@ public static class ToneSynth
         for (var i = 0; i < count; i++)
         {
             phase += hertz / DspMath.SampleRate;
-            var fraction = phase - Math.Floor(phase);
-            var wave = 0.5 * (fraction < 0.5 ? 1 : -1) + 0.5 * (2 * fraction - 1);
+            var wave = 0.5 * DspMath.Square(phase) + 0.5 * DspMath.Saw(phase);
             filtered += coefficient * (wave - filtered);
             output[start + i] += (float)(filtered * envelope * Gate.Level(i, count, 60, 440) * note.Velocity * 0.1);
             envelope *= decay;

@@ -37,7 +37,7 @@ public static class VoiceSynth
             var seconds = i / (double)DspMath.SampleRate;
             var depth = Math.Clamp((seconds - 0.15) / 0.2, 0, 1) * 0.006;
             phase += hertz * (1 + depth * DspMath.Sine(5.5 * seconds)) / DspMath.SampleRate;
-            var source = 2 * (phase - Math.Floor(phase)) - 1;
+            var source = DspMath.Saw(phase);
             body += bodyCoefficient * (source - body);
             var value = 0.25 * body;
             for (var f = 0; f < filters.Length; f++)

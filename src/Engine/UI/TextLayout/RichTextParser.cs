@@ -73,7 +73,7 @@ public static class RichTextParser
         var close = rest.IndexOf('>');
         if (close < 0)
             return false;
-        if (!HexColor.TryParse(rest[hexStart..close], out colour))
+        if (!HtmlColor.TryParseHex(rest[hexStart..close], out colour))
             return false;
         length = close + 1;
         return true;
