@@ -9,7 +9,7 @@ namespace Quorvane.Core;
 /// </summary>
 public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
 {
-    private static readonly HeldInstance<T> holder = new();
+    private static HeldInstance<T> holder => HeldInstance<T>.Current;
 
     public static T Instance
     {

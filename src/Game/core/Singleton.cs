@@ -11,7 +11,7 @@ namespace Quorvane.Core;
 /// </summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>
 {
-    private static readonly HeldInstance<T> holder = new();
+    private static HeldInstance<T> holder => HeldInstance<T>.Current;
     private static readonly object creationLock = new();
 
     public static T? Instance
