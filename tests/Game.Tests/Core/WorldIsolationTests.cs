@@ -30,45 +30,51 @@ public sealed class WorldIsolationTests : IDisposable
     }
 
     /// <summary>A change to make in one world, and what the test reads back in it and in the others.</summary>
-    private static (Action<HeadlessHost> Change, Func<object?> Read) Case(string name)
+    private static (Action<HeadlessHost> Change, Func<object?> Read) Case(string name) => name switch
+    {
+        "remote settings" => Replaced<IRemoteSettings>(v => RemoteSettingsService.Current = v, () => RemoteSettingsService.Current, new LocalRemoteSettings()),
+        "sign-in" => Replaced<ISignInService>(v => StoreServices.SignIn = v, () => StoreServices.SignIn, new LocalProfileSignIn()),
+        "review" => Replaced<IReviewService>(v => StoreServices.Review = v, () => StoreServices.Review, new LocalReviewService()),
+        "url opener" => Replaced<IUrlOpener>(v => StoreServices.UrlOpener = v, () => StoreServices.UrlOpener, new AllowListUrlOpener([])),
+        "asset packs" => Replaced<IAssetPackService>(v => AssetPackServices.Current = v, () => AssetPackServices.Current, new FolderAssetPackService("/packs")),
+        "web video" => Replaced<IWebVideoService>(v => WebVideoServices.Current = v, () => WebVideoServices.Current, new UnavailableWebVideoService()),
+        "picture codec" => Replaced<IPictureCodec>(v => PictureCodec.Current = v, () => PictureCodec.Current, new PngPictureCodec()),
+        "analytics" => Replaced<ICustomGameEvent>(v => AnalyticsReporters.Instance.GameProgress = v, () => AnalyticsReporters.Instance.GameProgress, new GameProgressAnalyticsReporter()),
+        "shuffle source" => Replaced(v => ListShuffle.random = v, () => ListShuffle.random, new Random(1)),
+        "development flag" => (_ => DevelopmentBuild.IsEnabled = !DevelopmentBuild.IsEnabled, () => DevelopmentBuild.IsEnabled),
+        "immortal play" => (_ => GameController.notDie = true, () => GameController.notDie),
+        "store sign-in state" => (_ => GameStatic.IsConnectedGooglePlayService = true, () => GameStatic.IsConnectedGooglePlayService),
+        "free revival offered" => (_ => PlayStatsPrefs.freeRevivalOffered = true, () => PlayStatsPrefs.freeRevivalOffered),
+        "new launch" => (_ => PlayStatsPrefs.isNewLaunch = false, () => PlayStatsPrefs.isNewLaunch),
+        "gun of the run" => (_ => PlayStatsPrefs.currentGunId = "marked", () => PlayStatsPrefs.currentGunId),
+        "week banners" => (_ => LevelController.weekBannerCount = 2, () => LevelController.weekBannerCount),
+        "shipped charts" => (_ => ListSongController.listSongIds.Add("marked"), () => ListSongController.listSongIds.Contains("marked")),
+        "default unlocks" => (_ => ListSongController.listSongIdsDefaultUnlock.Add("marked"), () => ListSongController.listSongIdsDefaultUnlock.Contains("marked")),
+        "device storage" => (_ => DeviceStorage.Prefs.SetInt("marked", 1), () => DeviceStorage.Prefs.GetInt("marked", 0)),
+        "console commands" => (_ => DeveloperConsole.RegisterCommand("marked", "", nameof(Marked), typeof(WorldIsolationTests)), () => DeveloperConsole.Registered.Count),
+        "selection" => Held(() => new SceneObject("selection").AddComponent<LevelController>(), () => LevelController.ins),
+        "remote config" => Held(() => new SceneObject("remote").AddComponent<RemoteConfig>(), () => RemoteConfig.ins),
+        "game state" => Held(() => new SceneObject("state").AddComponent<GameStatic>(), () => GameStatic.ins),
+        "play controller" => Held(() => new SceneObject("play").AddComponent<GameController>(), () => GameController.THIS),
+        "toast holder" => Held(() => SceneObject.CreateUI("toasts").AddComponent<ToastHolder>(), () => ToastHolder.Instance),
+        "scene loading overlay" => Held(() => SceneLoading.Instance, () => SceneLoading.Instance),
+        "alpha loading overlay" => Held(() => AlphaLoading.Instance, () => AlphaLoading.Instance),
+        "activity center" => Held(() => GameActivityCenter.Instance, () => GameActivityCenter.Instance),
+        "scene singleton" => Held(() => CoroutineFunction.Instance, () => CoroutineFunction.Instance),
+        "singleton" => Held(() => ToastManager.Instance, () => ToastManager.Instance),
+        "singleton closed on quit" => (host => { _ = ToastManager.Instance; host.Quit(); }, () => ToastManager.Instance is null),
+        _ => throw new ArgumentOutOfRangeException(nameof(name), name, null),
+    };
+
+    /// <summary>A service replaced in one world: the read says whether the replacement is the one in use.</summary>
+    private static (Action<HeadlessHost>, Func<object?>) Replaced<T>(Action<T> set, Func<T> current, T replacement)
+        where T : class => (_ => set(replacement), () => ReferenceEquals(current(), replacement));
+
+    /// <summary>A single instance made in one world: the read says whether the static name gives that object.</summary>
+    private static (Action<HeadlessHost>, Func<object?>) Held(Func<object?> make, Func<object?> current)
     {
         object? made = null;
-        Func<object?> Holds(Func<object?> current) => () => made is not null && ReferenceEquals(current(), made);
-        return name switch
-        {
-            "remote settings" => (_ => RemoteSettingsService.Current = (IRemoteSettings)(made = new LocalRemoteSettings()), Holds(() => RemoteSettingsService.Current)),
-            "sign-in" => (_ => StoreServices.SignIn = (ISignInService)(made = new LocalProfileSignIn()), Holds(() => StoreServices.SignIn)),
-            "review" => (_ => StoreServices.Review = (IReviewService)(made = new LocalReviewService()), Holds(() => StoreServices.Review)),
-            "url opener" => (_ => StoreServices.UrlOpener = (IUrlOpener)(made = new AllowListUrlOpener([])), Holds(() => StoreServices.UrlOpener)),
-            "asset packs" => (_ => AssetPackServices.Current = (IAssetPackService)(made = new FolderAssetPackService("/packs")), Holds(() => AssetPackServices.Current)),
-            "web video" => (_ => WebVideoServices.Current = (IWebVideoService)(made = new UnavailableWebVideoService()), Holds(() => WebVideoServices.Current)),
-            "picture codec" => (_ => PictureCodec.Current = (IPictureCodec)(made = new PngPictureCodec()), Holds(() => PictureCodec.Current)),
-            "analytics" => (_ => AnalyticsReporters.Instance.GameProgress = (ICustomGameEvent)(made = new GameProgressAnalyticsReporter()), Holds(() => AnalyticsReporters.Instance.GameProgress)),
-            "shuffle source" => (_ => ListShuffle.random = (Random)(made = new Random(1)), Holds(() => ListShuffle.random)),
-            "development flag" => (_ => DevelopmentBuild.IsEnabled = !DevelopmentBuild.IsEnabled, () => DevelopmentBuild.IsEnabled),
-            "immortal play" => (_ => GameController.notDie = true, () => GameController.notDie),
-            "store sign-in state" => (_ => GameStatic.IsConnectedGooglePlayService = true, () => GameStatic.IsConnectedGooglePlayService),
-            "free revival offered" => (_ => PlayStatsPrefs.freeRevivalOffered = true, () => PlayStatsPrefs.freeRevivalOffered),
-            "new launch" => (_ => PlayStatsPrefs.isNewLaunch = false, () => PlayStatsPrefs.isNewLaunch),
-            "gun of the run" => (_ => PlayStatsPrefs.currentGunId = "marked", () => PlayStatsPrefs.currentGunId),
-            "week banners" => (_ => LevelController.weekBannerCount = 2, () => LevelController.weekBannerCount),
-            "shipped charts" => (_ => ListSongController.listSongIds.Add("marked"), () => ListSongController.listSongIds.Contains("marked")),
-            "default unlocks" => (_ => ListSongController.listSongIdsDefaultUnlock.Add("marked"), () => ListSongController.listSongIdsDefaultUnlock.Contains("marked")),
-            "device storage" => (_ => DeviceStorage.Prefs.SetInt("marked", 1), () => DeviceStorage.Prefs.GetInt("marked", 0)),
-            "console commands" => (_ => DeveloperConsole.RegisterCommand("marked", "", nameof(Marked), typeof(WorldIsolationTests)), () => DeveloperConsole.Registered.Count),
-            "selection" => (_ => made = new SceneObject("selection").AddComponent<LevelController>(), Holds(() => LevelController.ins)),
-            "remote config" => (_ => made = new SceneObject("remote").AddComponent<RemoteConfig>(), Holds(() => RemoteConfig.ins)),
-            "game state" => (_ => made = new SceneObject("state").AddComponent<GameStatic>(), Holds(() => GameStatic.ins)),
-            "play controller" => (_ => made = new SceneObject("play").AddComponent<GameController>(), Holds(() => GameController.THIS)),
-            "toast holder" => (_ => made = SceneObject.CreateUI("toasts").AddComponent<ToastHolder>(), Holds(() => ToastHolder.Instance)),
-            "scene loading overlay" => (_ => made = SceneLoading.Instance, Holds(() => SceneLoading.Instance)),
-            "alpha loading overlay" => (_ => made = AlphaLoading.Instance, Holds(() => AlphaLoading.Instance)),
-            "activity center" => (_ => made = GameActivityCenter.Instance, Holds(() => GameActivityCenter.Instance)),
-            "scene singleton" => (_ => made = CoroutineFunction.Instance, Holds(() => CoroutineFunction.Instance)),
-            "singleton" => (_ => made = ToastManager.Instance, Holds(() => ToastManager.Instance)),
-            "singleton closed on quit" => (host => { _ = ToastManager.Instance; host.Quit(); }, () => ToastManager.Instance is null),
-            _ => throw new ArgumentOutOfRangeException(nameof(name), name, null),
-        };
+        return (_ => made = make(), () => made is not null && ReferenceEquals(current(), made));
     }
 
     [Theory]
@@ -105,7 +111,6 @@ public sealed class WorldIsolationTests : IDisposable
     [InlineData("singleton closed on quit")]
     public void A_change_in_one_world_is_not_seen_from_a_fresh_one(string change)
     {
-        using var constants = new Play.GameConstantsSnapshot();
         var (make, read) = Case(change);
         NewWorld();
         var untouched = read();
