@@ -11,22 +11,25 @@ public static class AllOrRandomFew
     {
         if (randomCount < 1)
         {
-            foreach (var item in items)
-            {
-                if (item is not null)
-                    fire(item);
-            }
+            All(items, fire);
             return randomCount;
         }
 
         var shuffled = new List<T?>(items);
         ListShuffle.Shuffle(shuffled);
         var count = Math.Min(randomCount, shuffled.Count);
-        for (var i = 0; i < count; i++)
+        All(shuffled.Take(count), fire);
+        return count;
+    }
+
+    /// <summary>Fires every item that is set, in order.</summary>
+    public static void All<T>(IEnumerable<T?> items, Action<T> fire)
+        where T : class
+    {
+        foreach (var item in items)
         {
-            if (shuffled[i] is { } item)
+            if (item is not null)
                 fire(item);
         }
-        return count;
     }
 }
