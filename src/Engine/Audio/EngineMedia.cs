@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Quorvane.Engine;
 
 /// <summary>
@@ -9,8 +7,6 @@ namespace Quorvane.Engine;
 /// </summary>
 internal static class EngineMedia
 {
-    private static readonly ConditionalWeakTable<EngineContext, State> States = new();
-
     public static AudioService Audio(EngineContext context) => StateOf(context).Audio;
 
     public static TweenRunner Tweens(EngineContext context) => StateOf(context).Tweens;
@@ -21,18 +17,17 @@ internal static class EngineMedia
     /// <summary>Called by the frame loop before the updates.</summary>
     internal static void BeforeUpdate(EngineContext context)
     {
-        if (States.TryGetValue(context, out var state))
-            state.StepAudio();
+        context.Services.Get<State>()?.StepAudio();
     }
 
     /// <summary>Called by the frame loop after the late updates.</summary>
     internal static void AfterLateUpdate(EngineContext context)
     {
-        if (States.TryGetValue(context, out var state))
+        if (context.Services.Get<State>() is { } state)
             state.Tweens.Update(context.Time.DeltaTime, context.Time.UnscaledDeltaTime);
     }
 
-    private static State StateOf(EngineContext context) => States.GetValue(context, static c => new State(c));
+    private static State StateOf(EngineContext context) => context.Services.GetOrAdd(context, static c => new State(c));
 
     private sealed class State(EngineContext context)
     {

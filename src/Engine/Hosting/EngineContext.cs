@@ -1,9 +1,9 @@
 namespace Quorvane.Engine;
 
 /// <summary>
-/// One running world: its scene tree, time, input, scenes, templates and the frame loop.
-/// Creating one makes it <see cref="Current"/> (the static façades read it) and points
-/// <see cref="Log"/> at its logger.
+/// One running world: its scene tree, time, input, scenes, templates, the frame loop, and in <see cref="Services"/>
+/// everything else a world holds. Creating one makes it <see cref="Current"/>, which the static façades
+/// (<see cref="Log"/> included) read, so a fresh context is a clean world.
 /// </summary>
 public sealed class EngineContext
 {
@@ -12,7 +12,6 @@ public sealed class EngineContext
     public EngineContext()
     {
         current = this;
-        Log.Current = Logger;
         Time = new FrameClock();
         Routines = new RoutineScheduler(Time);
         Destroyer = new DestroyQueue(Time);
@@ -22,9 +21,11 @@ public sealed class EngineContext
 
     public static EngineContext Current => current ?? throw new InvalidOperationException("No engine context has been created");
 
+    internal static EngineContext? CurrentOrNone => current;
+
     public Logger Logger { get; } = new();
 
-    /// <summary>What the host provides (audio backend and the like).</summary>
+    /// <summary>What the host provides (audio backend and the like) and every other per-world service and table.</summary>
     public HostServices Services { get; } = new();
 
     /// <summary>Where the host puts the input events of each frame.</summary>
@@ -78,7 +79,6 @@ public sealed class EngineContext
         if (deltaSeconds < 0 || double.IsNaN(deltaSeconds))
             throw new ArgumentOutOfRangeException(nameof(deltaSeconds), "A frame cannot take negative time");
         current = this;
-        Log.Current = Logger;
 
         Time.BeginFrame(deltaSeconds);
         Input.BeginFrame(InputQueue);

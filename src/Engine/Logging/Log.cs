@@ -1,22 +1,18 @@
 namespace Quorvane.Engine;
 
-/// <summary>The engine log. Writes to the logger of the running engine context.</summary>
+/// <summary>The engine log. Writes to the logger of the running engine context (to a logger of its own before there is one).</summary>
 public static class Log
 {
-    private static Logger current = new();
+    private static readonly Logger BeforeAnyContext = new();
 
-    public static Logger Current
-    {
-        get => current;
-        set => current = value;
-    }
+    public static Logger Current => EngineContext.CurrentOrNone?.Logger ?? BeforeAnyContext;
 
-    public static void Info(string message) => current.Write(LogLevel.Info, message);
+    public static void Info(string message) => Current.Write(LogLevel.Info, message);
 
-    public static void Warning(string message) => current.Write(LogLevel.Warning, message);
+    public static void Warning(string message) => Current.Write(LogLevel.Warning, message);
 
-    public static void Error(string message) => current.Write(LogLevel.Error, message);
+    public static void Error(string message) => Current.Write(LogLevel.Error, message);
 
     public static void Exception(Exception exception, string? context = null) =>
-        current.Write(LogLevel.Error, context is null ? exception.ToString() : $"{context}: {exception}");
+        Current.Write(LogLevel.Error, context is null ? exception.ToString() : $"{context}: {exception}");
 }

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Quorvane.Engine;
 
 /// <summary>
@@ -10,8 +8,6 @@ namespace Quorvane.Engine;
 /// </summary>
 internal sealed class TriggerWorld
 {
-    private static readonly ConditionalWeakTable<EngineContext, TriggerWorld> Worlds = new();
-
     private readonly List<TriggerCollider2D> colliders = new();
     private HashSet<TriggerPair> touching = new();
     private HashSet<TriggerPair> wasTouching = new();
@@ -19,13 +15,12 @@ internal sealed class TriggerWorld
     private List<TriggerPair> wasTouchingOrder = new();
     private int nextId;
 
-    public static TriggerWorld For(EngineContext context) => Worlds.GetValue(context, static _ => new TriggerWorld());
+    public static TriggerWorld For(EngineContext context) => context.Services.GetOrAdd(static () => new TriggerWorld());
 
     /// <summary>Runs the overlap tests of one fixed step and sends the enter and exit callbacks.</summary>
     public static void Step(EngineContext context)
     {
-        if (Worlds.TryGetValue(context, out var world))
-            world.Step();
+        context.Services.Get<TriggerWorld>()?.Step();
     }
 
     public int Add(TriggerCollider2D collider)

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 
 namespace Quorvane.Engine;
 
@@ -13,9 +12,8 @@ namespace Quorvane.Engine;
 /// </summary>
 public static class Resources
 {
-    private static readonly ConditionalWeakTable<EngineContext, ResourceStore> Stores = new();
-
-    private static ResourceStore Store => Stores.GetValue(EngineContext.Current, static context => new ResourceStore(context));
+    private static ResourceStore Store =>
+        EngineContext.Current.Services.GetOrAdd(EngineContext.Current, static context => new ResourceStore(context));
 
     /// <summary>The assets folder of the running context; setting it forgets what was loaded.</summary>
     public static string Root

@@ -1,13 +1,9 @@
-using System.Runtime.CompilerServices;
-
 namespace Quorvane.Engine;
 
 /// <summary>The enabled components of one kind in each engine context, in the order they were enabled.</summary>
 internal static class SceneRegistry<T>
     where T : Component
 {
-    private static readonly ConditionalWeakTable<EngineContext, List<T>> Lists = new();
-
     public static IReadOnlyList<T> All => Of(EngineContext.Current);
 
     public static T? First
@@ -23,5 +19,5 @@ internal static class SceneRegistry<T>
 
     public static void Remove(T component) => Of(EngineContext.Current).Remove(component);
 
-    private static List<T> Of(EngineContext context) => Lists.GetValue(context, static _ => new List<T>());
+    private static List<T> Of(EngineContext context) => context.Services.GetOrAdd(typeof(SceneRegistry<T>), 0, static _ => new List<T>());
 }

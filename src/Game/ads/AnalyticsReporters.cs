@@ -1,9 +1,11 @@
+using Quorvane.Engine;
+
 namespace Quorvane.Ads;
 
-/// <summary>The one holder of the analytics reporters.</summary>
+/// <summary>The one holder of the analytics reporters of the running world.</summary>
 public sealed class AnalyticsReporters
 {
-    public static AnalyticsReporters Instance { get; } = new();
+    public static AnalyticsReporters Instance => EngineContext.Current.Services.GetOrAdd(static () => new AnalyticsReporters());
 
     public ICustomGameEvent GameProgress { get; set; } = new GameProgressAnalyticsReporter();
 }

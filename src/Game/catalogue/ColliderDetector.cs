@@ -13,11 +13,7 @@ public class ColliderDetector : Component, ITriggerHandler
     public string myID = "";
     public string[] otherIDs = [];
 
-    public void FireTriggers()
-    {
-        foreach (var trigger in triggers)
-            trigger?.Trigger();
-    }
+    public void FireTriggers() => AllOrRandomFew.All(triggers, static trigger => trigger.Trigger());
 
     public void OnTriggerEnter(TriggerCollider2D other)
     {

@@ -13,8 +13,7 @@ public class RemoteConfig : Component
 {
     private const int MaxKeyLength = 12;
 
-    public static RemoteConfig? ins;
-    private static EngineContext? insContext;
+    public static RemoteConfig? ins => HeldInstance<RemoteConfig>.Current.Live;
 
     /// <summary>Values that replace remote ones only inside the development editor.</summary>
     public static readonly List<string> editorOverrideKeys = new() { "OBOXT" };
@@ -68,13 +67,11 @@ public class RemoteConfig : Component
 
     protected override void Awake()
     {
-        if (ins is { IsAlive: true } && ReferenceEquals(insContext, EngineContext.Current) && !ReferenceEquals(ins, this))
+        if (!HeldInstance<RemoteConfig>.Current.HoldFirst(this))
         {
             Destroy(SceneObject);
             return;
         }
-        ins = this;
-        insContext = EngineContext.Current;
         DontDestroyOnLoad(SceneObject);
         LoadNewConfig();
         onRemoteConfigLoad?.Invoke();
@@ -89,9 +86,5 @@ public class RemoteConfig : Component
         onRemoteConfigLoad?.Invoke();
     }
 
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(ins, this))
-            ins = null;
-    }
+    protected override void OnDestroy() => HeldInstance<RemoteConfig>.Current.Forget(this);
 }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Reflection;
-using System.Runtime.CompilerServices;
 using Quorvane.Engine;
 
 namespace Quorvane.Core;
@@ -11,10 +10,10 @@ namespace Quorvane.Core;
 /// </summary>
 public static class DeveloperConsole
 {
-    private static readonly ConditionalWeakTable<EngineContext, Dictionary<string, ConsoleCommand>> Registries = new();
+    private static readonly ContextValue<Dictionary<string, ConsoleCommand>> Registry =
+        new(static () => new Dictionary<string, ConsoleCommand>(StringComparer.Ordinal));
 
-    private static Dictionary<string, ConsoleCommand> Commands =>
-        Registries.GetValue(EngineContext.Current, static _ => new Dictionary<string, ConsoleCommand>(StringComparer.Ordinal));
+    private static Dictionary<string, ConsoleCommand> Commands => Registry.Value;
 
     public static IReadOnlyCollection<ConsoleCommand> Registered => Commands.Values;
 

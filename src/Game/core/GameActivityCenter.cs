@@ -8,12 +8,10 @@ namespace Quorvane.Core;
 /// </summary>
 public sealed class GameActivityCenter : Component
 {
-    private static readonly HeldInstance<GameActivityCenter> holder = new();
-
     private readonly GameActivityQueue queue = new();
 
     public static GameActivityCenter Instance =>
-        holder.Live ?? new SceneObject(nameof(GameActivityCenter)).AddComponent<GameActivityCenter>();
+        HeldInstance<GameActivityCenter>.Current.Live ?? new SceneObject(nameof(GameActivityCenter)).AddComponent<GameActivityCenter>();
 
     public IReadOnlyList<GameActivity> PendingActivities => queue.Pending;
 
@@ -25,13 +23,12 @@ public sealed class GameActivityCenter : Component
 
     protected override void Awake()
     {
-        if (holder.Live is not null)
+        if (!HeldInstance<GameActivityCenter>.Current.HoldFirst(this))
         {
             Destroy(SceneObject);
             return;
         }
         DontDestroyOnLoad(SceneObject);
-        holder.Hold(this);
     }
 
     protected override void Update() => queue.Dispatch();

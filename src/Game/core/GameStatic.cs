@@ -15,8 +15,15 @@ namespace Quorvane.Core;
 /// </summary>
 public partial class GameStatic : Component
 {
-    public static GameStatic? ins;
-    public static bool IsConnectedGooglePlayService;
+    private static readonly ContextValue<bool> connectedToGooglePlay = new(static () => false);
+
+    public static GameStatic? ins => HeldInstance<GameStatic>.Current.Live;
+
+    public static bool IsConnectedGooglePlayService
+    {
+        get => connectedToGooglePlay.Value;
+        set => connectedToGooglePlay.Value = value;
+    }
 
     public ScreenKind currentScreen;
     public ListSongController? listSongController;
@@ -38,7 +45,7 @@ public partial class GameStatic : Component
 
     protected override void Awake()
     {
-        ins = this;
+        HeldInstance<GameStatic>.Current.Hold(this);
         PrepareSongList();
     }
 

@@ -3,23 +3,35 @@ using Quorvane.Engine;
 namespace Quorvane.Core;
 
 /// <summary>
-/// The one object a single-instance holder hands out. A held object that has been destroyed, or that belongs to
-/// an engine context other than the running one, counts as empty; a closed holder stays closed for that context.
+/// The one object of <typeparamref name="T"/> that the running world holds, behind the class's static name
+/// (<c>ins</c>, <c>THIS</c>, <c>Instance</c>). Each engine context has its own holder, so a fresh context starts
+/// with none; a held object that has been destroyed counts as empty, and a closed holder stays closed for its world.
 /// </summary>
-internal sealed class HeldInstance<T> where T : Component
+internal sealed class HeldInstance<T>
+    where T : Component
 {
     private T? held;
-    private EngineContext? heldIn;
-    private EngineContext? closedIn;
 
-    public T? Live => held is { IsAlive: true } && ReferenceEquals(heldIn, EngineContext.Current) ? held : null;
-
-    public bool IsClosed => closedIn is not null && ReferenceEquals(closedIn, EngineContext.Current);
-
-    public void Hold(T instance)
+    private HeldInstance()
     {
-        held = instance;
-        heldIn = EngineContext.Current;
+    }
+
+    /// <summary>The holder of the running world.</summary>
+    public static HeldInstance<T> Current => EngineContext.Current.Services.GetOrAdd(static () => new HeldInstance<T>());
+
+    public T? Live => held is { IsAlive: true } ? held : null;
+
+    public bool IsClosed { get; private set; }
+
+    public void Hold(T instance) => held = instance;
+
+    /// <summary>Holds the candidate unless another live object is held; false means the candidate is a duplicate.</summary>
+    public bool HoldFirst(T candidate)
+    {
+        if (Live is { } live && !ReferenceEquals(live, candidate))
+            return false;
+        held = candidate;
+        return true;
     }
 
     public void Forget(T instance)
@@ -28,5 +40,5 @@ internal sealed class HeldInstance<T> where T : Component
             held = null;
     }
 
-    public void Close() => closedIn = EngineContext.Current;
+    public void Close() => IsClosed = true;
 }

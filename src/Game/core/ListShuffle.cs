@@ -1,9 +1,17 @@
+using Quorvane.Engine;
+
 namespace Quorvane.Core;
 
-/// <summary>Fisher-Yates shuffle on one shared random source.</summary>
+/// <summary>Fisher-Yates shuffle on the running world's shared random source.</summary>
 public static class ListShuffle
 {
-    public static Random random = new();
+    private static readonly ContextValue<Random> source = new(static () => new Random());
+
+    public static Random random
+    {
+        get => source.Value;
+        set => source.Value = value;
+    }
 
     public static void Shuffle<T>(IList<T> list)
     {

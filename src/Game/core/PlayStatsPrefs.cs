@@ -1,3 +1,5 @@
+using Quorvane.Engine;
+
 namespace Quorvane.Core;
 
 /// <summary>Launch and song-play counts, the selected gun and the experience value, plus two flags of this run.</summary>
@@ -7,10 +9,30 @@ public static class PlayStatsPrefs
     private const string SongPlayCountKey = "number_time_play_song";
     private const string CurrentGunKey = "current_gun_id";
 
-    public static bool freeRevivalOffered = false;
-    public static bool isNewLaunch = true;
+    private static readonly ContextValue<bool> revivalOffered = new(static () => false);
+    private static readonly ContextValue<bool> newLaunch = new(static () => true);
+    private static readonly ContextValue<string> gunOfThisRun = new(GetSavedGunId);
+
     public static string playerExpKey = "player_exp";
-    public static string currentGunId = GetSavedGunId();
+
+    public static bool freeRevivalOffered
+    {
+        get => revivalOffered.Value;
+        set => revivalOffered.Value = value;
+    }
+
+    public static bool isNewLaunch
+    {
+        get => newLaunch.Value;
+        set => newLaunch.Value = value;
+    }
+
+    /// <summary>The gun of this run: the saved one when the world first asks.</summary>
+    public static string currentGunId
+    {
+        get => gunOfThisRun.Value;
+        set => gunOfThisRun.Value = value;
+    }
 
     public static int GetGamePlayCount() => DeviceStorage.Prefs.GetInt(GamePlayCountKey, 0);
 

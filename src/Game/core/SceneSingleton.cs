@@ -9,13 +9,13 @@ namespace Quorvane.Core;
 /// </summary>
 public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
 {
-    private static readonly HeldInstance<T> holder = new();
+    private static HeldInstance<T> Holder => HeldInstance<T>.Current;
 
     public static T Instance
     {
         get
         {
-            if (holder.Live is { } live)
+            if (Holder.Live is { } live)
                 return live;
 
             var instance = FindObjectOfType<T>() ?? (T)new SceneObject(typeof(T).FullName!).AddComponent(typeof(T));
@@ -28,14 +28,14 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
 
     private static void Adopt(T instance)
     {
-        holder.Hold(instance);
+        Holder.Hold(instance);
         DontDestroyOnLoad(instance.SceneObject);
     }
 
     private bool CheckSingleInstance()
     {
         // The first object adopts itself, so an Instance read during its own creation step finds it.
-        if (holder.Live is null)
+        if (Holder.Live is null)
             Adopt((T)this);
         if (ReferenceEquals(Instance, this))
             return true;

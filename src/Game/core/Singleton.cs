@@ -5,20 +5,20 @@ namespace Quorvane.Core;
 /// <summary>
 /// Guarded single-instance holder: finds or creates the one object of <typeparamref name="T"/> under a lock and keeps
 /// it across scene loads. A destroyed held object is forgotten, so the next <see cref="Instance"/> finds or creates
-/// another; once the application quits the holder answers nothing for the rest of the run.
+/// another; once the application quits the holder answers nothing for the rest of that world's run.
 /// A held class may replace the creation step (<see cref="Awake"/>); one that overrides <see cref="OnDestroy"/> or
 /// <see cref="OnApplicationQuit"/> calls the base.
 /// </summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>
 {
-    private static readonly HeldInstance<T> holder = new();
+    private static HeldInstance<T> Holder => HeldInstance<T>.Current;
     private static readonly object creationLock = new();
 
     public static T? Instance
     {
         get
         {
-            if (holder.IsClosed)
+            if (Holder.IsClosed)
             {
                 Log.Warning("[Singleton] Instance '" + typeof(T).FullName + "' already destroyed on application quit. Won't create again - returning null.");
                 return null;
@@ -26,12 +26,12 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
 
             lock (creationLock)
             {
-                if (holder.Live is { } live)
+                if (Holder.Live is { } live)
                     return live;
 
                 var found = FindObjectOfType<T>();
                 if (found is not null)
-                    holder.Hold(found);
+                    Holder.Hold(found);
 
                 if (FindObjectsOfType<T>().Length > 1)
                 {
@@ -53,7 +53,7 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
     {
         var obj = new SceneObject("(singleton) " + typeof(T).FullName);
         var created = (T)obj.AddComponent(typeof(T));
-        holder.Hold(created);
+        Holder.Hold(created);
         created.OnInstanceCreated();
         DontDestroyOnLoad(obj);
         Log.Info("[Singleton] An instance of " + typeof(T).FullName + " is needed in the scene, so '" + obj + "' was created to survive scene loads.");
@@ -64,9 +64,9 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
     {
     }
 
-    protected override void Awake() => holder.Hold((T)this);
+    protected override void Awake() => Holder.Hold((T)this);
 
-    protected override void OnDestroy() => holder.Forget((T)this);
+    protected override void OnDestroy() => Holder.Forget((T)this);
 
-    protected override void OnApplicationQuit() => holder.Close();
+    protected override void OnApplicationQuit() => Holder.Close();
 }

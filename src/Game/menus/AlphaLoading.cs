@@ -11,8 +11,6 @@ public class AlphaLoading : Component
 {
     public const string TemplateName = "AlphaLoadingCanvas";
 
-    private static readonly HeldInstance<AlphaLoading> held = new();
-
     public int maxTimeDestroy = 999999;
     public Text? loadingText;
     public Image? bg;
@@ -27,19 +25,7 @@ public class AlphaLoading : Component
     private float fadeElapsed = -1f;
     private bool isEnding;
 
-    public static AlphaLoading Instance
-    {
-        get
-        {
-            if (held.Live is { } live)
-                return live;
-            var made = OverlayTemplates.Get(TemplateName).Instantiate();
-            DontDestroyOnLoad(made);
-            var overlay = made.GetComponent<AlphaLoading>() ?? made.AddComponent<AlphaLoading>();
-            held.Hold(overlay);
-            return overlay;
-        }
-    }
+    public static AlphaLoading Instance => HeldOverlay.Get<AlphaLoading>(TemplateName);
 
     public void StartLoading(float time)
     {
@@ -67,13 +53,9 @@ public class AlphaLoading : Component
 
     protected override void Awake()
     {
-        // One overlay per running world: an overlay of an earlier context does not count.
-        if (held.Live is { } live && live != this)
-        {
+        // One overlay per running world: a later copy removes itself.
+        if (!HeldInstance<AlphaLoading>.Current.HoldFirst(this))
             Destroy(SceneObject);
-            return;
-        }
-        held.Hold(this);
     }
 
     protected override void Update()

@@ -17,10 +17,16 @@ public class LevelController : Component
     private const string WeekUnlockKey = "current-week-unlock";
     private const string NoteUpSuffix = "_note-up";
 
-    public static LevelController? ins;
+    private static readonly ContextValue<int> bannerWeeks = new(static () => 0);
+
+    public static LevelController? ins => HeldInstance<LevelController>.Current.Live;
 
     /// <summary>Week banners shown after the last song week; set by the banner code.</summary>
-    public static int weekBannerCount;
+    public static int weekBannerCount
+    {
+        get => bannerWeeks.Value;
+        set => bannerWeeks.Value = value;
+    }
 
     public SongData? songData;
     public SongData? eventSongData;
@@ -51,8 +57,6 @@ public class LevelController : Component
     public bool isModeTwoJammer;
     public bool isSelectPlayer1 = true;
     public Routine? mapPreloadRoutine;
-
-    private static EngineContext? insContext;
 
     public SongData? SongData => songData;
 
@@ -407,16 +411,14 @@ public class LevelController : Component
 
     protected override void Awake()
     {
-        if (ins is { IsAlive: true } && ReferenceEquals(insContext, EngineContext.Current) && !ReferenceEquals(ins, this))
+        if (!HeldInstance<LevelController>.Current.HoldFirst(this))
         {
             if (eventSongData is not null)
-                ins.eventSongData = eventSongData;
+                ins!.eventSongData = eventSongData;
             Destroy(SceneObject);
             return;
         }
         DontDestroyOnLoad(SceneObject);
-        ins = this;
-        insContext = EngineContext.Current;
         UpdateListSong();
         ApplyDefaultDifficulty();
         if (RemoteConfig.ins is { } remote)
@@ -435,7 +437,7 @@ public class LevelController : Component
             remote.onRemoteConfigLoad -= UpdateListSong;
             remote.onRemoteConfigLoad -= ApplyDefaultDifficulty;
         }
-        ins = null;
+        HeldInstance<LevelController>.Current.Forget(this);
     }
 
     private static string WeekKey(string? prefix, NoteDirection direction) =>

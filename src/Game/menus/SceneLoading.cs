@@ -13,7 +13,6 @@ public class SceneLoading : Component
     public const string TemplateName = "SceneLoadingCanvas";
 
     private static readonly string[] PercentTexts = MakePercentTexts();
-    private static readonly HeldInstance<SceneLoading> held = new();
 
     public Text? loadingText;
     public SceneObject? bg;
@@ -29,19 +28,7 @@ public class SceneLoading : Component
     /// <summary>Raised when hiding begins.</summary>
     public event Action? onHide;
 
-    public static SceneLoading Instance
-    {
-        get
-        {
-            if (held.Live is { } live)
-                return live;
-            var made = OverlayTemplates.Get(TemplateName).Instantiate();
-            DontDestroyOnLoad(made);
-            var overlay = made.GetComponent<SceneLoading>() ?? made.AddComponent<SceneLoading>();
-            held.Hold(overlay);
-            return overlay;
-        }
-    }
+    public static SceneLoading Instance => HeldOverlay.Get<SceneLoading>(TemplateName);
 
     public void StartLoading()
     {
@@ -68,9 +55,8 @@ public class SceneLoading : Component
 
     protected override void Awake()
     {
-        // One overlay per running world: an overlay of an earlier context does not count.
-        if (held.Live is null)
-            held.Hold(this);
+        // The first overlay of the world is the one shown; a later copy stays unheld.
+        HeldInstance<SceneLoading>.Current.HoldFirst(this);
     }
 
     protected override void Update()

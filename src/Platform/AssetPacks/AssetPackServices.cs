@@ -2,9 +2,17 @@ using Quorvane.Engine;
 
 namespace Quorvane.Platform;
 
-/// <summary>The asset-pack delivery the game uses; the desktop stand-in reads the "packs" folder of the package resources.</summary>
+/// <summary>
+/// The asset-pack delivery the game uses in the running world; the desktop stand-in reads the "packs" folder of
+/// the package resources.
+/// </summary>
 public static class AssetPackServices
 {
-    public static IAssetPackService Current { get; set; } =
-        new FolderAssetPackService(() => Path.Combine(Resources.Root, "packs"));
+    public static IAssetPackService Current
+    {
+        get => Services.GetOrAdd<IAssetPackService>(static () => new FolderAssetPackService(() => Path.Combine(Resources.Root, "packs")));
+        set => Services.Set(value);
+    }
+
+    private static HostServices Services => EngineContext.Current.Services;
 }

@@ -1,18 +1,13 @@
 namespace Quorvane.Engine.Tests.Files;
 
-/// <summary>Routes the engine log to a capture for one test and puts the previous logger back on dispose.</summary>
+/// <summary>Starts a fresh engine context for one test and captures what its log receives.</summary>
 public sealed class CapturedLog : IDisposable
 {
-    private readonly Logger previous = Log.Current;
+    private readonly Logger logger = new EngineContext().Logger;
 
-    public CapturedLog()
-    {
-        var logger = new Logger();
-        logger.AddSink(Capture);
-        Log.Current = logger;
-    }
+    public CapturedLog() => logger.AddSink(Capture);
 
     public LogCapture Capture { get; } = new();
 
-    public void Dispose() => Log.Current = previous;
+    public void Dispose() => logger.RemoveSink(Capture);
 }

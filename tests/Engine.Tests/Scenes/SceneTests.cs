@@ -103,7 +103,6 @@ public sealed class SceneTests
     [Fact]
     public void A_duplicate_single_instance_destroyed_in_Awake_during_a_scene_build_never_starts()
     {
-        SingleInstance.Current = null;
         SceneManager.Register("Shop", () => new SceneObject("manager").AddComponent<SingleInstance>());
         new SceneObject("manager").AddComponent<SingleInstance>();
         host.Step();
@@ -139,7 +138,13 @@ public sealed class SceneTests
 
     private sealed class SingleInstance : Component
     {
-        public static SingleInstance? Current { get; set; }
+        private static readonly ContextValue<SingleInstance?> HeldInWorld = new(static () => null);
+
+        public static SingleInstance? Current
+        {
+            get => HeldInWorld.Value;
+            set => HeldInWorld.Value = value;
+        }
 
         public static int Starts { get; set; }
 

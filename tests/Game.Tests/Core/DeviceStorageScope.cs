@@ -3,11 +3,26 @@ using Quorvane.Engine;
 
 namespace Quorvane.Game.Tests.Core;
 
-/// <summary>A fresh data folder and key-value store for one test, with the log captured.</summary>
+/// <summary>
+/// A fresh data folder and key-value store for one test, with the log captured: in a fresh world of its own, or
+/// in the world of the host the test runs.
+/// </summary>
 internal sealed class DeviceStorageScope : IDisposable
 {
     public DeviceStorageScope()
+        : this(new EngineContext())
     {
+    }
+
+    public DeviceStorageScope(HeadlessHost host)
+        : this(host.Context)
+    {
+    }
+
+    private DeviceStorageScope(EngineContext world)
+    {
+        if (!ReferenceEquals(world, EngineContext.Current))
+            throw new InvalidOperationException("The storage is connected in the running world");
         Root = Path.Combine(Path.GetTempPath(), "quorvane-core-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Root);
         Folder = new DataFolder(Root);

@@ -20,19 +20,13 @@ public sealed class MapDataStageTests : IDisposable
 
     public MapDataStageTests()
     {
-        GameController.THIS = null;
         hero = Singer("hero", left, sortingOrder: 5);
         rival = Singer("rival", right, sortingOrder: 3);
         fan = Singer("fan", right, sortingOrder: 1);
         map = new MapData { myPlayer = hero, opPlayer = rival, partnerPlayer = fan, myPlayers = [fan], opPlayers = [] };
     }
 
-    public void Dispose()
-    {
-        GameController.THIS = null;
-        GameStatic.ins = null;
-        stage.Dispose();
-    }
+    public void Dispose() => stage.Dispose();
 
     [Theory]
     [InlineData(nameof(MapData.ChangeOpPlayerInMap), false, "hero|guest|fan")]

@@ -6,13 +6,11 @@ namespace Quorvane.Game.Tests.Play;
 
 /// <summary>
 /// A headless engine over the committed package content with a fresh data folder and key-value store;
-/// the game constants and the remote and asset-pack services are put back afterwards.
+/// the game constants, which are process-wide, are put back afterwards.
 /// </summary>
 internal sealed class StageScope : IDisposable
 {
     private readonly GameConstantsSnapshot constants = new();
-    private readonly Quorvane.Platform.IRemoteSettings remote = Quorvane.Platform.RemoteSettingsService.Current;
-    private readonly Quorvane.Platform.IAssetPackService packs = Quorvane.Platform.AssetPackServices.Current;
 
     public StageScope(double frameSeconds = 1.0 / 60.0)
     {
@@ -50,11 +48,7 @@ internal sealed class StageScope : IDisposable
 
     public void Dispose()
     {
-        Quorvane.Menus.LevelController.ins = null;
-        Quorvane.Catalogue.RemoteConfig.ins = null;
         constants.Dispose();
-        Quorvane.Platform.RemoteSettingsService.Current = remote;
-        Quorvane.Platform.AssetPackServices.Current = packs;
         Directory.Delete(Root, recursive: true);
     }
 }

@@ -8,13 +8,8 @@ namespace Quorvane.Game.Tests.Play;
 public sealed class VideoPlayersTests : IDisposable
 {
     private readonly StageScope stage = new();
-    private readonly IWebVideoService service = WebVideoServices.Current;
 
-    public void Dispose()
-    {
-        WebVideoServices.Current = service;
-        stage.Dispose();
-    }
+    public void Dispose() => stage.Dispose();
 
     [Theory]
     [InlineData(true, "Web video https://video.example/watch?v=song could not be loaded: ")]

@@ -20,35 +20,28 @@ public class BoxTimingTests
         using var bed = PlayBed.Start("overclock", framesPerSecond);
         SettingController.timeNoteDelay = noteDelayMs;
         GameController.notDie = true;
-        try
+        bed.StepUntilPlaying();
+        var game = bed.Game;
+        var crossings = new Dictionary<int, (float Start, float MusicTime)>();
+        while (game.gameState == GameState.PLAYING)
         {
-            bed.StepUntilPlaying();
-            var game = bed.Game;
-            var crossings = new Dictionary<int, (float Start, float MusicTime)>();
-            while (game.gameState == GameState.PLAYING)
+            bed.Host.Step();
+            foreach (var box in game.LiveBoxes)
             {
-                bed.Host.Step();
-                foreach (var box in game.LiveBoxes)
-                {
-                    if (box.WorldY <= bed.PerfectY && !crossings.ContainsKey(box.boxID))
-                        crossings[box.boxID] = (box.noteStartTime, bed.MusicTime);
-                }
-            }
-
-            Assert.Equal(bed.Chart.numNote, game.generatedNoteCount);
-            Assert.Equal(game.generatedNoteCount, crossings.Count);
-            var offset = GameConstants.MUSIC_TIME_OFFSET + GameConstants.CHART_TIME_OFFSET + noteDelayMs / 1000f;
-            var frame = 1.0 / framesPerSecond;
-            foreach (var (id, (start, musicTime)) in crossings)
-            {
-                var late = musicTime - (start + offset);
-                Assert.True(late >= -1e-4 && late <= frame + 1e-4,
-                    $"box {id} of note {start} crossed at music time {musicTime}, {late * 1000:0.00} ms from its time");
+                if (box.WorldY <= bed.PerfectY && !crossings.ContainsKey(box.boxID))
+                    crossings[box.boxID] = (box.noteStartTime, bed.MusicTime);
             }
         }
-        finally
+
+        Assert.Equal(bed.Chart.numNote, game.generatedNoteCount);
+        Assert.Equal(game.generatedNoteCount, crossings.Count);
+        var offset = GameConstants.MUSIC_TIME_OFFSET + GameConstants.CHART_TIME_OFFSET + noteDelayMs / 1000f;
+        var frame = 1.0 / framesPerSecond;
+        foreach (var (id, (start, musicTime)) in crossings)
         {
-            GameController.notDie = false;
+            var late = musicTime - (start + offset);
+            Assert.True(late >= -1e-4 && late <= frame + 1e-4,
+                $"box {id} of note {start} crossed at music time {musicTime}, {late * 1000:0.00} ms from its time");
         }
     }
 }

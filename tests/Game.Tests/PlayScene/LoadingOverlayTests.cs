@@ -67,8 +67,7 @@ public class LoadingOverlayTests
     public void Without_a_toast_holder_nothing_is_shown_and_an_error_is_logged()
     {
         var host = new HeadlessHost();
-        using var storage = new DeviceStorageScope();
-        ToastHolder.Instance = null;
+        using var storage = new DeviceStorageScope(host);
         var done = false;
         ToastManager.Instance!.showToast("hello", false, () => done = true);
         host.Step();
@@ -80,7 +79,7 @@ public class LoadingOverlayTests
     public void A_toast_rises_for_two_and_a_half_seconds_then_hides_and_is_reused()
     {
         var host = new HeadlessHost();
-        using var storage = new DeviceStorageScope();
+        using var storage = new DeviceStorageScope(host);
         var holder = SceneObject.CreateUI("Holder").AddComponent<ToastHolder>();
         var done = 0;
         var manager = ToastManager.Instance!;

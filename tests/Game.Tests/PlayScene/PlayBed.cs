@@ -14,7 +14,7 @@ internal sealed class PlayBed : IDisposable
     private PlayBed(double framesPerSecond)
     {
         Host = new HeadlessHost(frameSeconds: 1.0 / framesPerSecond);
-        Storage = new DeviceStorageScope();
+        Storage = new DeviceStorageScope(Host);
         Resources.Root = ContentFiles.Assets;
         GameScene.Register();
         SceneManager.Register(SceneController.SCENE_HOME, () => new SceneObject("HomeStandIn"));

@@ -94,10 +94,11 @@ public class PlayPiecesTests
 
     private sealed class PopUpBed : IDisposable
     {
-        private readonly DeviceStorageScope storage = new();
+        private readonly DeviceStorageScope storage;
 
         private PopUpBed(HeadlessHost host)
         {
+            storage = new DeviceStorageScope(host);
             Host = host;
             Resources.Root = Content.ContentFiles.Assets;
             GameSceneTemplates.Register(new GameSceneSprites(), GameScene.LaneXs);

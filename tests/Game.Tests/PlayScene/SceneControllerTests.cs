@@ -10,7 +10,7 @@ public class SceneControllerTests
     public void A_scene_change_shows_the_loading_screen_waits_and_ignores_a_second_request()
     {
         var host = new HeadlessHost();
-        using var storage = new DeviceStorageScope();
+        using var storage = new DeviceStorageScope(host);
         var opened = new List<string>();
         SceneManager.Register("A", () => opened.Add("A"));
         SceneManager.Register("B", () => opened.Add("B"));

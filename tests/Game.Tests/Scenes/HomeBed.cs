@@ -13,7 +13,7 @@ internal sealed class HomeBed : IDisposable
     private HomeBed(string resourcesRoot)
     {
         Host = new HeadlessHost();
-        Storage = new DeviceStorageScope();
+        Storage = new DeviceStorageScope(Host);
         Resources.Root = resourcesRoot;
         SceneManager.SceneLoaded += loadedScenes.Add;
         FirstScene = GameBoot.Start();

@@ -22,8 +22,16 @@ public partial class GameController : SceneController, IPlayController
     public const float GOOD_RANGE_RATE = JudgementRules.GOOD_RANGE_RATE;
     public const float COOL_RANGE_RATE = JudgementRules.COOL_RANGE_RATE;
 
-    public static bool notDie;
-    public static GameController? THIS;
+    private static readonly ContextValue<bool> immortal = new(static () => false);
+
+    /// <summary>A development switch: the player cannot lose.</summary>
+    public static bool notDie
+    {
+        get => immortal.Value;
+        set => immortal.Value = value;
+    }
+
+    public static GameController? THIS => HeldInstance<GameController>.Current.Live;
 
     public readonly ObjectPool boxSquarePool = new();
     public readonly ObjectPool boxSquareLongPool = new();
@@ -138,7 +146,7 @@ public partial class GameController : SceneController, IPlayController
 
     protected override void Awake()
     {
-        THIS = this;
+        HeldInstance<GameController>.Current.Hold(this);
         Time.TargetFrameRate = 60;
     }
 
@@ -172,8 +180,7 @@ public partial class GameController : SceneController, IPlayController
     {
         KillStageTweens();
         musicController?.Dispose();
-        if (THIS == this)
-            THIS = null;
+        HeldInstance<GameController>.Current.Forget(this);
     }
 
     /// <summary>Once a frame: the clock, due notes and the container while playing; then touches.</summary>

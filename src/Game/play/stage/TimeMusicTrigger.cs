@@ -1,4 +1,3 @@
-using Quorvane.Core;
 using Quorvane.Engine;
 
 namespace Quorvane.Play;
@@ -27,24 +26,6 @@ public class TimeMusicTrigger : Component
         if (musicController is null || musicController.GetCurrentTimePlay() <= timeTrigger)
             return;
         isTriggered = true;
-        if (numTriggerRandom < 1)
-            TriggerAll();
-        else
-            TriggerRandom();
-    }
-
-    private void TriggerAll()
-    {
-        foreach (var trigger in listTrigger)
-            trigger?.Trigger();
-    }
-
-    private void TriggerRandom()
-    {
-        var shuffled = new List<DoTrigger?>(listTrigger);
-        ListShuffle.Shuffle(shuffled);
-        numTriggerRandom = Math.Min(numTriggerRandom, shuffled.Count);
-        for (var i = 0; i < numTriggerRandom; i++)
-            shuffled[i]?.Trigger();
+        numTriggerRandom = AllOrRandomFew.Fire(listTrigger, numTriggerRandom, static trigger => trigger.Trigger());
     }
 }

@@ -9,7 +9,7 @@ internal sealed class AudioBed : IDisposable
     public AudioBed(double frameSeconds = 0.05)
     {
         Host = new HeadlessHost(frameSeconds: frameSeconds);
-        Storage = new DeviceStorageScope();
+        Storage = new DeviceStorageScope(Host);
         PackageRoot = Path.Combine(Storage.Root, "package");
         Directory.CreateDirectory(Path.Combine(PackageRoot, "Audio"));
         Resources.Root = PackageRoot;

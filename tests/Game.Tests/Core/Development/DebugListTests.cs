@@ -8,15 +8,11 @@ namespace Quorvane.Game.Tests.Core.Development;
 public sealed class DebugListTests : IDisposable
 {
     private readonly HeadlessHost host = new();
-    private readonly DeviceStorageScope storage = new();
-    private readonly bool wasDevelopment = DevelopmentBuild.IsEnabled;
+    private readonly DeviceStorageScope storage;
 
-    public void Dispose()
-    {
-        DevelopmentBuild.IsEnabled = wasDevelopment;
-        GameController.notDie = false;
-        storage.Dispose();
-    }
+    public DebugListTests() => storage = new DeviceStorageScope(host);
+
+    public void Dispose() => storage.Dispose();
 
     private DebugList Install(params SceneObject[] testObjects)
     {

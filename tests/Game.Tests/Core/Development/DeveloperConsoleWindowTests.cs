@@ -4,16 +4,9 @@ using Quorvane.Play;
 
 namespace Quorvane.Game.Tests.Core.Development;
 
-public sealed class DeveloperConsoleWindowTests : IDisposable
+public sealed class DeveloperConsoleWindowTests
 {
     private readonly HeadlessHost host = new();
-    private readonly bool wasDevelopment = DevelopmentBuild.IsEnabled;
-
-    public void Dispose()
-    {
-        DevelopmentBuild.IsEnabled = wasDevelopment;
-        GameController.notDie = false;
-    }
 
     private DeveloperConsoleWindow Install()
     {

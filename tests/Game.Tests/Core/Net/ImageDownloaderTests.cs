@@ -10,12 +10,13 @@ public sealed class ImageDownloaderTests : IDisposable
     private static readonly byte[] Json = Encoding.UTF8.GetBytes("{\"song_id\":\"a\"}");
 
     private readonly HeadlessHost host = new();
-    private readonly DeviceStorageScope storage = new();
+    private readonly DeviceStorageScope storage;
     private readonly PictureServer server = new();
     private readonly List<bool> answers = new();
 
     public ImageDownloaderTests()
     {
+        storage = new DeviceStorageScope(host);
         server.Serve("/picture", 200, Picture);
         server.Serve("/cut-picture", 200, Fixture.Bytes("picture-cut-short.png"));
         server.Serve("/page", 200, Encoding.UTF8.GetBytes("<html>no picture</html>"));

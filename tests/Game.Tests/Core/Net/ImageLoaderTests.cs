@@ -9,12 +9,13 @@ public sealed class ImageLoaderTests : IDisposable
     private static readonly byte[] Picture = Fixture.Bytes("picture-2x2.png");
 
     private readonly HeadlessHost host = new();
-    private readonly DeviceStorageScope storage = new();
+    private readonly DeviceStorageScope storage;
     private readonly PictureServer server = new();
     private readonly ImageLoader loader;
 
     public ImageLoaderTests()
     {
+        storage = new DeviceStorageScope(host);
         server.Serve("/picture", 200, Picture);
         server.Serve("/page", 200, Encoding.UTF8.GetBytes("<html/>"));
         server.Serve("/broken", 503, Picture);

@@ -11,10 +11,9 @@ internal sealed class GameStateBed : IDisposable
     public GameStateBed(params string[] songIds)
     {
         Host = new HeadlessHost();
-        Storage = new DeviceStorageScope();
+        Storage = new DeviceStorageScope(Host);
         Selection = new SceneObject("selection").AddComponent<LevelController>();
         Selection.listSong = songIds.Select(Song).ToList();
-        ListSongController.listSongIds.Clear();
     }
 
     public HeadlessHost Host { get; }

@@ -8,18 +8,8 @@ public sealed class StoreAccessTests : IDisposable
 {
     private readonly HeadlessHost host = new();
     private readonly LogScope log = new();
-    private readonly ISignInService signIn = StoreServices.SignIn;
-    private readonly IUrlOpener opener = StoreServices.UrlOpener;
 
-    public StoreAccessTests() => GameStatic.IsConnectedGooglePlayService = false;
-
-    public void Dispose()
-    {
-        StoreServices.SignIn = signIn;
-        StoreServices.UrlOpener = opener;
-        GameStatic.IsConnectedGooglePlayService = false;
-        log.Dispose();
-    }
+    public void Dispose() => log.Dispose();
 
     private sealed class ScriptedSignIn(params bool[] answers) : ISignInService
     {

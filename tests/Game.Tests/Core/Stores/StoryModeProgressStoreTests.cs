@@ -7,7 +7,6 @@ public sealed class StoryModeProgressStoreTests : IDisposable
 {
     private readonly DeviceStorageScope storage = new();
     private readonly StoryModeProgressStore store = new();
-    private readonly ICustomGameEvent previousReporter = AnalyticsReporters.Instance.GameProgress;
     private readonly RecordingReporter reporter = new();
 
     public StoryModeProgressStoreTests()
@@ -15,11 +14,7 @@ public sealed class StoryModeProgressStoreTests : IDisposable
         AnalyticsReporters.Instance.GameProgress = reporter;
     }
 
-    public void Dispose()
-    {
-        AnalyticsReporters.Instance.GameProgress = previousReporter;
-        storage.Dispose();
-    }
+    public void Dispose() => storage.Dispose();
 
     private string StoredList(int week) => storage.Prefs.GetString("NoMissedSongsInWeekKey_" + week, "<absent>");
 
