@@ -1,6 +1,6 @@
-using Quorvane.Engine;
-
 namespace Quorvane.Engine.Tests.Animation;
+
+using Quorvane.Engine;
 
 public class SpriteAnimationTests
 {

@@ -1,6 +1,6 @@
-using Quorvane.Engine;
-
 namespace Quorvane.Engine.Tests.Audio;
+
+using Quorvane.Engine;
 
 public class AudioLengthTests
 {
@@ -9,7 +9,7 @@ public class AudioLengthTests
     [InlineData("tone-1s.ogg", AudioFormat.Ogg)]
     public void ReadsTheLengthOfEncodedFiles(string name, AudioFormat format)
     {
-        var length = AudioLength.Read(File.ReadAllBytes(TestFiles.Fixture(name)), format);
+        var length = AudioLength.Read(File.ReadAllBytes(Fixture.PathOf(name)), format);
 
         // Encoders pad the stream by a few frames.
         Assert.NotNull(length);
@@ -19,7 +19,7 @@ public class AudioLengthTests
     [Fact]
     public void SkipsAnId3TagBeforeTheFirstFrame()
     {
-        var mp3 = File.ReadAllBytes(TestFiles.Fixture("tone-1s.mp3"));
+        var mp3 = File.ReadAllBytes(Fixture.PathOf("tone-1s.mp3"));
         var tagBody = new byte[300];
         tagBody[20] = 0xFF; // a false frame sync inside the tag
         tagBody[21] = 0xFB;
@@ -31,7 +31,7 @@ public class AudioLengthTests
 
     [Fact]
     public void ReadsAWavFromItsDataChunk() =>
-        Assert.Equal(2.5, AudioLength.Read(TestFiles.SilentWav(2.5), AudioFormat.Wav));
+        Assert.Equal(2.5, AudioLength.Read(SilentWav.Bytes(2.5), AudioFormat.Wav));
 
     [Theory]
     [InlineData(AudioFormat.Mp3)]
@@ -43,5 +43,22 @@ public class AudioLengthTests
 
         Assert.Null(AudioLength.Read(text, format));
         Assert.Null(AudioLength.Read([], format));
+    }
+
+    [Fact]
+    public void Counts_the_frames_between_leading_and_trailing_id3_tags()
+    {
+        var length = AudioLength.Read(Fixture.Bytes("one-second-with-id3-tags.mp3"), AudioFormat.Mp3);
+
+        // One second of samples, plus the encoder's lead-in frame and padding.
+        Assert.NotNull(length);
+        Assert.InRange(length.Value, 1.0, 1.1);
+    }
+
+    [Fact]
+    public void Refuses_bytes_that_are_not_mp3_frames()
+    {
+        var wave = "RIFF\0\0\0\0WAVEfmt "u8.ToArray();
+        Assert.Null(AudioLength.Read(wave, AudioFormat.Mp3));
     }
 }

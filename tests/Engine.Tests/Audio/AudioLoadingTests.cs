@@ -1,10 +1,10 @@
-using Quorvane.Engine;
-
 namespace Quorvane.Engine.Tests.Audio;
+
+using Quorvane.Engine;
 
 public class AudioLoadingTests : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("audio-loading-").FullName;
+    private readonly TempFolder folder = new();
     private readonly ScriptedAudioBackend backend = new();
     private readonly AudioService audio;
 
@@ -13,7 +13,7 @@ public class AudioLoadingTests : IDisposable
     public void Dispose()
     {
         audio.Dispose();
-        Directory.Delete(folder, recursive: true);
+        folder.Dispose();
     }
 
     [Theory]
@@ -21,7 +21,7 @@ public class AudioLoadingTests : IDisposable
     [InlineData("tone-1s.ogg")]
     public void LoadsAFileAtOnceWithItsLength(string name)
     {
-        var clip = audio.LoadClipFile(TestFiles.Fixture(name));
+        var clip = audio.LoadClipFile(Fixture.PathOf(name));
 
         Assert.Equal(AudioClipLoadState.Loaded, clip.LoadState);
         Assert.Equal("tone-1s", clip.Name);
@@ -31,8 +31,8 @@ public class AudioLoadingTests : IDisposable
     [Fact]
     public void AnAsyncLoadFinishesOnTheNextFrameAndTellsItsHandlersOnce()
     {
-        var path = Path.Combine(folder, "song.wav");
-        File.WriteAllBytes(path, TestFiles.SilentWav(3));
+        var path = folder.File("song.wav");
+        File.WriteAllBytes(path, SilentWav.Bytes(3));
         var calls = 0;
 
         var operation = audio.LoadClipFileAsync("file://" + path);
@@ -57,7 +57,7 @@ public class AudioLoadingTests : IDisposable
     [MemberData(nameof(ImmediateFailures))]
     public void AnAsyncLoadOfAMissingOrUnknownFileFailsAtOnce(string name, string error)
     {
-        var path = Path.Combine(folder, name);
+        var path = folder.File(name);
         if (name.EndsWith(".txt"))
             File.WriteAllText(path, "not sound");
 
@@ -78,7 +78,7 @@ public class AudioLoadingTests : IDisposable
         Log.Current.AddSink(capture);
         try
         {
-            var injected = audio.LoadClip("song", TestFiles.SilentWav(1), AudioFormat.Wav);
+            var injected = audio.LoadClip("song", SilentWav.Bytes(1), AudioFormat.Wav);
             var corrupt = audio.LoadClip("noise", [1, 2, 3, 4], AudioFormat.Mp3);
 
             Assert.Equal("disk on fire", injected.Error);
@@ -95,7 +95,7 @@ public class AudioLoadingTests : IDisposable
     [Fact]
     public void OneShotsOfOneClipOverlap()
     {
-        var click = audio.LoadClip("click", TestFiles.SilentWav(0.1), AudioFormat.Wav);
+        var click = audio.LoadClip("click", SilentWav.Bytes(0.1), AudioFormat.Wav);
 
         audio.PlayOneShot(click, 1, 1);
         audio.Update(0.05);
@@ -107,7 +107,7 @@ public class AudioLoadingTests : IDisposable
     [Fact]
     public void UnloadingAClipStopsItsPlaybacks()
     {
-        var clip = audio.LoadClip("song", TestFiles.SilentWav(5), AudioFormat.Wav);
+        var clip = audio.LoadClip("song", SilentWav.Bytes(5), AudioFormat.Wav);
         var playback = audio.CreatePlayback(clip)!;
         playback.Play(0);
 

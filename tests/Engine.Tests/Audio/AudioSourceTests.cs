@@ -1,13 +1,13 @@
-using Quorvane.Engine;
-
 namespace Quorvane.Engine.Tests.Audio;
+
+using Quorvane.Engine;
 
 public class AudioSourceTests
 {
     private readonly HeadlessHost host = new();
 
     private AudioClip Clip(string name, double seconds) =>
-        EngineMedia.Audio(host.Context).LoadClip(name, TestFiles.SilentWav(seconds), AudioFormat.Wav);
+        EngineMedia.Audio(host.Context).LoadClip(name, SilentWav.Bytes(seconds), AudioFormat.Wav);
 
     private AudioSource Source(AudioClip clip)
     {

@@ -1,11 +1,11 @@
-using Quorvane.Engine;
-
 namespace Quorvane.Engine.Tests.Audio;
+
+using Quorvane.Engine;
 
 /// <summary>The song position against a device that keeps its own time.</summary>
 public class SongPositionTests
 {
-    private static readonly byte[] Song = TestFiles.SilentWav(60);
+    private static readonly byte[] Song = SilentWav.Bytes(60);
 
     [Fact]
     public void WithoutADeviceTheSongFollowsTheWallClockWhenFrameTimesAreMeasuredUnevenly()

@@ -1,8 +1,10 @@
 namespace Quorvane.Engine.Tests.Files;
 
+using Quorvane.Engine;
+
 public sealed class DataFolderTests : IDisposable
 {
-    private readonly TempDirectory temp = new();
+    private readonly TempFolder temp = new();
     private readonly DataFolder folder;
 
     public DataFolderTests()
@@ -118,7 +120,7 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void HelpersRefuseEscapingPathsByValueAndTouchNothingOutside()
     {
-        using var log = new CapturedLog();
+        using var log = new LogScope();
         File.WriteAllText(Path.Combine(temp.Path, "outside.txt"), "keep");
 
         Assert.False(folder.WriteAllText("../outside.txt", "overwritten"));

@@ -2,6 +2,8 @@ using System.Collections;
 
 namespace Quorvane.Engine.Tests.Net;
 
+using Quorvane.Engine;
+
 public sealed class WebRequestRoutineTests
 {
     private sealed class Fetcher : Component

@@ -4,6 +4,8 @@ using System.Text;
 
 namespace Quorvane.Engine.Tests.Net;
 
+using Quorvane.Engine;
+
 public sealed class WebRequestTests : IDisposable
 {
     private readonly LocalHttpServer server = new(Route);

@@ -1,27 +1,27 @@
 using System.Numerics;
-using Quorvane.Engine;
-using Quorvane.Engine.Tests.Audio;
 
 namespace Quorvane.Engine.Tests.Resources;
+
+using Quorvane.Engine;
 
 public class ResourcesTests : IDisposable
 {
     private readonly HeadlessHost host = new();
-    private readonly string root = Directory.CreateTempSubdirectory("resources-").FullName;
+    private readonly TempFolder folder = new();
 
     public ResourcesTests()
     {
         Write("Level/song.json", "{\"song\":\"Mission1\"}");
-        Write("Audio/click.wav", TestFiles.SilentWav(0.25));
+        Write("Audio/click.wav", SilentWav.Bytes(0.25));
         Write("sprites/note.png", Png(64, 32));
         Write("data/guns.json", "{\"damage\":3,\"names\":[\"pistol\",\"laser\"]}");
         Write("data/broken.json", "{\"damage\":");
         Write("data/more/shields.json", "{\"damage\":1}");
         Write("data/readme.txt", "not a data asset");
-        Engine.Resources.Root = root;
+        Engine.Resources.Root = folder.Path;
     }
 
-    public void Dispose() => Directory.Delete(root, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void LoadsEachKindByItsPathWithoutExtension()
@@ -88,7 +88,7 @@ public class ResourcesTests : IDisposable
     [InlineData("/etc/passwd")]
     public void APathThatWouldLeaveTheAssetsFolderIsRefused(string path)
     {
-        File.WriteAllText(Path.Combine(root, "..", "outside.txt"), "secret");
+        File.WriteAllText(Path.Combine(folder.Path, "..", "outside.txt"), "secret");
         try
         {
             Assert.Null(Engine.Resources.LoadText(path));
@@ -96,7 +96,7 @@ public class ResourcesTests : IDisposable
         }
         finally
         {
-            File.Delete(Path.Combine(root, "..", "outside.txt"));
+            File.Delete(Path.Combine(folder.Path, "..", "outside.txt"));
         }
     }
 
@@ -130,7 +130,7 @@ public class ResourcesTests : IDisposable
 
     private void Write(string path, byte[] bytes)
     {
-        var full = Path.Combine(root, path);
+        var full = Path.Combine(folder.Path, path);
         Directory.CreateDirectory(Path.GetDirectoryName(full)!);
         File.WriteAllBytes(full, bytes);
     }

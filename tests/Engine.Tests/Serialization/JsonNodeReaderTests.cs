@@ -2,6 +2,8 @@ using System.Text.Json.Nodes;
 
 namespace Quorvane.Engine.Tests.Serialization;
 
+using Quorvane.Engine;
+
 public sealed class JsonNodeReaderTests
 {
     private static readonly JsonNode? Song = JsonNodeReader.Parse("""

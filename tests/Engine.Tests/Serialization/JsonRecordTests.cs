@@ -1,5 +1,7 @@
 namespace Quorvane.Engine.Tests.Serialization;
 
+using Quorvane.Engine;
+
 public sealed class JsonRecordTests
 {
     public enum Difficulty

@@ -1,11 +1,10 @@
-using System.Runtime.CompilerServices;
-
 namespace Quorvane.Engine.Tests.Serialization;
+
+using Quorvane.Engine;
 
 public sealed class XmlElementReaderTests
 {
-    private static FileStream OpenFixture(string name, [CallerFilePath] string thisFile = "") =>
-        File.OpenRead(Path.Combine(Path.GetDirectoryName(thisFile)!, "..", "Fixtures", name));
+    private static FileStream OpenFixture(string name) => File.OpenRead(Fixture.PathOf(name));
 
     [Fact]
     public void ReadsASpriteSheetFrameList()

@@ -1,11 +1,12 @@
 using System.Text;
-using Quorvane.Engine.Tests.Files;
 
 namespace Quorvane.Engine.Tests.Storage;
 
+using Quorvane.Engine;
+
 public sealed class KeyValueStoreTests : IDisposable
 {
-    private readonly TempDirectory temp = new();
+    private readonly TempFolder temp = new();
     private readonly DataFolder folder;
 
     public KeyValueStoreTests()
@@ -113,7 +114,7 @@ public sealed class KeyValueStoreTests : IDisposable
         SaveTwoVersions();
         var damaged = Damage(File.ReadAllBytes(StorePath), damage);
         File.WriteAllBytes(StorePath, damaged);
-        using var log = new CapturedLog();
+        using var log = new LogScope();
 
         var store = new KeyValueStore(folder);
 
@@ -129,7 +130,7 @@ public sealed class KeyValueStoreTests : IDisposable
     {
         File.WriteAllText(StorePath, "{\"format\":\"quorvane-prefs\",\"vers");
         File.WriteAllText(StorePath + ".bak", "\u0001\u0002");
-        using var log = new CapturedLog();
+        using var log = new LogScope();
 
         var store = new KeyValueStore(folder);
 

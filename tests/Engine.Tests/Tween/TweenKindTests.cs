@@ -1,7 +1,8 @@
 using System.Numerics;
-using Quorvane.Engine;
 
 namespace Quorvane.Engine.Tests.Tween;
+
+using Quorvane.Engine;
 
 public class TweenKindTests
 {

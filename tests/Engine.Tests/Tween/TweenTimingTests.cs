@@ -1,6 +1,6 @@
-using Quorvane.Engine;
-
 namespace Quorvane.Engine.Tests.Tween;
+
+using Quorvane.Engine;
 
 public class TweenTimingTests
 {

@@ -1,13 +1,12 @@
 using Quorvane.Catalogue;
 using Quorvane.Engine;
-using Quorvane.Game.Tests.Play;
 using Quorvane.Play;
 
 namespace Quorvane.Game.Tests.Catalogue;
 
 public sealed class AllModLoaderTests : IDisposable
 {
-    private readonly StageScope stage = new();
+    private readonly TestWorld stage = new TestWorld().WithStorage().WithContent();
     private readonly StageHost host = new();
     private readonly FakeMusicPlayer clock;
 

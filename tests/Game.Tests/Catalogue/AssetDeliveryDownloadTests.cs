@@ -1,14 +1,13 @@
 using Quorvane.Catalogue;
 using Quorvane.Engine;
-using Quorvane.Game.Tests.Play;
 using Quorvane.Platform;
 
 namespace Quorvane.Game.Tests.Catalogue;
 
 public sealed class AssetDeliveryDownloadTests : IDisposable
 {
-    private readonly StageScope stage = new();
-    private readonly FolderAssetPackService packs = new(FixtureFile.PathOf("packs"), framesToDeliver: 4);
+    private readonly TestWorld stage = new TestWorld().WithStorage().WithContent();
+    private readonly FolderAssetPackService packs = new(Fixture.PathOf("packs"), framesToDeliver: 4);
     private readonly AssetDeliveryDownload download;
     private int successes;
     private int failures;

@@ -1,14 +1,13 @@
 using Quorvane.Catalogue;
 using Quorvane.Core;
 using Quorvane.Engine;
-using Quorvane.Game.Tests.Play;
 using Quorvane.Platform;
 
 namespace Quorvane.Game.Tests.Catalogue;
 
 public sealed class RemoteConfigTests : IDisposable
 {
-    private readonly StageScope stage = new();
+    private readonly TestWorld stage = new TestWorld().WithStorage().WithContent();
     private readonly LocalRemoteSettings remote = new();
 
     public RemoteConfigTests() => RemoteSettingsService.Current = remote;

@@ -1,13 +1,12 @@
 using Quorvane.Catalogue;
 using Quorvane.Core;
 using Quorvane.Engine;
-using Quorvane.Game.Tests.Play;
 
 namespace Quorvane.Game.Tests.Catalogue;
 
 public sealed class SongDataFavouritesTests : IDisposable
 {
-    private readonly StageScope stage = new();
+    private readonly TestWorld stage = new TestWorld().WithStorage().WithContent();
 
     public void Dispose() => stage.Dispose();
 

@@ -1,7 +1,5 @@
 using Quorvane.Catalogue;
 using Quorvane.Engine;
-using Quorvane.Game.Tests.Core;
-using Quorvane.Game.Tests.Play;
 
 namespace Quorvane.Game.Tests.Catalogue;
 
@@ -14,7 +12,7 @@ public sealed class SongDataTests : IDisposable
     [Fact]
     public void The_catalogue_asset_reads_every_field_of_its_songs()
     {
-        var songData = SongData.FromJson(FixtureFile.Read("catalogue.json"));
+        var songData = SongData.FromJson(Fixture.Text("catalogue.json"));
 
         var song = songData.listSong[0];
         Assert.Equal(("Đường Một", "Ánh Sáng", "road-one", "road"), (song.songName, song.singer, song.id, song.fileId));
@@ -31,7 +29,7 @@ public sealed class SongDataTests : IDisposable
     [Fact]
     public void Fields_a_song_leaves_out_keep_their_defaults()
     {
-        var bare = SongData.FromJson(FixtureFile.Read("catalogue.json")).listSong[1];
+        var bare = SongData.FromJson(Fixture.Text("catalogue.json")).listSong[1];
 
         Assert.Equal("bare", bare.id);
         Assert.Equal((1, 1f, ""), (bare.week, bare.speedMultiple, bare.weekId));
@@ -42,7 +40,7 @@ public sealed class SongDataTests : IDisposable
     [Fact]
     public void The_new_song_ids_and_the_week_data_are_kept_as_authored()
     {
-        var songData = SongData.FromJson(FixtureFile.Read("catalogue.json"));
+        var songData = SongData.FromJson(Fixture.Text("catalogue.json"));
 
         Assert.Equal(["bare", "road-one"], songData.listNewSongsID);
         Assert.Equal("spring", (string?)songData.eventData!["eventId"]);
@@ -54,7 +52,7 @@ public sealed class SongDataTests : IDisposable
     [InlineData("truncated-chart.json")]
     public void A_catalogue_that_cannot_be_read_logs_an_error_and_gives_an_empty_one(string fixture)
     {
-        var songData = SongData.FromJson(FixtureFile.Read(fixture));
+        var songData = SongData.FromJson(Fixture.Text(fixture));
 
         Assert.Empty(songData.listSong);
         Assert.Empty(songData.listNewSongsID);

@@ -1,6 +1,5 @@
 using Quorvane.Catalogue;
 using Quorvane.Engine;
-using Quorvane.Game.Tests.Core;
 using Quorvane.Menus;
 
 namespace Quorvane.Game.Tests.Catalogue;
@@ -86,7 +85,7 @@ public class SongTests
     [Fact]
     public void Unlocks_are_stored_under_the_prefix_joined_to_the_id()
     {
-        using var storage = new DeviceStorageScope();
+        using var storage = new TestWorld().WithStorage();
         var song = new Song { id = "s9" };
         Assert.False(song.IsNoteUpUnlocked());
 

@@ -12,31 +12,24 @@ public class RegenerationTests(RenderedSongs rendered) : IClassFixture<RenderedS
     [Fact]
     public void Generating_the_data_again_reproduces_the_committed_files()
     {
-        var folder = Directory.CreateTempSubdirectory("quorvane-content-");
-        try
+        using var folder = new TempFolder();
+        ContentForge.WriteData(folder.Path, rendered.Scores);
+        var generated = RelativeFiles(folder.Path).ToList();
+        Assert.All(generated, file => Assert.True(
+            File.ReadAllBytes(Path.Combine(folder.Path, file)).AsSpan()
+                .SequenceEqual(File.ReadAllBytes(Path.Combine(ContentFiles.Assets, file))),
+            file + " differs from the committed file"));
+        foreach (var owned in GeneratedOnlyFolders)
         {
-            ContentForge.WriteData(folder.FullName, rendered.Scores);
-            var generated = RelativeFiles(folder.FullName).ToList();
-            Assert.All(generated, file => Assert.True(
-                File.ReadAllBytes(Path.Combine(folder.FullName, file)).AsSpan()
-                    .SequenceEqual(File.ReadAllBytes(Path.Combine(ContentFiles.Assets, file))),
-                file + " differs from the committed file"));
-            foreach (var owned in GeneratedOnlyFolders)
-            {
-                var committed = RelativeFiles(ContentFiles.Assets).Where(f => f.StartsWith(owned + "/", StringComparison.Ordinal));
-                Assert.Equal(committed.Order(), generated.Where(f => f.StartsWith(owned + "/", StringComparison.Ordinal)).Order());
-            }
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
+            var committed = RelativeFiles(ContentFiles.Assets).Where(f => f.StartsWith(owned + "/", StringComparison.Ordinal));
+            Assert.Equal(committed.Order(), generated.Where(f => f.StartsWith(owned + "/", StringComparison.Ordinal)).Order());
         }
     }
 
     [Fact]
     public void Synthesis_gives_the_samples_the_committed_tracks_were_encoded_from()
     {
-        var committed = PcmManifest.Read(Path.Combine(ContentFiles.Root, "tools", "AssetForge", PcmManifest.FileName));
+        var committed = PcmManifest.Read(Repository.Path("tools", "AssetForge", PcmManifest.FileName));
         Assert.Equal(committed, PcmManifest.Describe(rendered.Songs));
     }
 

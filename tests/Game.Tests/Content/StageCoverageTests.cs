@@ -1,6 +1,5 @@
 using System.Numerics;
 using Quorvane.Engine;
-using Quorvane.Game.Tests.PlayScene;
 using Quorvane.Menus;
 using Quorvane.Play;
 
@@ -15,7 +14,7 @@ public class StageCoverageTests
     [MemberData(nameof(Songs))]
     public void Back_layer_fills_the_view_and_no_layer_ends_inside_it_with_any_singer_in_focus(string id)
     {
-        using var bed = PlayBed.Start(id);
+        using var bed = new TestWorld().WithStorage().OpenPlay(id);
         bed.StepUntilPlaying();
         var game = bed.Game;
         Assert.True(bed.Host.StepUntil(() => !game.isFocusLocked, 600), "the start zoom never ended");

@@ -1,4 +1,3 @@
-using Quorvane.Game.Tests.Core;
 using Quorvane.Menus;
 
 namespace Quorvane.Game.Tests.Menus;

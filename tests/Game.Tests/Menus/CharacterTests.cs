@@ -1,13 +1,12 @@
 using Quorvane.Core;
 using Quorvane.Engine;
-using Quorvane.Game.Tests.Play;
 using Quorvane.Menus;
 
 namespace Quorvane.Game.Tests.Menus;
 
 public sealed class CharacterTests : IDisposable
 {
-    private readonly StageScope stage = new();
+    private readonly TestWorld stage = new TestWorld().WithStorage().WithContent();
 
     public void Dispose() => stage.Dispose();
 

@@ -1,14 +1,13 @@
 using Quorvane.Catalogue;
 using Quorvane.Core;
 using Quorvane.Engine;
-using Quorvane.Game.Tests.Play;
 using Quorvane.Menus;
 
 namespace Quorvane.Game.Tests.Menus;
 
 public sealed class LevelControllerTests : IDisposable
 {
-    private readonly StageScope stage = new();
+    private readonly TestWorld stage = new TestWorld().WithStorage().WithContent();
 
     public void Dispose() => stage.Dispose();
 

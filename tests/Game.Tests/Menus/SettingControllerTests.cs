@@ -1,11 +1,10 @@
-using Quorvane.Game.Tests.Play;
 using Quorvane.Menus;
 
 namespace Quorvane.Game.Tests.Menus;
 
 public sealed class SettingControllerTests : IDisposable
 {
-    private readonly StageScope stage = new();
+    private readonly TestWorld stage = new TestWorld().WithStorage().WithContent();
 
     public void Dispose() => stage.Dispose();
 

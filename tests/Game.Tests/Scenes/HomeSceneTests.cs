@@ -1,6 +1,4 @@
 using Quorvane.Engine;
-using Quorvane.Game.Tests.Content;
-using Quorvane.Game.Tests.Play;
 using Quorvane.Menus;
 using Quorvane.Scenes;
 
@@ -12,7 +10,7 @@ public class HomeSceneTests
     [Fact]
     public void The_game_opens_on_Home_with_every_package_song_listed_and_the_tutorial_first()
     {
-        using var bed = HomeBed.Start(ContentFiles.Assets);
+        using var bed = new TestWorld().WithStorage().WithPackage(ContentFiles.Assets).OpenFirstScene();
         var catalogue = ContentFiles.ReadCatalogue().listSong;
 
         Assert.Equal(HomePlaceholderScene.Name, bed.FirstScene);
@@ -22,13 +20,13 @@ public class HomeSceneTests
         Assert.Equal("tutorial", bed.Selection.listSong[0].id);
         Assert.Equal(catalogue.Count, bed.SongList.RowCount);
         Assert.Equal(bed.Selection.listSong[0].songName, bed.RowLabel(0));
-        Assert.Empty(bed.Storage.Log.Messages(LogLevel.Error));
+        Assert.Empty(bed.Log.Messages(LogLevel.Error));
     }
 
     [Fact]
     public void Tapping_a_row_highlights_it_alone_and_Play_starts_that_song_in_free_play_at_the_normal_difficulty()
     {
-        using var bed = HomeBed.Start(ContentFiles.Assets);
+        using var bed = new TestWorld().WithStorage().WithPackage(ContentFiles.Assets).OpenFirstScene();
         bed.Selection.gameDifficultMode = Difficulty.hard;
         var plain = bed.RowColor(0);
 
@@ -51,7 +49,7 @@ public class HomeSceneTests
     [Fact]
     public void The_highlight_stays_with_the_picked_song_while_the_list_recycles_its_rows()
     {
-        using var bed = HomeBed.Start(ContentFiles.Assets);
+        using var bed = new TestWorld().WithStorage().WithPackage(ContentFiles.Assets).OpenFirstScene();
         var plain = bed.RowColor(0);
         var last = bed.SongList.RowCount - 1;
         bed.TapRow(1);
@@ -73,7 +71,7 @@ public class HomeSceneTests
     [Fact]
     public void With_no_row_picked_Play_starts_the_first_song()
     {
-        using var bed = HomeBed.Start(ContentFiles.Assets);
+        using var bed = new TestWorld().WithStorage().WithPackage(ContentFiles.Assets).OpenFirstScene();
 
         bed.TapPlay();
 
@@ -84,7 +82,7 @@ public class HomeSceneTests
     [Fact]
     public void Play_tapped_twice_starts_one_game()
     {
-        using var bed = HomeBed.Start(ContentFiles.Assets);
+        using var bed = new TestWorld().WithStorage().WithPackage(ContentFiles.Assets).OpenFirstScene();
         var play = bed.Host.FindObject("Canvas/Play")!.RectTransform!.GetScreenRect().Center;
 
         bed.Host.Tap(play);
@@ -92,13 +90,13 @@ public class HomeSceneTests
         bed.Host.Step(10);
 
         Assert.Equal([HomePlaceholderScene.Name, GameScene.Name], bed.LoadedScenes);
-        Assert.Single(bed.Storage.Log.All(), line => line.StartsWith("StartLoadMusic", StringComparison.Ordinal));
+        Assert.Single(bed.Log.All(), line => line.StartsWith("StartLoadMusic", StringComparison.Ordinal));
     }
 
     [Fact]
     public void Back_on_Home_after_a_game_the_list_is_fresh_and_Play_starts_the_next_game()
     {
-        using var bed = HomeBed.Start(ContentFiles.Assets);
+        using var bed = new TestWorld().WithStorage().WithPackage(ContentFiles.Assets).OpenFirstScene();
         var plain = bed.RowColor(0);
         bed.TapRow(1);
         bed.TapPlay();
@@ -113,7 +111,7 @@ public class HomeSceneTests
 
         Assert.Equal([HomePlaceholderScene.Name, GameScene.Name, HomePlaceholderScene.Name, GameScene.Name], bed.LoadedScenes);
         Assert.Same(bed.Selection.listSong[4], bed.Selection.GetCurrentSong());
-        Assert.Empty(bed.Storage.Log.Messages(LogLevel.Error));
+        Assert.Empty(bed.Log.Messages(LogLevel.Error));
     }
 
     [Theory]
@@ -121,8 +119,11 @@ public class HomeSceneTests
     [InlineData("catalogue-wrong-type.json")]
     public void Without_a_readable_catalogue_Home_lists_no_songs_and_Play_does_no_harm(string? catalogueFixture)
     {
-        using var resources = new CatalogueFolder(catalogueFixture is null ? null : FixtureFile.Read(catalogueFixture));
-        using var bed = HomeBed.Start(resources.Root);
+        using var bed = new TestWorld().WithStorage().WithPackageFolder();
+        Directory.CreateDirectory(Path.Combine(bed.PackageRoot, "data"));
+        if (catalogueFixture is not null)
+            File.Copy(Fixture.PathOf(catalogueFixture), Path.Combine(bed.PackageRoot, "data", "SongData.json"));
+        bed.OpenFirstScene();
 
         Assert.Equal(HomePlaceholderScene.Name, SceneManager.ActiveSceneName);
         Assert.Equal(0, bed.SongList.RowCount);
@@ -130,7 +131,7 @@ public class HomeSceneTests
 
         Assert.Equal(HomePlaceholderScene.Name, SceneManager.ActiveSceneName);
         Assert.Equal([HomePlaceholderScene.Name], bed.LoadedScenes);
-        var errors = bed.Storage.Log.Messages(LogLevel.Error);
+        var errors = bed.Log.Messages(LogLevel.Error);
         Assert.Contains(errors, line => line.StartsWith("SongData could not be read: ", StringComparison.Ordinal));
         Assert.DoesNotContain(errors, line => line.Contains("   at ", StringComparison.Ordinal));
     }
