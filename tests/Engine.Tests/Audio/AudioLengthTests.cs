@@ -7,7 +7,7 @@ public class AudioLengthTests
     [Theory]
     [InlineData("tone-1s.mp3", AudioFormat.Mp3)]
     [InlineData("tone-1s.ogg", AudioFormat.Ogg)]
-    public void ReadsTheLengthOfEncodedFiles(string name, AudioFormat format)
+    public void Reads_the_length_of_encoded_files(string name, AudioFormat format)
     {
         var length = AudioLength.Read(File.ReadAllBytes(Fixture.PathOf(name)), format);
 
@@ -17,7 +17,7 @@ public class AudioLengthTests
     }
 
     [Fact]
-    public void SkipsAnId3TagBeforeTheFirstFrame()
+    public void Skips_an_id3_tag_before_the_first_frame()
     {
         var mp3 = File.ReadAllBytes(Fixture.PathOf("tone-1s.mp3"));
         var tagBody = new byte[300];
@@ -30,14 +30,14 @@ public class AudioLengthTests
     }
 
     [Fact]
-    public void ReadsAWavFromItsDataChunk() =>
+    public void Reads_a_wav_from_its_data_chunk() =>
         Assert.Equal(2.5, AudioLength.Read(SilentWav.Bytes(2.5), AudioFormat.Wav));
 
     [Theory]
     [InlineData(AudioFormat.Mp3)]
     [InlineData(AudioFormat.Ogg)]
     [InlineData(AudioFormat.Wav)]
-    public void GivesNothingForBytesThatAreNotAudio(AudioFormat format)
+    public void Gives_nothing_for_bytes_that_are_not_audio(AudioFormat format)
     {
         var text = "<html>not found</html>"u8.ToArray();
 

@@ -19,7 +19,7 @@ public class AudioLoadingTests : IDisposable
     [Theory]
     [InlineData("tone-1s.mp3")]
     [InlineData("tone-1s.ogg")]
-    public void LoadsAFileAtOnceWithItsLength(string name)
+    public void Loads_a_file_at_once_with_its_length(string name)
     {
         var clip = audio.LoadClipFile(Fixture.PathOf(name));
 
@@ -29,7 +29,7 @@ public class AudioLoadingTests : IDisposable
     }
 
     [Fact]
-    public void AnAsyncLoadFinishesOnTheNextFrameAndTellsItsHandlersOnce()
+    public void An_async_load_finishes_on_the_next_frame_and_tells_its_handlers_once()
     {
         var path = folder.File("song.wav");
         File.WriteAllBytes(path, SilentWav.Bytes(3));
@@ -55,7 +55,7 @@ public class AudioLoadingTests : IDisposable
 
     [Theory]
     [MemberData(nameof(ImmediateFailures))]
-    public void AnAsyncLoadOfAMissingOrUnknownFileFailsAtOnce(string name, string error)
+    public void An_async_load_of_a_missing_or_unknown_file_fails_at_once(string name, string error)
     {
         var path = folder.File(name);
         if (name.EndsWith(".txt"))
@@ -71,7 +71,7 @@ public class AudioLoadingTests : IDisposable
     }
 
     [Fact]
-    public void AnInjectedOrCorruptLoadGivesAFailedClipThatPlaysNothing()
+    public void An_injected_or_corrupt_load_gives_a_failed_clip_that_plays_nothing()
     {
         backend.FailLoad("song", "disk on fire");
         var capture = new LogCapture();
@@ -93,7 +93,7 @@ public class AudioLoadingTests : IDisposable
     }
 
     [Fact]
-    public void OneShotsOfOneClipOverlap()
+    public void One_shots_of_one_clip_overlap()
     {
         var click = audio.LoadClip("click", SilentWav.Bytes(0.1), AudioFormat.Wav);
 
@@ -105,7 +105,7 @@ public class AudioLoadingTests : IDisposable
     }
 
     [Fact]
-    public void UnloadingAClipStopsItsPlaybacks()
+    public void Unloading_a_clip_stops_its_playbacks()
     {
         var clip = audio.LoadClip("song", SilentWav.Bytes(5), AudioFormat.Wav);
         var playback = audio.CreatePlayback(clip)!;

@@ -25,7 +25,7 @@ public sealed class WebRequestRoutineTests
     }
 
     [Fact]
-    public void ARoutineYieldsTheRequestAndResumesOnTheFrameLoopWithTheAnswer()
+    public void A_routine_yields_the_request_and_resumes_on_the_frame_loop_with_the_answer()
     {
         using var server = new LocalHttpServer(_ => ServerReply.Text(200, "from the server"));
         var host = new HeadlessHost();

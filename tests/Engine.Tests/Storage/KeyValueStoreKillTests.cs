@@ -19,7 +19,7 @@ public sealed class KeyValueStoreKillTests : IDisposable
     [InlineData(3)]
     [InlineData(17)]
     [InlineData(40)]
-    public async Task AKilledProcessLosesNoSaveThatHadReturned(int confirmedSaves)
+    public async Task A_killed_process_loses_no_save_that_had_returned(int confirmedSaves)
     {
         var lastConfirmed = await RunProbeAndKillAfter(confirmedSaves);
         using var log = new LogScope();

@@ -12,7 +12,7 @@ public class InterpolatingClockTests
     [InlineData(1.03, 0.025)]
     [InlineData(0.95, 0.050)]
     [InlineData(1.05, 0.010)]
-    public void FollowsADeviceThatRunsAtItsOwnSpeedSmoothly(double speed, double reportStep)
+    public void Follows_a_device_that_runs_at_its_own_speed_smoothly(double speed, double reportStep)
     {
         var device = new FakeDeviceClock(speed, reportStep);
         var clock = new InterpolatingClock(device);
@@ -33,7 +33,7 @@ public class InterpolatingClockTests
     }
 
     [Fact]
-    public void ASeekReadsTheNewTimeAtOnceAndIgnoresStaleReports()
+    public void A_seek_reads_the_new_time_at_once_and_ignores_stale_reports()
     {
         var device = new FakeDeviceClock(1, 0.001);
         var clock = new InterpolatingClock(device);
@@ -60,7 +60,7 @@ public class InterpolatingClockTests
     }
 
     [Fact]
-    public void ASourceThatNeverLandsAfterASeekIsTakenOverOnceTheSettleTimeIsOver()
+    public void A_source_that_never_lands_after_a_seek_is_taken_over_once_the_settle_time_is_over()
     {
         var device = new FakeDeviceClock(1, 0.001);
         var clock = new InterpolatingClock(device);
@@ -78,7 +78,7 @@ public class InterpolatingClockTests
     [Theory]
     [InlineData(0.5)]
     [InlineData(-2.0)]
-    public void ADriftAboveTheThresholdIsTakenOverAtOnce(double jump)
+    public void A_drift_above_the_threshold_is_taken_over_at_once(double jump)
     {
         var device = new FakeDeviceClock(1, 0.001);
         var clock = new InterpolatingClock(device);
@@ -95,7 +95,7 @@ public class InterpolatingClockTests
     }
 
     [Fact]
-    public void HoldsWhileTheSourceStandsStill()
+    public void Holds_while_the_source_stands_still()
     {
         var device = new FakeDeviceClock(1, 0.001);
         var clock = new InterpolatingClock(device);
@@ -111,7 +111,7 @@ public class InterpolatingClockTests
     }
 
     [Fact]
-    public void AdvancesAtTheRateSetForThePitch()
+    public void Advances_at_the_rate_set_for_the_pitch()
     {
         var device = new FakeDeviceClock(1.5, 0.001);
         var clock = new InterpolatingClock(device) { Rate = 1.5 };

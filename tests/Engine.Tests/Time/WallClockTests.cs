@@ -7,7 +7,7 @@ public class WallClockTests
     private double now;
 
     [Fact]
-    public void RunsOnlyWhileStartedAndKeepsItsTimeAcrossStopAndRateChanges()
+    public void Runs_only_while_started_and_keeps_its_time_across_stop_and_rate_changes()
     {
         var clock = new WallClock(() => now);
         now = 1;
@@ -28,7 +28,7 @@ public class WallClockTests
     }
 
     [Fact]
-    public void ASeekReadsTheNewTimeAtOnceWhetherRunningOrNot()
+    public void A_seek_reads_the_new_time_at_once_whether_running_or_not()
     {
         var clock = new WallClock(() => now);
         clock.Seek(7);

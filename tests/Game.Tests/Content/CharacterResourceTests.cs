@@ -16,7 +16,7 @@ public class CharacterResourceTests
 
     [Theory]
     [MemberData(nameof(Characters))]
-    public void EveryPoseHasAStateEnteredByItsTrigger(string id)
+    public void Every_pose_has_a_state_entered_by_its_trigger(string id)
     {
         var animator = Read(id)["animator"]!;
         var parameters = animator["parameters"]!.AsArray().ToDictionary(p => (string)p!["name"]!, p => (string)p!["kind"]!);
@@ -38,7 +38,7 @@ public class CharacterResourceTests
 
     [Theory]
     [MemberData(nameof(Characters))]
-    public void NamedClipsAndSpritesAreOnTheSheet(string id)
+    public void Named_clips_and_sprites_are_on_the_sheet(string id)
     {
         var resource = Read(id);
         var frames = SheetFrame.ReadAll(ContentFiles.PathOf(Path.Combine("chars", (string)resource["frameList"]!))).ToDictionary(f => f.Name);
@@ -62,7 +62,7 @@ public class CharacterResourceTests
 
     [Theory]
     [MemberData(nameof(Characters))]
-    public void TemplateColoursAreSet(string id)
+    public void Template_colours_are_set(string id)
     {
         var character = Read(id)["character"]!;
         AssertColour(character["color"]!, 1f, 1f, 1f, 1f);
@@ -74,7 +74,7 @@ public class CharacterResourceTests
     }
 
     [Fact]
-    public void TheRegistryListsEveryCharacterUnderItsRole()
+    public void The_registry_lists_every_character_under_its_role()
     {
         var registry = JsonNode.Parse(File.ReadAllText(ContentFiles.PathOf("chars/resource-manager.json")))!;
         string[] Listed(JsonNode? list) => list!.AsArray().Select(n => (string)n!).ToArray();

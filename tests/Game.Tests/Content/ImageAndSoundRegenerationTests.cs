@@ -9,7 +9,7 @@ public sealed class ImageAndSoundRegenerationTests : IDisposable
     private readonly TempFolder target = new();
 
     [Fact]
-    public void GeneratorsReproduceTheCommittedFiles()
+    public void Generators_reproduce_the_committed_files()
     {
         // Fonts are copied, not made: seed them so the run does not depend on the machine's fonts.
         var fonts = Path.Combine(target.Path, "fonts");

@@ -15,7 +15,7 @@ public class NoteSkinResourceTests
 
     [Theory]
     [MemberData(nameof(Skins))]
-    public void EveryLaneHasEverySprite(string id)
+    public void Every_lane_has_every_sprite(string id)
     {
         var skin = JsonNode.Parse(File.ReadAllText(ContentFiles.PathOf($"notes/{id}.json")))!;
         var frames = SheetFrame.ReadAll(ContentFiles.PathOf(Path.Combine("notes", (string)skin["frameList"]!))).Select(f => f.Name).ToHashSet();

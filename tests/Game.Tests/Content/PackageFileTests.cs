@@ -25,7 +25,7 @@ public class PackageFileTests
 
     [Theory]
     [MemberData(nameof(Files))]
-    public void NamedFileIsInThePackage(string relative)
+    public void Named_file_is_in_the_package(string relative)
     {
         var file = ContentFiles.PathOf(relative);
         Assert.True(File.Exists(file), $"{relative} is missing");
@@ -34,7 +34,7 @@ public class PackageFileTests
 
     [Theory]
     [MemberData(nameof(Sounds))]
-    public void SoundIsAPlayableWave(string name)
+    public void Sound_is_a_playable_wave(string name)
     {
         var bytes = File.ReadAllBytes(ContentFiles.PathOf($"Audio/{name}.wav"));
         Assert.Equal("RIFF", Encoding.ASCII.GetString(bytes, 0, 4));
@@ -52,7 +52,7 @@ public class PackageFileTests
 
     /// <summary>The play screen shows list element k at countdown step k + 1, so "3" must come last and "GO!" first.</summary>
     [Fact]
-    public void CountdownListRunsFromGoToThree()
+    public void Countdown_list_runs_from_go_to_three()
     {
         var list = JsonNode.Parse(File.ReadAllText(ContentFiles.PathOf("sprites/play/countdown.json")))!["listCountDown"]!.AsArray().Select(n => (string)n!).ToArray();
         Assert.Equal(["countdown-go", "countdown-1", "countdown-2", "countdown-3"], list);

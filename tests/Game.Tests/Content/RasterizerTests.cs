@@ -18,7 +18,7 @@ public class RasterizerTests
 
     [Theory]
     [MemberData(nameof(Areas))]
-    public void CoverageAddsUpToTheArea(string shape, float area)
+    public void Coverage_adds_up_to_the_area(string shape, float area)
     {
         var canvas = new Canvas(100, 100);
         Rasterizer.Fill(canvas, Make(shape), Rgba.White);
@@ -27,7 +27,7 @@ public class RasterizerTests
     }
 
     [Fact]
-    public void AnEdgeHalfwayThroughAPixelHalfCoversIt()
+    public void An_edge_halfway_through_a_pixel_half_covers_it()
     {
         var canvas = new Canvas(10, 10);
         Rasterizer.Fill(canvas, Make("half-pixel edge"), Rgba.White);

@@ -8,7 +8,7 @@ public class SpriteSheetTests
     public static TheoryData<string> CharacterSheets => new(FrameLists("chars"));
 
     [Fact]
-    public void ThePackageHasTheSheets()
+    public void The_package_has_the_sheets()
     {
         Assert.Equal(6, FrameLists("chars").Length);
         Assert.Equal(2, FrameLists("notes").Length);
@@ -16,7 +16,7 @@ public class SpriteSheetTests
 
     [Theory]
     [MemberData(nameof(Sheets))]
-    public void EveryFrameLiesInsideItsTexture(string xml)
+    public void Every_frame_lies_inside_its_texture(string xml)
     {
         var (width, height) = PngImage.ReadSize(Path.ChangeExtension(ContentFiles.PathOf(xml), ".png"));
         var frames = SheetFrame.ReadAll(ContentFiles.PathOf(xml));
@@ -32,7 +32,7 @@ public class SpriteSheetTests
     /// <summary>The importer keeps only the first frame at each whole-pixel corner, and frames are found by name.</summary>
     [Theory]
     [MemberData(nameof(Sheets))]
-    public void FramesHaveDistinctCornersAndNames(string xml)
+    public void Frames_have_distinct_corners_and_names(string xml)
     {
         var frames = SheetFrame.ReadAll(ContentFiles.PathOf(xml));
         Assert.Equal(frames.Count, frames.Select(f => ((int)f.X, (int)f.Y)).Distinct().Count());
@@ -42,7 +42,7 @@ public class SpriteSheetTests
     /// <summary>A figure that touches its frame's edge has been cut off there.</summary>
     [Theory]
     [MemberData(nameof(CharacterSheets))]
-    public void CharacterFramesAreNotClipped(string xml)
+    public void Character_frames_are_not_clipped(string xml)
     {
         var image = PngImage.Read(Path.ChangeExtension(ContentFiles.PathOf(xml), ".png"));
         foreach (var f in SheetFrame.ReadAll(ContentFiles.PathOf(xml)))
