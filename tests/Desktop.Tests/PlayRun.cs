@@ -51,7 +51,7 @@ public sealed class PlayRun : IDisposable
 
     public PlayRun()
     {
-        Pressed = PlayedNote.Of(ContentFiles.Assets, SongId).Where(note => note.Down < PlayedMusicSeconds).ToList();
+        Pressed = PlayedNote.Of(SongId).Where(note => note.Down < PlayedMusicSeconds).ToList();
 
         var scriptFile = folder.File("play.txt");
         File.WriteAllText(scriptFile, Script(Pressed));

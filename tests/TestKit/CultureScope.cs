@@ -1,4 +1,3 @@
-using Quorvane.Engine;
 using System.Globalization;
 
 namespace Quorvane.TestKit;

@@ -1,4 +1,3 @@
-using Quorvane.Engine;
 using Quorvane.Play;
 
 namespace Quorvane.TestKit;

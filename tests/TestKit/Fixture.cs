@@ -1,4 +1,3 @@
-using Quorvane.Engine;
 namespace Quorvane.TestKit;
 
 /// <summary>The fixture files of the headless suites, kept under tests/Fixtures.</summary>

@@ -1,4 +1,3 @@
-using Quorvane.Engine;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;

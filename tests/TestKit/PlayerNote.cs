@@ -1,4 +1,3 @@
-using Quorvane.Engine;
 using Quorvane.Core;
 using Quorvane.Play;
 
@@ -10,7 +9,7 @@ public sealed record PlayerNote(int Lane, float Start, float Length, float Due)
     public static List<PlayerNote> Of(SongChartData chart) =>
         chart.segments.SelectMany(segment => segment.notes).SelectMany(group => group)
             .Where(entry => entry.mustHitSection)
-            .Select(entry => new PlayerNote(Math.Max(entry.note_id, 0) % 4, entry.start_time, entry.length,
+            .Select(entry => new PlayerNote(BoxTravel.Lane(entry.note_id), entry.start_time, entry.length,
                 entry.start_time + GameConstants.MUSIC_TIME_OFFSET + GameConstants.CHART_TIME_OFFSET))
             .OrderBy(note => note.Due)
             .ToList();

@@ -1,4 +1,3 @@
-using Quorvane.Engine;
 using System.Reflection;
 using Quorvane.Catalogue;
 using Quorvane.Core;

@@ -1,4 +1,3 @@
-using Quorvane.Engine;
 namespace Quorvane.TestKit;
 
 public sealed record ReceivedRequest(string Method, string Path, IReadOnlyDictionary<string, string> Headers, byte[] Body);

@@ -1,4 +1,3 @@
-using Quorvane.Engine;
 using System.Runtime.CompilerServices;
 using Quorvane.AssetForge;
 

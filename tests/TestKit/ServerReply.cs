@@ -1,4 +1,3 @@
-using Quorvane.Engine;
 namespace Quorvane.TestKit;
 
 /// <summary>What the test server sends back: a status line, headers and a body, or raw bytes that are not HTTP.</summary>

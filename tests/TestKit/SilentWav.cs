@@ -1,4 +1,3 @@
-using Quorvane.Engine;
 using Quorvane.AssetForge;
 
 namespace Quorvane.TestKit;

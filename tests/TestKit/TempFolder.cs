@@ -1,4 +1,3 @@
-using Quorvane.Engine;
 namespace Quorvane.TestKit;
 
 /// <summary>A fresh folder under the system's temp folder, deleted with everything in it on dispose.</summary>

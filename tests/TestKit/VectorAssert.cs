@@ -1,4 +1,3 @@
-using Quorvane.Engine;
 using System.Numerics;
 
 namespace Quorvane.TestKit;
