@@ -6,7 +6,7 @@ namespace Quorvane.Game.Tests.Catalogue;
 
 public sealed class AllModLoaderTests : IDisposable
 {
-    private readonly TestWorld stage = new TestWorld().WithStorage().WithContent();
+    private readonly TestWorld world = new TestWorld().WithStorage().WithContent();
     private readonly StageHost host = new();
     private readonly FakeMusicPlayer clock;
 
@@ -20,18 +20,18 @@ public sealed class AllModLoaderTests : IDisposable
             Templates.Register("maps/" + id, () => new SceneObject("map " + id).AddComponent<MapObject>().SceneObject);
     }
 
-    public void Dispose() => stage.Dispose();
+    public void Dispose() => world.Dispose();
 
     [Fact]
     public void Only_the_pool_size_of_maps_ahead_is_loaded_and_each_switch_tops_the_pool_up()
     {
         var loader = Loader(poolSize: 2, ("a", 0f), ("b", 10f), ("c", 20f), ("d", 30f));
-        stage.Host.StepUntil(() => loader.isLoadMapDone, 20);
+        world.Host.StepUntil(() => loader.isLoadMapDone, 20);
 
         Assert.Equal([true, true, false, false], loader.listMapId.Select(entry => entry.map is not null));
 
         clock.time = 10.5f;
-        stage.Host.StepUntil(() => loader.currentMapIndex == 1 && !loader.isSwitchingMap && loader.isLoadMapDone, 60);
+        world.Host.StepUntil(() => loader.currentMapIndex == 1 && !loader.isSwitchingMap && loader.isLoadMapDone, 60);
 
         Assert.Equal([false, true, true, false], loader.listMapId.Select(entry => entry.map is not null));
         Assert.Equal(1, host.ticksRemoved);
@@ -42,13 +42,13 @@ public sealed class AllModLoaderTests : IDisposable
     public void A_switch_waits_for_the_next_map_and_keeps_the_current_one_until_then()
     {
         var loader = Loader(poolSize: 1, ("a", 0f), ("b", 5f));
-        stage.Host.StepUntil(() => loader.isLoadMapDone, 20);
+        world.Host.StepUntil(() => loader.isLoadMapDone, 20);
         loader.SetCurrentMap();
         var first = loader.listMapId[0].map!;
 
         clock.time = 6f;
         var sawStageWithoutMap = false;
-        stage.Host.StepUntil(() =>
+        world.Host.StepUntil(() =>
         {
             sawStageWithoutMap |= !first.IsAlive && loader.listMapId[1].map is not { ActiveSelf: true };
             return loader.currentMapIndex == 1 && !loader.isSwitchingMap;
@@ -64,16 +64,16 @@ public sealed class AllModLoaderTests : IDisposable
     public void Passing_the_next_time_again_during_a_switch_starts_nothing()
     {
         var loader = Loader(poolSize: 5, ("a", 0f), ("b", 1f), ("c", 2f));
-        stage.Host.StepUntil(() => loader.isLoadMapDone, 20);
+        world.Host.StepUntil(() => loader.isLoadMapDone, 20);
 
         clock.time = 1.5f;
-        stage.Host.Step();
+        world.Host.Step();
         clock.time = 2.5f;
-        stage.Host.Step(2);
+        world.Host.Step(2);
 
         Assert.True(loader.isSwitchingMap);
         Assert.Equal(0, loader.currentMapIndex);
-        stage.Host.StepUntil(() => !loader.isSwitchingMap, 60);
+        world.Host.StepUntil(() => !loader.isSwitchingMap, 60);
         Assert.Equal(1, loader.currentMapIndex);
     }
 
@@ -81,15 +81,15 @@ public sealed class AllModLoaderTests : IDisposable
     public void A_missing_next_map_keeps_the_stage()
     {
         var loader = Loader(poolSize: 5, ("a", 0f), ("missing", 1f));
-        stage.Host.StepUntil(() => loader.isLoadMapDone, 20);
+        world.Host.StepUntil(() => loader.isLoadMapDone, 20);
         loader.SetCurrentMap();
         var first = loader.listMapId[0].map!;
 
         clock.time = 2f;
-        stage.Host.StepUntil(() => loader.currentMapIndex == 1 && !loader.isSwitchingMap, 60);
+        world.Host.StepUntil(() => loader.currentMapIndex == 1 && !loader.isSwitchingMap, 60);
 
         Assert.True(first.IsAlive && first.ActiveSelf);
-        Assert.True(stage.Host.Log.Contains(LogLevel.Warning, "missing"));
+        Assert.True(world.Host.Log.Contains(LogLevel.Warning, "missing"));
     }
 
     private AllModLoader Loader(int poolSize, params (string Id, float Time)[] schedule)

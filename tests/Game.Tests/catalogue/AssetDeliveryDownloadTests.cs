@@ -6,7 +6,7 @@ namespace Quorvane.Game.Tests.Catalogue;
 
 public sealed class AssetDeliveryDownloadTests : IDisposable
 {
-    private readonly TestWorld stage = new TestWorld().WithStorage().WithContent();
+    private readonly TestWorld world = new TestWorld().WithStorage().WithContent();
     private readonly FolderAssetPackService packs = new(Fixture.PathOf("packs"), framesToDeliver: 4);
     private readonly AssetDeliveryDownload download;
     private int successes;
@@ -18,7 +18,7 @@ public sealed class AssetDeliveryDownloadTests : IDisposable
         download = AssetDeliveryDownload.Instance!;
     }
 
-    public void Dispose() => stage.Dispose();
+    public void Dispose() => world.Dispose();
 
     [Theory]
     [InlineData(0f, "Downloading data...0%")]
@@ -33,7 +33,7 @@ public sealed class AssetDeliveryDownloadTests : IDisposable
     {
         Request("week-far");
         var lines = new HashSet<string>();
-        Assert.True(stage.Host.StepUntil(() =>
+        Assert.True(world.Host.StepUntil(() =>
         {
             lines.Add(download.statusText);
             return download.isDone;
@@ -45,18 +45,18 @@ public sealed class AssetDeliveryDownloadTests : IDisposable
         Assert.True(download.HasLoadedMap());
         Assert.Equal(40, download.LoadMap("far-song")!.GetComponent<Quorvane.Play.MapObject>()!.mapData.maxHealth);
         Assert.Null(download.LoadMap("not-there"));
-        Assert.True(stage.Host.Log.Contains(LogLevel.Info, "All asset packs loaded"));
+        Assert.True(world.Host.Log.Contains(LogLevel.Info, "All asset packs loaded"));
     }
 
     [Fact]
     public void A_missing_pack_fails_with_its_error_and_leaves_no_map()
     {
         Request("week-nowhere");
-        stage.Host.StepUntil(() => download.isDone, 20);
+        world.Host.StepUntil(() => download.isDone, 20);
 
         Assert.Equal((0, 1), (successes, failures));
         Assert.False(download.HasLoadedMap());
-        Assert.True(stage.Host.Log.Contains(LogLevel.Error, "Couldn't load pack week-nowhere : PackUnavailable"));
+        Assert.True(world.Host.Log.Contains(LogLevel.Error, "Couldn't load pack week-nowhere : PackUnavailable"));
     }
 
     [Theory]
@@ -68,8 +68,8 @@ public sealed class AssetDeliveryDownloadTests : IDisposable
         packs.MobileDataAnswer = answer;
 
         Request("week-far");
-        Assert.True(stage.Host.StepUntil(() => download.isDone, 30));
-        stage.Host.Step(5);
+        Assert.True(world.Host.StepUntil(() => download.isDone, 30));
+        world.Host.Step(5);
 
         Assert.Equal((succeeded, failed), (successes, failures));
         Assert.Equal(1, packs.ConfirmationsShown);
@@ -80,11 +80,11 @@ public sealed class AssetDeliveryDownloadTests : IDisposable
     public void A_new_request_drops_the_previous_pack_and_the_maps_loaded_from_it()
     {
         Request("week-far");
-        stage.Host.StepUntil(() => download.isDone, 20);
+        world.Host.StepUntil(() => download.isDone, 20);
         var map = download.LoadMap("far-song")!;
 
         Request("week-nowhere");
-        stage.Host.Step();
+        world.Host.Step();
 
         Assert.False(map.IsAlive);
         Assert.False(download.HasLoadedMap());

@@ -7,18 +7,18 @@ namespace Quorvane.Game.Tests.Catalogue;
 
 public sealed class RemoteConfigTests : IDisposable
 {
-    private readonly TestWorld stage = new TestWorld().WithStorage().WithContent();
+    private readonly TestWorld world = new TestWorld().WithStorage().WithContent();
     private readonly LocalRemoteSettings remote = new();
 
     public RemoteConfigTests() => RemoteSettingsService.Current = remote;
 
-    public void Dispose() => stage.Dispose();
+    public void Dispose() => world.Dispose();
 
     [Fact]
     public void A_first_start_without_cache_or_network_keeps_every_default_and_never_loads()
     {
         var config = Create();
-        stage.Host.Step(10);
+        world.Host.Step(10);
 
         Assert.False(config.isLoad);
         Assert.Equal(30, GameConstants.MAX_HEALTH);
@@ -29,40 +29,40 @@ public sealed class RemoteConfigTests : IDisposable
     [Fact]
     public void Cached_values_apply_at_creation_and_remote_ones_replace_them_when_they_arrive()
     {
-        stage.Prefs.SetString("MAXHEL", "40");
-        stage.Prefs.SetString("DBSIZE", "2");
+        world.Prefs.SetString("MAXHEL", "40");
+        world.Prefs.SetString("DBSIZE", "2");
         var config = Create();
         var loads = 0;
         config.onRemoteConfigLoad += () => loads++;
 
         Assert.Equal(40, GameConstants.MAX_HEALTH);
         Assert.Equal(2f, GameConstants.DEFAULT_BOX_SIZE);
-        stage.Host.Step(3);
+        world.Host.Step(3);
         Assert.False(config.isLoad);
 
         remote.Deliver(new Dictionary<string, string> { ["MAXHEL"] = "55" });
-        stage.Host.Step();
+        world.Host.Step();
 
         Assert.True(config.isLoad);
         Assert.Equal(1, loads);
         Assert.Equal(55, GameConstants.MAX_HEALTH);
-        Assert.Equal("55", stage.Prefs.GetString("MAXHEL"));
+        Assert.Equal("55", world.Prefs.GetString("MAXHEL"));
         // Not sent: cached as "", so the constant keeps the value it had.
         Assert.Equal(2f, GameConstants.DEFAULT_BOX_SIZE);
-        Assert.Equal("", stage.Prefs.GetString("DBSIZE", "unset"));
-        stage.Host.Step(3);
+        Assert.Equal("", world.Prefs.GetString("DBSIZE", "unset"));
+        world.Host.Step(3);
         Assert.Equal(1, loads);
     }
 
     [Fact]
     public void A_key_the_service_does_not_send_falls_back_to_the_compiled_default_on_the_next_start()
     {
-        stage.Prefs.SetString("NUMREVIVAL", "5");
+        world.Prefs.SetString("NUMREVIVAL", "5");
         remote.Deliver(new Dictionary<string, string>());
         Create();
-        Assert.Equal("", stage.Prefs.GetString("NUMREVIVAL", "unset"));
+        Assert.Equal("", world.Prefs.GetString("NUMREVIVAL", "unset"));
 
-        stage.Restart();
+        world.Restart();
         RemoteSettingsService.Current = new LocalRemoteSettings();
         GameConstants.MAX_REVIVALS = 2;
         RemoteConfig.LoadNewConfig();
@@ -94,7 +94,7 @@ public sealed class RemoteConfigTests : IDisposable
         Create();
 
         Assert.Equal(7.5f, GameConstants.DEFAULT_BOX_SPEED);
-        Assert.True(stage.Host.Log.Contains(LogLevel.Info, "DBSPEED = 7.5"));
+        Assert.True(world.Host.Log.Contains(LogLevel.Info, "DBSPEED = 7.5"));
     }
 
     [Fact]
@@ -113,7 +113,7 @@ public sealed class RemoteConfigTests : IDisposable
         remote.Deliver(new Dictionary<string, string> { ["THIRTEENCHARS"] = "7" });
 
         Assert.Equal(7, RemoteConfig.GetInt("THIRTEENCHARS", 0));
-        Assert.True(stage.Host.Log.Contains(LogLevel.Error, "ERROR : KEY IS NOT ALLOW THAN 12"));
+        Assert.True(world.Host.Log.Contains(LogLevel.Error, "ERROR : KEY IS NOT ALLOW THAN 12"));
     }
 
     [Fact]
@@ -121,7 +121,7 @@ public sealed class RemoteConfigTests : IDisposable
     {
         var first = Create();
         var second = Create();
-        stage.Host.Step();
+        world.Host.Step();
 
         Assert.Same(first, RemoteConfig.ins);
         Assert.False(second.IsAlive);

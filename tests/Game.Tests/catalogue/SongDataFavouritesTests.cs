@@ -6,9 +6,9 @@ namespace Quorvane.Game.Tests.Catalogue;
 
 public sealed class SongDataFavouritesTests : IDisposable
 {
-    private readonly TestWorld stage = new TestWorld().WithStorage().WithContent();
+    private readonly TestWorld world = new TestWorld().WithStorage().WithContent();
 
-    public void Dispose() => stage.Dispose();
+    public void Dispose() => world.Dispose();
 
     [Fact]
     public void Favourites_are_a_new_list_of_the_marked_songs_in_catalogue_order()
@@ -18,8 +18,8 @@ public sealed class SongDataFavouritesTests : IDisposable
         holder.SetActive(false);
         holder.AddComponent<GameStatic>().songData = catalogue;
         holder.SetActive(true);
-        stage.Prefs.SetInt("favorite_song_c", 1);
-        stage.Prefs.SetInt("favorite_song_a", 1);
+        world.Prefs.SetInt("favorite_song_c", 1);
+        world.Prefs.SetInt("favorite_song_a", 1);
 
         Assert.Equal(["a", "c"], catalogue.GetFavouriteSongs().Select(song => song.id));
         var empty = new SongData();

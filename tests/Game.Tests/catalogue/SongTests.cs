@@ -85,7 +85,7 @@ public class SongTests
     [Fact]
     public void Unlocks_are_stored_under_the_prefix_joined_to_the_id()
     {
-        using var storage = new TestWorld().WithStorage();
+        using var world = new TestWorld().WithStorage();
         var song = new Song { id = "s9" };
         Assert.False(song.IsNoteUpUnlocked());
 
@@ -93,8 +93,8 @@ public class SongTests
         song.UnlockSecondCharacter();
 
         Assert.True(song.IsNoteUpUnlocked());
-        Assert.Equal(1, storage.Prefs.GetInt("unlock-note_up-s9"));
-        Assert.Equal(1, storage.Prefs.GetInt("IsUnlockChar2s9"));
+        Assert.Equal(1, world.Prefs.GetInt("unlock-note_up-s9"));
+        Assert.Equal(1, world.Prefs.GetInt("IsUnlockChar2s9"));
         Assert.False(new Song { id = "s10" }.IsNoteUpUnlocked());
     }
 }

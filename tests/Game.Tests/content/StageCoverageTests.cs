@@ -14,10 +14,10 @@ public class StageCoverageTests
     [MemberData(nameof(Songs))]
     public void Back_layer_fills_the_view_and_no_layer_ends_inside_it_with_any_singer_in_focus(string id)
     {
-        using var bed = new TestWorld().WithStorage().OpenPlay(id);
-        bed.StepUntilPlaying();
-        var game = bed.Game;
-        Assert.True(bed.Host.StepUntil(() => !game.isFocusLocked, 600), "the start zoom never ended");
+        using var world = new TestWorld().WithStorage().OpenPlay(id);
+        world.StepUntilPlaying();
+        var game = world.Game;
+        Assert.True(world.Host.StepUntil(() => !game.isFocusLocked, 600), "the start zoom never ended");
         // Paused, neither the notes nor the focus timer move the stage while each singer is brought to the centre.
         game.gameUI!.OnPauseButtonClick();
         game.SetCameraZoom(0, 0);
@@ -30,7 +30,7 @@ public class StageCoverageTests
         foreach (var singer in singers.Prepend(null))
         {
             game.FocusCharacter(singer);
-            bed.Host.StepSeconds(0.6);
+            world.Host.StepSeconds(0.6);
             if (singer is not null)
                 Assert.NotEqual(0f, game.background.Transform.Position.X);
             var view = View(game.mainCamera!);

@@ -6,10 +6,10 @@ namespace Quorvane.Game.Tests.Core;
 
 public sealed class AdsBannerCacheStoreTests : IDisposable
 {
-    private readonly TestWorld storage = new TestWorld().WithStorage();
+    private readonly TestWorld world = new TestWorld().WithStorage();
     private readonly AdsBannerCacheStore store = new();
 
-    public void Dispose() => storage.Dispose();
+    public void Dispose() => world.Dispose();
 
     [Fact]
     public void Nothing_cached_gives_an_empty_collection_dated_now()
@@ -39,14 +39,14 @@ public sealed class AdsBannerCacheStoreTests : IDisposable
         };
 
         store.Save(collection);
-        storage.Restart();
+        world.Restart();
         var loaded = store.Load();
 
         var banner = Assert.Single(loaded.banners);
         Assert.Equal(("b1", "home-banner", "Play now", "", "org.example.game"), (banner.id, banner.adsId, banner.text, banner.bgUrl, Assert.Single(banner.gamePackageIds)));
         Assert.Equal(new[] { "b1" }, loaded.bannerOrders);
         Assert.Equal("03/07/2026 21:05", loaded.savedDate);
-        Assert.StartsWith("{\"banners\":[{\"id\":\"b1\",\"adsId\":\"home-banner\"", storage.Prefs.GetString("AdsBannersCacheKey"));
+        Assert.StartsWith("{\"banners\":[{\"id\":\"b1\",\"adsId\":\"home-banner\"", world.Prefs.GetString("AdsBannersCacheKey"));
     }
 
     [Theory]
@@ -55,13 +55,13 @@ public sealed class AdsBannerCacheStoreTests : IDisposable
     [InlineData("{\"banners\":\"should be an array\"}")]
     public void An_unreadable_cache_is_logged_dropped_and_reads_as_empty(string cached)
     {
-        storage.Prefs.SetString("AdsBannersCacheKey", cached);
+        world.Prefs.SetString("AdsBannersCacheKey", cached);
 
         var loaded = store.Load();
 
         Assert.IsType<EmptyCloudAdsBannerCollection>(loaded);
-        Assert.False(storage.Prefs.HasKey("AdsBannersCacheKey"));
-        Assert.Contains(storage.Log.Messages(LogLevel.Error), message => message.StartsWith("Cached ads banners are unreadable and dropped", StringComparison.Ordinal));
+        Assert.False(world.Prefs.HasKey("AdsBannersCacheKey"));
+        Assert.Contains(world.Log.Messages(LogLevel.Error), message => message.StartsWith("Cached ads banners are unreadable and dropped", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -70,10 +70,10 @@ public sealed class AdsBannerCacheStoreTests : IDisposable
         Assert.False(store.IsClicked("a"));
 
         store.MarkClicked("a");
-        storage.Restart();
+        world.Restart();
 
         Assert.True(store.IsClicked("a"));
         Assert.False(store.IsClicked("A"));
-        Assert.Equal(1, storage.Prefs.GetInt(AdsBannerCacheStore.ClickedKey("a")));
+        Assert.Equal(1, world.Prefs.GetInt(AdsBannerCacheStore.ClickedKey("a")));
     }
 }

@@ -5,19 +5,19 @@ namespace Quorvane.Game.Tests.Core;
 
 public sealed class AudioManager2Tests : IDisposable
 {
-    private readonly TestWorld bed = new TestWorld(0.05).WithStorage().WithPackageFolder();
+    private readonly TestWorld world = new TestWorld(0.05).WithStorage().WithPackageFolder();
 
     public AudioManager2Tests()
     {
-        bed.AddClip("hit", 2);
-        bed.AddClip("other", 2);
-        bed.AddClip("song", 30);
-        bed.AddClip("next", 30);
+        world.AddClip("hit", 2);
+        world.AddClip("other", 2);
+        world.AddClip("song", 30);
+        world.AddClip("next", 30);
     }
 
-    public void Dispose() => bed.Dispose();
+    public void Dispose() => world.Dispose();
 
-    private KeyValueStore Prefs => bed.Prefs;
+    private KeyValueStore Prefs => world.Prefs;
 
     [Fact]
     public void A_first_start_applies_and_writes_back_the_default_levels_only()
@@ -106,7 +106,7 @@ public sealed class AudioManager2Tests : IDisposable
         manager.PlaySFX("hit", "", given);
 
         Assert.Equal(expected, manager.audioSourcesSFX.Single().Volume);
-        Assert.Equal(["hit"], bed.Started);
+        Assert.Equal(["hit"], world.Started);
     }
 
     [Fact]
@@ -131,7 +131,7 @@ public sealed class AudioManager2Tests : IDisposable
         var manager = AudioManager2.Instance;
         manager.PlaySFX("hit", "", -1);
 
-        bed.Host.StepSeconds(2.5);
+        world.Host.StepSeconds(2.5);
         manager.PlaySFX("hit", "", -1);
 
         Assert.Single(manager.audioSourcesSFX);
@@ -147,8 +147,8 @@ public sealed class AudioManager2Tests : IDisposable
         manager.PlayVoiceClip("absent");
 
         Assert.Equal(["Not found BGMusic: absent", "Not found", "Not found"],
-            bed.Log.Messages(LogLevel.Info).Where(message => message.StartsWith("Not found")));
-        Assert.Empty(bed.Started);
+            world.Log.Messages(LogLevel.Info).Where(message => message.StartsWith("Not found")));
+        Assert.Empty(world.Started);
     }
 
     [Fact]
@@ -156,20 +156,20 @@ public sealed class AudioManager2Tests : IDisposable
     {
         var manager = AudioManager2.Instance;
         manager.ChangeBGMusicVolume(0.8f);
-        manager.PlayBGMusic(bed.Clip("song"), false);
+        manager.PlayBGMusic(world.Clip("song"), false);
         var music = MusicSourceOf(manager);
 
-        manager.PlayBGMusic(bed.Clip("next"), true);
+        manager.PlayBGMusic(world.Clip("next"), true);
         var fadeOut = new List<float> { music.Volume };
         while (music.Clip?.Name == "song")
         {
-            bed.Host.Step();
+            world.Host.Step();
             fadeOut.Add(music.Volume);
         }
         var fadeIn = new List<float> { music.Volume };
         for (var frame = 0; frame < 10; frame++)
         {
-            bed.Host.Step();
+            world.Host.Step();
             fadeIn.Add(music.Volume);
         }
 
@@ -188,26 +188,26 @@ public sealed class AudioManager2Tests : IDisposable
     public void Asking_for_the_music_that_already_plays_changes_nothing()
     {
         var manager = AudioManager2.Instance;
-        manager.PlayBGMusic(bed.Clip("song"), false);
-        bed.Host.StepSeconds(1);
+        manager.PlayBGMusic(world.Clip("song"), false);
+        world.Host.StepSeconds(1);
 
-        manager.PlayBGMusic(bed.Clip("song"), true);
-        bed.Host.Step();
+        manager.PlayBGMusic(world.Clip("song"), true);
+        world.Host.Step();
 
         var music = MusicSourceOf(manager);
         Assert.Equal(0.3f, music.Volume);
         Assert.True(music.Time > 1f);
-        Assert.Single(bed.Started);
+        Assert.Single(world.Started);
     }
 
     [Fact]
     public void A_fade_to_no_clip_fades_out_and_stops()
     {
         var manager = AudioManager2.Instance;
-        manager.PlayBGMusic(bed.Clip("song"), false);
+        manager.PlayBGMusic(world.Clip("song"), false);
 
         manager.PlayBGMusic(null, true);
-        bed.Host.StepSeconds(0.4);
+        world.Host.StepSeconds(0.4);
 
         var music = MusicSourceOf(manager);
         Assert.Null(music.Clip);
@@ -221,11 +221,11 @@ public sealed class AudioManager2Tests : IDisposable
     public void A_bad_loop_range_logs_its_message_and_only_a_too_long_one_still_loops(float start, float end, string message, bool loops)
     {
         var manager = AudioManager2.Instance;
-        manager.PlayBGMusic(bed.Clip("song"), false);
+        manager.PlayBGMusic(world.Clip("song"), false);
 
         manager.SetBGMLoop(true, start, end);
 
-        Assert.Equal([message], bed.Log.Messages(LogLevel.Error));
+        Assert.Equal([message], world.Log.Messages(LogLevel.Error));
         Assert.Equal(loops ? 10f : 0f, MusicSourceOf(manager).Time, 2);
     }
 
@@ -233,14 +233,14 @@ public sealed class AudioManager2Tests : IDisposable
     public void A_range_loop_goes_back_to_its_start_at_each_end()
     {
         var manager = AudioManager2.Instance;
-        manager.PlayBGMusic(bed.Clip("song"), false);
+        manager.PlayBGMusic(world.Clip("song"), false);
         var music = MusicSourceOf(manager);
 
         manager.SetBGMLoop(true, 2, 4);
         Assert.Equal(2f, music.Time, 2);
-        bed.Host.StepSeconds(1.5);
+        world.Host.StepSeconds(1.5);
         Assert.Equal(3.5f, music.Time, 1);
-        bed.Host.StepSeconds(1);
+        world.Host.StepSeconds(1);
 
         Assert.InRange(music.Time, 2f, 3f);
         Assert.True(music.IsPlaying);
@@ -250,10 +250,10 @@ public sealed class AudioManager2Tests : IDisposable
     public void A_range_loop_whose_flag_is_cleared_stops_the_music_at_its_end()
     {
         var manager = AudioManager2.Instance;
-        manager.PlayBGMusic(bed.Clip("song"), false);
+        manager.PlayBGMusic(world.Clip("song"), false);
 
         manager.SetBGMLoop(false, 2, 4);
-        bed.Host.StepSeconds(2.1);
+        world.Host.StepSeconds(2.1);
 
         var music = MusicSourceOf(manager);
         Assert.False(music.IsPlaying);

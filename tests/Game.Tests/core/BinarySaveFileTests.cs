@@ -6,12 +6,12 @@ namespace Quorvane.Game.Tests.Core;
 
 public sealed class BinarySaveFileTests : IDisposable
 {
-    private readonly TestWorld storage = new TestWorld().WithStorage();
+    private readonly TestWorld world = new TestWorld().WithStorage();
     private readonly BinarySaveFile saves = BinarySaveFile.Instance;
 
-    public void Dispose() => storage.Dispose();
+    public void Dispose() => world.Dispose();
 
-    private string PathOf(string fileName) => Path.Combine(storage.Root, fileName);
+    private string PathOf(string fileName) => Path.Combine(world.Root, fileName);
 
     [Fact]
     public void A_save_never_written_loads_as_nothing_and_creates_no_file()
@@ -118,7 +118,7 @@ public sealed class BinarySaveFileTests : IDisposable
         Assert.Throws<NotSupportedException>(() => saves.Save(new Dictionary<string, int>(), "dict"));
         Assert.Throws<NotSupportedException>(() => saves.Save<List<string>?>(null, "nothing"));
 
-        Assert.Empty(Directory.GetFiles(storage.Root));
+        Assert.Empty(Directory.GetFiles(world.Root));
     }
 
     [Fact]

@@ -5,22 +5,22 @@ namespace Quorvane.Game.Tests.Core;
 
 public sealed class ButtonAndEnableSoundTests : IDisposable
 {
-    private readonly TestWorld bed = new TestWorld(0.05).WithStorage().WithPackageFolder();
+    private readonly TestWorld world = new TestWorld(0.05).WithStorage().WithPackageFolder();
 
     public ButtonAndEnableSoundTests()
     {
-        bed.AddClip("se_bt", 0.5);
-        bed.AddClip("se_bt_cancel", 0.5);
-        bed.AddClip("cheer", 0.5);
+        world.AddClip("se_bt", 0.5);
+        world.AddClip("se_bt_cancel", 0.5);
+        world.AddClip("cheer", 0.5);
     }
 
-    public void Dispose() => bed.Dispose();
+    public void Dispose() => world.Dispose();
 
     private ButtonSound NewButton(ButtonSound.ButtonSoundType type)
     {
         var sound = SceneObject.CreateUI("button").AddComponent<ButtonSound>();
         sound.buttonType = type;
-        bed.Host.Step();
+        world.Host.Step();
         return sound;
     }
 
@@ -32,7 +32,7 @@ public sealed class ButtonAndEnableSoundTests : IDisposable
         button.OnClick.Invoke();
         button.OnClick.Invoke();
 
-        Assert.Equal(["se_bt_cancel", "se_bt_cancel"], bed.Started);
+        Assert.Equal(["se_bt_cancel", "se_bt_cancel"], world.Started);
     }
 
     [Fact]
@@ -40,11 +40,11 @@ public sealed class ButtonAndEnableSoundTests : IDisposable
     {
         var original = NewButton(ButtonSound.ButtonSoundType.se_bt).SceneObject;
         var copy = EngineObject.Instantiate(original);
-        bed.Host.Step();
+        world.Host.Step();
 
         copy.GetComponent<Button>()!.OnClick.Invoke();
 
-        Assert.Single(bed.Started);
+        Assert.Single(world.Started);
     }
 
     [Fact]
@@ -52,11 +52,11 @@ public sealed class ButtonAndEnableSoundTests : IDisposable
     {
         var first = NewButton(ButtonSound.ButtonSoundType.se_bt);
         first.SceneObject.AddComponent<ButtonSound>();
-        bed.Host.Step();
+        world.Host.Step();
         first.GetComponent<Button>()!.OnClick.Invoke();
 
         Assert.Same(first, first.GetComponents<ButtonSound>().Single());
-        Assert.Single(bed.Started);
+        Assert.Single(world.Started);
     }
 
     [Fact]
@@ -82,7 +82,7 @@ public sealed class ButtonAndEnableSoundTests : IDisposable
             obj.SetActive(true);
         }
 
-        Assert.Equal(2, bed.Started.Count(name => name == "cheer"));
+        Assert.Equal(2, world.Started.Count(name => name == "cheer"));
     }
 
     [Theory]
@@ -97,7 +97,7 @@ public sealed class ButtonAndEnableSoundTests : IDisposable
 
         obj.SetActive(true);
 
-        Assert.Empty(bed.Started);
+        Assert.Empty(world.Started);
         Assert.Equal(withParticles, particles?.IsPlaying ?? false);
         Assert.Empty(EngineObject.FindObjectsOfType<AudioManager2>());
     }

@@ -4,10 +4,10 @@ namespace Quorvane.Game.Tests.Core;
 
 public sealed class ChallengeStoreTests : IDisposable
 {
-    private readonly TestWorld storage = new TestWorld().WithStorage();
+    private readonly TestWorld world = new TestWorld().WithStorage();
     private readonly ChallengeStore store = new();
 
-    public void Dispose() => storage.Dispose();
+    public void Dispose() => world.Dispose();
 
     [Fact]
     public void Flags_belong_to_their_own_challenge_and_goal()
@@ -20,7 +20,7 @@ public sealed class ChallengeStoreTests : IDisposable
         Assert.True(store.IsGotOver("c1", "g1"));
         Assert.False(store.IsGotOver("c1", "g2"));
         Assert.False(store.IsGotOver("c2", "g1"));
-        Assert.Equal(1, storage.Prefs.GetInt("ChallengeStorage_GetOver_c1_g1"));
+        Assert.Equal(1, world.Prefs.GetInt("ChallengeStorage_GetOver_c1_g1"));
     }
 
     [Fact]
@@ -32,14 +32,14 @@ public sealed class ChallengeStoreTests : IDisposable
         store.ClearGotOverByAds("c1", "g1");
 
         Assert.False(store.IsGotOverByAds("c1", "g1"));
-        Assert.True(storage.Prefs.HasKey("ChallengeStorage_GetOverByAds_c1_g1"));
-        Assert.Equal(0, storage.Prefs.GetInt("ChallengeStorage_GetOverByAds_c1_g1", -1));
+        Assert.True(world.Prefs.HasKey("ChallengeStorage_GetOverByAds_c1_g1"));
+        Assert.Equal(0, world.Prefs.GetInt("ChallengeStorage_GetOverByAds_c1_g1", -1));
     }
 
     [Fact]
     public void Only_the_value_one_counts_as_got_over()
     {
-        storage.Prefs.SetInt("ChallengeStorage_GetOver_c1_g1", 2);
+        world.Prefs.SetInt("ChallengeStorage_GetOver_c1_g1", 2);
 
         Assert.False(store.IsGotOver("c1", "g1"));
     }

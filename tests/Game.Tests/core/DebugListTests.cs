@@ -7,14 +7,14 @@ namespace Quorvane.Game.Tests.Core;
 
 public sealed class DebugListTests : IDisposable
 {
-    private readonly TestWorld storage = new TestWorld().WithStorage();
+    private readonly TestWorld world = new TestWorld().WithStorage();
     private readonly bool wasDevelopment = DevelopmentBuild.IsEnabled;
 
     public void Dispose()
     {
         DevelopmentBuild.IsEnabled = wasDevelopment;
         GameController.notDie = false;
-        storage.Dispose();
+        world.Dispose();
     }
 
     private DebugList Install(params SceneObject[] testObjects)
@@ -22,7 +22,7 @@ public sealed class DebugListTests : IDisposable
         DevelopmentBuild.IsEnabled = true;
         var tools = DebugList.AddIfDevelopmentBuild()!;
         tools.listTestObjects.AddRange(testObjects);
-        storage.Host.Step();
+        world.Host.Step();
         return tools;
     }
 
@@ -46,7 +46,7 @@ public sealed class DebugListTests : IDisposable
     public void The_week_command_sets_the_unlocked_story_week(int week)
     {
         Install();
-        storage.Prefs.SetInt("current-week-unlock", 2);
+        world.Prefs.SetInt("current-week-unlock", 2);
 
         DeveloperConsole.Execute("uw " + week);
 
@@ -86,7 +86,7 @@ public sealed class DebugListTests : IDisposable
 
         Assert.Null(DebugList.AddIfDevelopmentBuild());
         new SceneObject("placed by a scene").AddComponent<DebugList>();
-        storage.Host.Step(2);
+        world.Host.Step(2);
 
         Assert.Empty(EngineObject.FindObjectsOfType<DebugList>());
         Assert.Empty(DeveloperConsole.Registered);
@@ -114,6 +114,6 @@ public sealed class DebugListTests : IDisposable
         DeveloperConsole.RegisterCommand("xx", "none", "Absent", typeof(DebugList));
 
         Assert.Equal("Unknown command: xx", DeveloperConsole.Execute("xx"));
-        Assert.Contains("Console: DebugList has no static method Absent", storage.Log.Messages(LogLevel.Error));
+        Assert.Contains("Console: DebugList has no static method Absent", world.Log.Messages(LogLevel.Error));
     }
 }

@@ -9,7 +9,7 @@ public sealed class ImageDownloaderTests : IDisposable
     private static readonly byte[] Picture = Fixture.Bytes("picture-2x2.png");
     private static readonly byte[] Json = Encoding.UTF8.GetBytes("{\"song_id\":\"a\"}");
 
-    private readonly TestWorld storage = new TestWorld().WithStorage();
+    private readonly TestWorld world = new TestWorld().WithStorage();
     private readonly PictureServer server = new();
     private readonly List<bool> answers = new();
 
@@ -26,16 +26,16 @@ public sealed class ImageDownloaderTests : IDisposable
     public void Dispose()
     {
         server.Dispose();
-        storage.Dispose();
+        world.Dispose();
     }
 
-    private string DataFile(string name) => Path.Combine(storage.Root, name);
+    private string DataFile(string name) => Path.Combine(world.Root, name);
 
     private void Download(string path, string name, string kind)
     {
         ImageDownloader.download(server.Url(path), name, kind, answers.Add);
-        PictureServer.StepUntil(storage.Host, () => answers.Count > 0);
-        storage.Host.Step(3);
+        PictureServer.StepUntil(world.Host, () => answers.Count > 0);
+        world.Host.Step(3);
     }
 
     public static TheoryData<string, string, bool, string?> Downloads => new()
@@ -64,7 +64,7 @@ public sealed class ImageDownloaderTests : IDisposable
     public void An_unknown_kind_calls_back_false_without_asking_the_server()
     {
         ImageDownloader.download(server.Url("/picture"), "saved", "text", answers.Add);
-        storage.Host.Step(3);
+        world.Host.Step(3);
 
         Assert.Equal([false], answers);
         Assert.Empty(server.Asked);
@@ -75,8 +75,8 @@ public sealed class ImageDownloaderTests : IDisposable
     public void A_refused_connection_calls_back_false()
     {
         ImageDownloader.download("http://127.0.0.1:1/picture", "saved", ImageDownloader.KindImage, answers.Add);
-        PictureServer.StepUntil(storage.Host, () => answers.Count > 0);
-        storage.Host.Step(3);
+        PictureServer.StepUntil(world.Host, () => answers.Count > 0);
+        world.Host.Step(3);
 
         Assert.Equal([false], answers);
     }
@@ -89,11 +89,11 @@ public sealed class ImageDownloaderTests : IDisposable
     public void A_name_that_would_leave_the_data_folder_is_refused(string name)
     {
         ImageDownloader.download(server.Url("/picture"), name, ImageDownloader.KindImage, answers.Add);
-        storage.Host.Step(3);
+        world.Host.Step(3);
 
         Assert.Equal([false], answers);
         Assert.Empty(server.Asked);
-        Assert.False(File.Exists(Path.Combine(Path.GetDirectoryName(storage.Root)!, "outside.png")));
+        Assert.False(File.Exists(Path.Combine(Path.GetDirectoryName(world.Root)!, "outside.png")));
         Assert.False(ImageDownloader.writeText(name, "x"));
     }
 
@@ -103,7 +103,7 @@ public sealed class ImageDownloaderTests : IDisposable
         ImageDownloader.download(server.Url("/picture"), "saved", ImageDownloader.KindImage, answers.Add);
         SceneManager.LoadScene("Other");
 
-        PictureServer.StepUntil(storage.Host, () => answers.Count > 0);
+        PictureServer.StepUntil(world.Host, () => answers.Count > 0);
 
         Assert.Equal([true], answers);
     }
@@ -114,7 +114,7 @@ public sealed class ImageDownloaderTests : IDisposable
         File.WriteAllText(DataFile("saved"), "old");
 
         ImageDownloader.download(server.Url("/data"), "saved", ImageDownloader.KindJson);
-        PictureServer.StepUntil(storage.Host, () => storage.Log.All().Any(line => line.StartsWith("File exists :: ")));
+        PictureServer.StepUntil(world.Host, () => world.Log.All().Any(line => line.StartsWith("File exists :: ")));
 
         Assert.Equal("old", File.ReadAllText(DataFile("saved")));
     }
@@ -149,7 +149,7 @@ public sealed class ImageDownloaderTests : IDisposable
         Assert.Null(ImageDownloader.loadSprite("empty.png"));
         Assert.Null(ImageDownloader.loadSprite("absent.png"));
         Assert.False(ImageDownloader.loadImage(SceneObject.CreateUI("image").AddComponent<RawImage>(), "/page.png"));
-        Assert.Contains("Cannot read absent.json", storage.Log.Messages(LogLevel.Info));
+        Assert.Contains("Cannot read absent.json", world.Log.Messages(LogLevel.Info));
     }
 
     [Fact]
@@ -176,8 +176,8 @@ public sealed class ImageDownloaderTests : IDisposable
         var received = new List<Texture?>();
 
         ImageDownloader.LoadImgFromURL(server.Url(path), received.Add);
-        PictureServer.StepUntil(storage.Host, () => received.Count > 0);
-        storage.Host.Step(3);
+        PictureServer.StepUntil(world.Host, () => received.Count > 0);
+        world.Host.Step(3);
 
         Assert.Equal(width, received.Single()?.Width);
     }

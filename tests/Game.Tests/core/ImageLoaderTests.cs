@@ -8,7 +8,7 @@ public sealed class ImageLoaderTests : IDisposable
 {
     private static readonly byte[] Picture = Fixture.Bytes("picture-2x2.png");
 
-    private readonly TestWorld storage = new TestWorld().WithStorage();
+    private readonly TestWorld world = new TestWorld().WithStorage();
     private readonly PictureServer server = new();
     private readonly ImageLoader loader;
 
@@ -25,12 +25,12 @@ public sealed class ImageLoaderTests : IDisposable
     public void Dispose()
     {
         server.Dispose();
-        storage.Dispose();
+        world.Dispose();
     }
 
-    private string CacheFile => Path.Combine(storage.Root, "icon-cache.png");
+    private string CacheFile => Path.Combine(world.Root, "icon-cache.png");
 
-    private void WaitForAnswer() => PictureServer.StepUntil(storage.Host, () => server.Asked.Count > 0 && (loader.rawImage!.Texture is not null || !loader.SceneObject.ActiveSelf));
+    private void WaitForAnswer() => PictureServer.StepUntil(world.Host, () => server.Asked.Count > 0 && (loader.rawImage!.Texture is not null || !loader.SceneObject.ActiveSelf));
 
     [Fact]
     public void An_empty_address_hides_the_object_without_a_request()
@@ -71,7 +71,7 @@ public sealed class ImageLoaderTests : IDisposable
         File.WriteAllBytes(CacheFile, Picture);
 
         loader.LoadFromUrl(server.Url("/picture"), "icon-cache.png");
-        storage.Host.Step();
+        world.Host.Step();
 
         Assert.NotNull(loader.rawImage!.Texture);
         Assert.Empty(server.Asked);
@@ -96,6 +96,6 @@ public sealed class ImageLoaderTests : IDisposable
         WaitForAnswer();
 
         Assert.NotNull(loader.rawImage!.Texture);
-        Assert.DoesNotContain(Directory.GetFiles(storage.Root), file => !Path.GetFileName(file).StartsWith("prefs"));
+        Assert.DoesNotContain(Directory.GetFiles(world.Root), file => !Path.GetFileName(file).StartsWith("prefs"));
     }
 }

@@ -6,12 +6,12 @@ namespace Quorvane.Game.Tests.Core;
 
 public sealed class LocalFileStorageTests : IDisposable
 {
-    private readonly TestWorld storage = new TestWorld().WithStorage();
+    private readonly TestWorld world = new TestWorld().WithStorage();
     private readonly LocalFileStorage files = new();
 
-    public void Dispose() => storage.Dispose();
+    public void Dispose() => world.Dispose();
 
-    private string PathOf(string relative) => Path.Combine(storage.Root, relative);
+    private string PathOf(string relative) => Path.Combine(world.Root, relative);
 
     [Fact]
     public void Saving_into_missing_folders_creates_them_and_returns_the_callers_path()
@@ -20,7 +20,7 @@ public sealed class LocalFileStorageTests : IDisposable
 
         Assert.Equal("pictures/banners/b1.png", result);
         Assert.Equal(new byte[] { 1, 2, 3 }, File.ReadAllBytes(PathOf("pictures/banners/b1.png")));
-        Assert.Equal(new[] { "pictures/banners/b1.png", "Create directory: " + PathOf("pictures/banners/b1.png") }, storage.Log.Messages(LogLevel.Info));
+        Assert.Equal(new[] { "pictures/banners/b1.png", "Create directory: " + PathOf("pictures/banners/b1.png") }, world.Log.Messages(LogLevel.Info));
     }
 
     [Fact]
@@ -31,7 +31,7 @@ public sealed class LocalFileStorageTests : IDisposable
         Assert.Equal(absolute, files.Save(absolute, "x"));
         Assert.True(files.Exists(absolute));
         Assert.True(files.Exists("b2.png"));
-        Assert.DoesNotContain(storage.Log.Messages(LogLevel.Info), message => message.StartsWith("Create directory: ", StringComparison.Ordinal));
+        Assert.DoesNotContain(world.Log.Messages(LogLevel.Info), message => message.StartsWith("Create directory: ", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -62,9 +62,9 @@ public sealed class LocalFileStorageTests : IDisposable
     {
         Assert.Equal("", files.Save(path, content));
 
-        Assert.NotEmpty(storage.Log.Messages(LogLevel.Error));
-        Assert.Empty(Directory.GetFileSystemEntries(storage.Root));
-        Assert.False(File.Exists(Path.Combine(Path.GetDirectoryName(storage.Root)!, "outside.txt")));
+        Assert.NotEmpty(world.Log.Messages(LogLevel.Error));
+        Assert.Empty(Directory.GetFileSystemEntries(world.Root));
+        Assert.False(File.Exists(Path.Combine(Path.GetDirectoryName(world.Root)!, "outside.txt")));
     }
 
     [Fact]
@@ -73,7 +73,7 @@ public sealed class LocalFileStorageTests : IDisposable
         Directory.CreateDirectory(PathOf("taken"));
 
         Assert.Equal("", files.Save("taken", "x"));
-        Assert.Single(storage.Log.Messages(LogLevel.Error));
+        Assert.Single(world.Log.Messages(LogLevel.Error));
     }
 
     [Fact]

@@ -4,10 +4,10 @@ namespace Quorvane.Game.Tests.Core;
 
 public sealed class ModeLockStoreTests : IDisposable
 {
-    private readonly TestWorld storage = new TestWorld().WithStorage();
+    private readonly TestWorld world = new TestWorld().WithStorage();
     private readonly ModeLockStore store = new();
 
-    public void Dispose() => storage.Dispose();
+    public void Dispose() => world.Dispose();
 
     [Fact]
     public void A_fresh_store_gives_the_defaults()
@@ -24,13 +24,13 @@ public sealed class ModeLockStoreTests : IDisposable
         store.SetCurrentWeekUnlock(3);
 
         Assert.Equal(3, store.GetCurrentWeekUnlock());
-        Assert.Equal(3, storage.Prefs.GetInt("current-week-unlock"));
+        Assert.Equal(3, world.Prefs.GetInt("current-week-unlock"));
     }
 
     [Fact]
     public void Clearing_the_map_brings_the_default_back()
     {
-        storage.Prefs.SetString("MAP-InUseCharacter", "week-3-map");
+        world.Prefs.SetString("MAP-InUseCharacter", "week-3-map");
         Assert.Equal("week-3-map", store.GetMapCharacter());
 
         store.ClearMapCharacter();
@@ -41,7 +41,7 @@ public sealed class ModeLockStoreTests : IDisposable
     [Fact]
     public void A_stored_empty_id_is_not_replaced_by_the_default()
     {
-        storage.Prefs.SetString("InUseCharacter", "");
+        world.Prefs.SetString("InUseCharacter", "");
 
         Assert.Equal("", store.GetPlayerCharacter());
     }

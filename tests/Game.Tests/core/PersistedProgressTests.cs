@@ -4,16 +4,16 @@ namespace Quorvane.Game.Tests.Core;
 
 public sealed class PersistedProgressTests : IDisposable
 {
-    private readonly TestWorld bed = new TestWorld().WithStorage().WithSelection("a");
+    private readonly TestWorld world = new TestWorld().WithStorage().WithSelection("a");
     private readonly GameStatic state;
 
-    public PersistedProgressTests() => state = bed.NewGameState();
+    public PersistedProgressTests() => state = world.NewGameState();
 
     public void Dispose()
     {
         GameConstants.ADS_TO_UNLOCK_SONG = 3;
         GameConstants.STARS_TO_UNLOCK_SONG = 3;
-        bed.Dispose();
+        world.Dispose();
     }
 
     [Theory]
@@ -36,7 +36,7 @@ public sealed class PersistedProgressTests : IDisposable
     [InlineData(0, 2, true, 2)]
     public void Stars_are_capped_at_three_and_kept_only_when_better(int stored, int given, bool written, int after)
     {
-        bed.Prefs.SetInt("high_score_star_k", stored);
+        world.Prefs.SetInt("high_score_star_k", stored);
 
         Assert.Equal(written, GameStatic.saveHighScoreStar("k", given));
         Assert.Equal(after, GameStatic.getHighScoreStar("k"));
@@ -59,11 +59,11 @@ public sealed class PersistedProgressTests : IDisposable
     [InlineData("", "c")]
     public void The_last_unlocked_songs_keep_the_two_newest(string stored, string expected)
     {
-        bed.Prefs.SetString("last_songs_unlock", stored);
+        world.Prefs.SetString("last_songs_unlock", stored);
 
         state.setLastSongsUnlock("c");
 
-        Assert.Equal(expected, bed.OnDisk.GetString("last_songs_unlock"));
+        Assert.Equal(expected, world.OnDisk.GetString("last_songs_unlock"));
     }
 
     [Theory]
@@ -72,7 +72,7 @@ public sealed class PersistedProgressTests : IDisposable
     [InlineData("x", new[] { "x" })]
     public void Stored_id_lists_split_at_every_comma(string stored, string[] expected)
     {
-        bed.Prefs.SetString("list_new_song_id", stored);
+        world.Prefs.SetString("list_new_song_id", stored);
 
         Assert.Equal(expected, state.getListNewSongs());
     }
@@ -88,9 +88,9 @@ public sealed class PersistedProgressTests : IDisposable
     [Fact]
     public void Flags_compare_exactly_as_each_key_reads()
     {
-        bed.Prefs.SetInt("unlock_ball_3", 2);
-        bed.Prefs.SetInt("unlock_song_s", 2);
-        bed.Prefs.SetInt("sound", 2);
+        world.Prefs.SetInt("unlock_ball_3", 2);
+        world.Prefs.SetInt("unlock_song_s", 2);
+        world.Prefs.SetInt("sound", 2);
 
         Assert.False(GameStatic.isUnlockBall(3));
         Assert.True(state.isSongUnlock("s"));
@@ -110,11 +110,11 @@ public sealed class PersistedProgressTests : IDisposable
         state.setListSongsExtra("w");
         state.addSongExtra("x");
 
-        var disk = bed.OnDisk;
+        var disk = world.OnDisk;
         Assert.Equal(-10, disk.GetInt("player_coin"));
         Assert.Equal("w,x", disk.GetString("list_song_extra_id"));
         Assert.False(disk.HasKey("recent_add_new_songs"));
-        Assert.Equal(1, bed.Prefs.GetInt("recent_add_new_songs"));
+        Assert.Equal(1, world.Prefs.GetInt("recent_add_new_songs"));
     }
 
     [Fact]
@@ -125,7 +125,7 @@ public sealed class PersistedProgressTests : IDisposable
 
         Assert.Equal("[{\"pack_id\":\"pack1\",\"coin_add\":100,\"player_coin\":150,\"transaction_id\":\"t1\"},"
             + "{\"pack_id\":\"pack2\",\"coin_add\":5,\"player_coin\":155,\"transaction_id\":\"t2\"}]",
-            bed.OnDisk.GetString("log_buy_coin_data"));
+            world.OnDisk.GetString("log_buy_coin_data"));
 
         GameStatic.clearLogBuyCoinData();
 
@@ -135,8 +135,8 @@ public sealed class PersistedProgressTests : IDisposable
     [Fact]
     public void Damaged_json_values_read_as_nothing()
     {
-        bed.Prefs.SetString("log_buy_coin_data", "[{\"pack_id\":");
-        bed.Prefs.SetString("song_info_x", "{\"song_id\"");
+        world.Prefs.SetString("log_buy_coin_data", "[{\"pack_id\":");
+        world.Prefs.SetString("song_info_x", "{\"song_id\"");
 
         Assert.Empty(GameStatic.getLogBuyCoinData());
         Assert.Null(GameStatic.getSongInfo("x"));
@@ -161,6 +161,6 @@ public sealed class PersistedProgressTests : IDisposable
 
         Assert.Equal(["a", "b"], GameStatic.GetListAllSongsFromServer());
         Assert.Equal(["c"], GameStatic.GetListNewSongsFromServer());
-        Assert.True(File.Exists(Path.Combine(bed.Root, "list_all_songs_from_server.dat")));
+        Assert.True(File.Exists(Path.Combine(world.Root, "list_all_songs_from_server.dat")));
     }
 }

@@ -7,27 +7,27 @@ namespace Quorvane.Game.Tests.Core;
 
 public sealed class PlaySongTests : IDisposable
 {
-    private readonly TestWorld bed = new TestWorld().WithStorage().WithSelection("a");
+    private readonly TestWorld world = new TestWorld().WithStorage().WithSelection("a");
     private readonly List<bool> answers = new();
 
     public PlaySongTests()
     {
-        Resources.Root = Path.Combine(bed.Root, "package");
+        Resources.Root = Path.Combine(world.Root, "package");
         Directory.CreateDirectory(Path.Combine(Resources.Root, "MusicData"));
-        Directory.CreateDirectory(Path.Combine(bed.Root, "MusicData"));
+        Directory.CreateDirectory(Path.Combine(world.Root, "MusicData"));
     }
 
-    public void Dispose() => bed.Dispose();
+    public void Dispose() => world.Dispose();
 
-    private void DataAudio(byte[] bytes) => File.WriteAllBytes(Path.Combine(bed.Root, "MusicData", "song.mp3"), bytes);
+    private void DataAudio(byte[] bytes) => File.WriteAllBytes(Path.Combine(world.Root, "MusicData", "song.mp3"), bytes);
 
     private void PackageAudio() => File.WriteAllBytes(Path.Combine(Resources.Root, "MusicData", "song.mp3"), SilentMp3.Bytes(40));
 
     private bool Play(bool online = false, bool needsChart = false)
     {
         var song = new Song("a", "song", "A", "S", unlock: false, isOnline: online, hasSongData: needsChart, hasVocal: false);
-        bed.NewGameState().PlaySong(song, answers.Add);
-        bed.Host.StepSeconds(1);
+        world.NewGameState().PlaySong(song, answers.Add);
+        world.Host.StepSeconds(1);
         Assert.Null(EngineObject.FindObjectOfType<AlphaLoading>());
         return Assert.Single(answers);
     }
@@ -38,7 +38,7 @@ public sealed class PlaySongTests : IDisposable
         DataAudio(SilentMp3.Bytes(40));
 
         Assert.True(Play());
-        Assert.Contains("isSongDataReady :: True -- isSongAudioReady :: True", bed.Log.Messages(LogLevel.Info));
+        Assert.Contains("isSongDataReady :: True -- isSongAudioReady :: True", world.Log.Messages(LogLevel.Info));
     }
 
     [Fact]
@@ -47,7 +47,7 @@ public sealed class PlaySongTests : IDisposable
         PackageAudio();
 
         Assert.True(Play());
-        Assert.Contains("isSongDataReady :: True -- isSongAudioReady :: False", bed.Log.Messages(LogLevel.Info));
+        Assert.Contains("isSongDataReady :: True -- isSongAudioReady :: False", world.Log.Messages(LogLevel.Info));
     }
 
     [Fact]
@@ -56,7 +56,7 @@ public sealed class PlaySongTests : IDisposable
         DataAudio("not sound at all"u8.ToArray());
 
         Assert.False(Play());
-        Assert.Contains("Song a has no playable audio", bed.Log.Messages(LogLevel.Error));
+        Assert.Contains("Song a has no playable audio", world.Log.Messages(LogLevel.Error));
     }
 
     [Fact]
@@ -71,6 +71,6 @@ public sealed class PlaySongTests : IDisposable
         PackageAudio();
 
         Assert.False(Play(needsChart: true));
-        Assert.Contains("Song a has no chart", bed.Log.Messages(LogLevel.Error));
+        Assert.Contains("Song a has no chart", world.Log.Messages(LogLevel.Error));
     }
 }

@@ -5,11 +5,11 @@ namespace Quorvane.Game.Tests.Core;
 
 public sealed class PlayStatsPrefsTests : IDisposable
 {
-    private readonly TestWorld storage = new TestWorld().WithStorage();
+    private readonly TestWorld world = new TestWorld().WithStorage();
 
-    public void Dispose() => storage.Dispose();
+    public void Dispose() => world.Dispose();
 
-    private KeyValueStore ReadFromDisk() => new(storage.Folder);
+    private KeyValueStore ReadFromDisk() => new(world.Folder);
 
     [Fact]
     public void A_fresh_install_reads_the_defaults()
@@ -48,7 +48,7 @@ public sealed class PlayStatsPrefsTests : IDisposable
     [Fact]
     public void Experience_is_read_from_its_key()
     {
-        storage.Prefs.SetInt("player_exp", 12);
+        world.Prefs.SetInt("player_exp", 12);
 
         Assert.Equal(12, PlayStatsPrefs.GetPlayerExp());
     }

@@ -5,10 +5,10 @@ namespace Quorvane.Game.Tests.Core;
 
 public sealed class PrefsStoreBaseTests : IDisposable
 {
-    private readonly TestWorld storage = new TestWorld().WithStorage();
+    private readonly TestWorld world = new TestWorld().WithStorage();
     private readonly PlainStore store = new();
 
-    public void Dispose() => storage.Dispose();
+    public void Dispose() => world.Dispose();
 
     public static TheoryData<object, string, object> SupportedValues => new()
     {
@@ -26,7 +26,7 @@ public sealed class PrefsStoreBaseTests : IDisposable
     {
         store.Set("k", value);
 
-        Assert.Equal(new[] { logLine }, storage.Log.Messages(LogLevel.Info));
+        Assert.Equal(new[] { logLine }, world.Log.Messages(LogLevel.Info));
         object readBack = stored switch
         {
             int => store.Get("k", 0),
@@ -61,8 +61,8 @@ public sealed class PrefsStoreBaseTests : IDisposable
         var error = Assert.Throws<NotSupportedException>(() => store.Set("flag", true));
 
         Assert.Equal("Unsupport type: Boolean", error.Message);
-        Assert.Equal(new[] { "typecode: Boolean, 3" }, storage.Log.Messages(LogLevel.Info));
-        Assert.False(storage.Prefs.HasKey("flag"));
+        Assert.Equal(new[] { "typecode: Boolean, 3" }, world.Log.Messages(LogLevel.Info));
+        Assert.False(world.Prefs.HasKey("flag"));
         Assert.Throws<NotSupportedException>(() => store.Set("none", null));
     }
 
@@ -82,7 +82,7 @@ public sealed class PrefsStoreBaseTests : IDisposable
         store.Delete("k");
         store.Delete("never-there");
 
-        Assert.False(storage.Prefs.HasKey("k"));
+        Assert.False(world.Prefs.HasKey("k"));
     }
 
     private sealed class PlainStore : PrefsStoreBase

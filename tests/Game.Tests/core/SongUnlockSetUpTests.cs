@@ -5,23 +5,23 @@ namespace Quorvane.Game.Tests.Core;
 
 public sealed class SongUnlockSetUpTests : IDisposable
 {
-    private readonly TestWorld bed = new TestWorld().WithStorage().WithSelection("tutorial", "starred", "after-starred", "watched", "one-star", "plain");
+    private readonly TestWorld world = new TestWorld().WithStorage().WithSelection("tutorial", "starred", "after-starred", "watched", "one-star", "plain");
 
-    public void Dispose() => bed.Dispose();
+    public void Dispose() => world.Dispose();
 
     [Fact]
     public void The_set_up_unlocks_by_default_stars_previous_stars_and_adverts_once()
     {
-        bed.Prefs.SetInt("high_score_star_starred", 3);
-        bed.Prefs.SetInt("ads_song_watched", 3);
-        bed.Prefs.SetInt("high_score_star_one-star", 1);
+        world.Prefs.SetInt("high_score_star_starred", 3);
+        world.Prefs.SetInt("ads_song_watched", 3);
+        world.Prefs.SetInt("high_score_star_one-star", 1);
 
-        bed.NewGameState();
+        world.NewGameState();
 
-        Assert.Equal(["tutorial", "starred", "after-starred", "watched"], bed.UnlockedIds());
-        Assert.Equal(16, bed.OnDisk.GetInt("setup_song_data_version"));
-        Assert.False(bed.Prefs.HasKey("total_number_song_unlock"));
-        Assert.False(bed.Prefs.HasKey("last_songs_unlock"));
+        Assert.Equal(["tutorial", "starred", "after-starred", "watched"], world.UnlockedIds());
+        Assert.Equal(16, world.OnDisk.GetInt("setup_song_data_version"));
+        Assert.False(world.Prefs.HasKey("total_number_song_unlock"));
+        Assert.False(world.Prefs.HasKey("last_songs_unlock"));
     }
 
     [Fact]
@@ -41,38 +41,38 @@ public sealed class SongUnlockSetUpTests : IDisposable
     [Fact]
     public void A_set_up_that_could_not_run_is_not_marked_done_and_runs_on_a_later_start()
     {
-        bed.NewGameState(withCatalogue: false);
+        world.NewGameState(withCatalogue: false);
 
-        Assert.Equal(["Song Data is null"], bed.Log.Messages(LogLevel.Error));
-        Assert.False(bed.Prefs.HasKey("setup_song_data_version"));
-        Assert.Empty(bed.UnlockedIds());
+        Assert.Equal(["Song Data is null"], world.Log.Messages(LogLevel.Error));
+        Assert.False(world.Prefs.HasKey("setup_song_data_version"));
+        Assert.Empty(world.UnlockedIds());
 
-        bed.NewGameState();
+        world.NewGameState();
 
-        Assert.Equal(["tutorial"], bed.UnlockedIds());
-        Assert.Equal(16, bed.Prefs.GetInt("setup_song_data_version"));
+        Assert.Equal(["tutorial"], world.UnlockedIds());
+        Assert.Equal(16, world.Prefs.GetInt("setup_song_data_version"));
     }
 
     [Fact]
     public void Without_a_selection_the_set_up_waits_for_a_later_start()
     {
-        Quorvane.Engine.EngineObject.Destroy(bed.Selection.SceneObject);
-        bed.Host.Step();
+        Quorvane.Engine.EngineObject.Destroy(world.Selection.SceneObject);
+        world.Host.Step();
 
-        bed.NewGameState();
+        world.NewGameState();
 
-        Assert.Contains("Song list is not ready", bed.Log.Messages(LogLevel.Error));
-        Assert.False(bed.Prefs.HasKey("setup_song_data_version"));
+        Assert.Contains("Song list is not ready", world.Log.Messages(LogLevel.Error));
+        Assert.False(world.Prefs.HasKey("setup_song_data_version"));
     }
 
     [Fact]
     public void A_set_up_already_done_for_this_version_changes_nothing()
     {
-        bed.Prefs.SetInt("setup_song_data_version", 16);
-        bed.Prefs.SetInt("high_score_star_starred", 3);
+        world.Prefs.SetInt("setup_song_data_version", 16);
+        world.Prefs.SetInt("high_score_star_starred", 3);
 
-        bed.NewGameState();
+        world.NewGameState();
 
-        Assert.Empty(bed.UnlockedIds());
+        Assert.Empty(world.UnlockedIds());
     }
 }

@@ -4,9 +4,9 @@ namespace Quorvane.Game.Tests.Core;
 
 public sealed class StorageServicesTests : IDisposable
 {
-    private readonly TestWorld storage = new TestWorld().WithStorage();
+    private readonly TestWorld world = new TestWorld().WithStorage();
 
-    public void Dispose() => storage.Dispose();
+    public void Dispose() => world.Dispose();
 
     [Fact]
     public void Each_getter_hands_out_one_shared_store_of_its_kind()

@@ -5,7 +5,7 @@ namespace Quorvane.Game.Tests.Core;
 
 public sealed class StoryModeProgressStoreTests : IDisposable
 {
-    private readonly TestWorld storage = new TestWorld().WithStorage();
+    private readonly TestWorld world = new TestWorld().WithStorage();
     private readonly StoryModeProgressStore store = new();
     private readonly ICustomGameEvent previousReporter = AnalyticsReporters.Instance.GameProgress;
     private readonly RecordingReporter reporter = new();
@@ -18,10 +18,10 @@ public sealed class StoryModeProgressStoreTests : IDisposable
     public void Dispose()
     {
         AnalyticsReporters.Instance.GameProgress = previousReporter;
-        storage.Dispose();
+        world.Dispose();
     }
 
-    private string StoredList(int week) => storage.Prefs.GetString("NoMissedSongsInWeekKey_" + week, "<absent>");
+    private string StoredList(int week) => world.Prefs.GetString("NoMissedSongsInWeekKey_" + week, "<absent>");
 
     [Fact]
     public void A_fresh_store_is_empty()
@@ -48,19 +48,19 @@ public sealed class StoryModeProgressStoreTests : IDisposable
     public void Empty_song_ids_write_nothing()
     {
         store.SaveNoMissedStoryModeSong(2, "s1");
-        storage.Log.Capture.Clear();
+        world.Log.Capture.Clear();
 
         Assert.Equal(new[] { "s1" }, store.SaveNoMissedStoryModeSong(2, ""));
         store.RemoveMissedStoryModeSong(2, "");
         store.RemoveMissedStoryModeSong(2, null);
 
-        Assert.Empty(storage.Log.All());
+        Assert.Empty(world.Log.All());
     }
 
     [Fact]
     public void Removing_rewrites_the_list_even_when_the_id_is_absent()
     {
-        storage.Prefs.SetString("NoMissedSongsInWeekKey_2", ",s1,,s2,");
+        world.Prefs.SetString("NoMissedSongsInWeekKey_2", ",s1,,s2,");
 
         store.RemoveMissedStoryModeSong(2, "x");
         Assert.Equal("s1,s2", StoredList(2));
@@ -76,7 +76,7 @@ public sealed class StoryModeProgressStoreTests : IDisposable
     [InlineData("s1,s2,s1", "remove", "s1", "s2")]
     public void Stored_texts_are_read_without_empty_pieces(string stored, string operation, string songId, string written)
     {
-        storage.Prefs.SetString("NoMissedSongsInWeekKey_4", stored);
+        world.Prefs.SetString("NoMissedSongsInWeekKey_4", stored);
 
         if (operation == "save")
             store.SaveNoMissedStoryModeSong(4, songId);
@@ -89,7 +89,7 @@ public sealed class StoryModeProgressStoreTests : IDisposable
     [Fact]
     public void Weeks_are_independent_and_stored_duplicates_are_returned()
     {
-        storage.Prefs.SetString("NoMissedSongsInWeekKey_2", "s1,s1");
+        world.Prefs.SetString("NoMissedSongsInWeekKey_2", "s1,s1");
 
         store.SaveNoMissedStoryModeSong(1, "s9");
 
@@ -105,7 +105,7 @@ public sealed class StoryModeProgressStoreTests : IDisposable
 
         Assert.Equal(2, store.GetAchievementCounter("a1"));
         Assert.Equal(0, store.GetAchievementCounter("a2"));
-        Assert.Equal(2, storage.Prefs.GetInt("AchievementCounterKey_a1"));
+        Assert.Equal(2, world.Prefs.GetInt("AchievementCounterKey_a1"));
     }
 
     [Fact]
@@ -113,7 +113,7 @@ public sealed class StoryModeProgressStoreTests : IDisposable
     {
         store.SetAchievementCollected("a1");
         store.SetAchievementCollected("a1");
-        storage.Prefs.SetInt("AchievementStorage_Collected_a2", 2);
+        world.Prefs.SetInt("AchievementStorage_Collected_a2", 2);
 
         Assert.True(store.IsAchievementCollected("a1"));
         Assert.False(store.IsAchievementCollected("a2"));

@@ -6,9 +6,9 @@ namespace Quorvane.Game.Tests.Menus;
 
 public sealed class CharacterTests : IDisposable
 {
-    private readonly TestWorld stage = new TestWorld().WithStorage().WithContent();
+    private readonly TestWorld world = new TestWorld().WithStorage().WithContent();
 
-    public void Dispose() => stage.Dispose();
+    public void Dispose() => world.Dispose();
 
     [Theory]
     [InlineData(false, 0, "sing-left0000")]
@@ -26,7 +26,7 @@ public sealed class CharacterTests : IDisposable
         character.isSwapCharacter = swapped;
 
         character.Sing(direction);
-        stage.Host.Step();
+        world.Host.Step();
 
         Assert.Equal(frame, character.spriteRenderer!.Sprite!.Name);
     }
@@ -46,7 +46,7 @@ public sealed class CharacterTests : IDisposable
         };
 
         call(direction);
-        stage.Host.Step();
+        world.Host.Step();
 
         Assert.Equal(frame, character.spriteRenderer!.Sprite!.Name);
     }
@@ -56,8 +56,8 @@ public sealed class CharacterTests : IDisposable
     {
         var character = Build("default-partner");
         character.Sing(1);
-        stage.Host.Step();
-        stage.Host.StepSeconds(0.5);
+        world.Host.Step();
+        world.Host.StepSeconds(0.5);
 
         Assert.StartsWith("idle", character.spriteRenderer!.Sprite!.Name);
 
@@ -87,12 +87,12 @@ public sealed class CharacterTests : IDisposable
 
         character.PlayAnimation(miss);
         character.Sing(0);
-        stage.Host.Step();
+        world.Host.Step();
         Assert.Equal("miss-up0000", character.spriteRenderer!.Sprite!.Name);
 
-        stage.Host.StepSeconds(miss.Length + 0.05);
+        world.Host.StepSeconds(miss.Length + 0.05);
         character.Sing(0);
-        stage.Host.Step();
+        world.Host.Step();
         Assert.Equal("sing-left0000", character.spriteRenderer.Sprite!.Name);
     }
 
@@ -120,7 +120,7 @@ public sealed class CharacterTests : IDisposable
         var character = Build("default-hero");
 
         character.Sing(2);
-        stage.Host.Step();
+        world.Host.Step();
 
         Assert.False(character.spriteRenderer!.Enabled);
         Assert.Equal("sing-up0000", character.spriteRenderer.Sprite!.Name);

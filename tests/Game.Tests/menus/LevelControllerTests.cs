@@ -7,9 +7,9 @@ namespace Quorvane.Game.Tests.Menus;
 
 public sealed class LevelControllerTests : IDisposable
 {
-    private readonly TestWorld stage = new TestWorld().WithStorage().WithContent();
+    private readonly TestWorld world = new TestWorld().WithStorage().WithContent();
 
-    public void Dispose() => stage.Dispose();
+    public void Dispose() => world.Dispose();
 
     [Fact]
     public void The_week_order_places_the_named_weeks_first_and_renumbers_them()
@@ -49,7 +49,7 @@ public sealed class LevelControllerTests : IDisposable
         Assert.Empty(levels.GetListWeekName());
         Assert.Null(levels.ReplaySong());
         Assert.Null(levels.NextSong());
-        Assert.True(stage.Host.Log.Contains(LogLevel.Error, "Can not find level id missing"));
+        Assert.True(world.Host.Log.Contains(LogLevel.Error, "Can not find level id missing"));
     }
 
     [Fact]
@@ -79,7 +79,7 @@ public sealed class LevelControllerTests : IDisposable
 
         levels.currentWeek = 0;
         levels.StartGame(GameMode.StoryMode, "", true);
-        stage.Prefs.DeleteAll();
+        world.Prefs.DeleteAll();
 
         Assert.Null(levels.NextSong());
         Assert.Equal(0, LevelController.GetCurrentWeekUnlock("", NoteDirection.UP_TO_DOWN));
@@ -98,22 +98,22 @@ public sealed class LevelControllerTests : IDisposable
         levels.currentSongId = 2;
         levels.AddScore(7);
 
-        Assert.Equal(15, stage.Prefs.GetInt("high_score_shotting-week-0"));
-        Assert.Equal(7, stage.Prefs.GetInt("high_score_shotting-week-1"));
-        Assert.Equal(22, stage.Prefs.GetInt("high_score_shotting-mode-story"));
-        Assert.Equal(10, stage.Prefs.GetInt("high_score_shotting-w0-a"));
+        Assert.Equal(15, world.Prefs.GetInt("high_score_shotting-week-0"));
+        Assert.Equal(7, world.Prefs.GetInt("high_score_shotting-week-1"));
+        Assert.Equal(22, world.Prefs.GetInt("high_score_shotting-mode-story"));
+        Assert.Equal(10, world.Prefs.GetInt("high_score_shotting-w0-a"));
     }
 
     [Fact]
     public void A_lower_score_does_not_replace_a_stored_high_score()
     {
-        stage.Prefs.SetInt("high_score_w0-a", 50);
+        world.Prefs.SetInt("high_score_w0-a", 50);
         var levels = Create(Catalogue(weeks: [0]));
         levels.StartGame(GameMode.FreePlay, "w0-a", false);
 
         levels.AddScore(20);
 
-        Assert.Equal(50, stage.Prefs.GetInt("high_score_w0-a"));
+        Assert.Equal(50, world.Prefs.GetInt("high_score_w0-a"));
     }
 
     [Theory]
@@ -155,7 +155,7 @@ public sealed class LevelControllerTests : IDisposable
         var levels = Create(Catalogue(weeks: [0, 1]));
 
         remote.Deliver(new Dictionary<string, string> { ["DGDMODE"] = "2", ["SDWEEKSRT"] = "21" });
-        stage.Host.Step();
+        world.Host.Step();
 
         Assert.Equal(Difficulty.hard, levels.gameDifficultMode);
         Assert.Equal(["w1-a", "w0-a"], Ids(levels.listSong));
@@ -167,7 +167,7 @@ public sealed class LevelControllerTests : IDisposable
         var levels = Create(Catalogue(weeks: [0, 1]));
         levels.eventSongData = Catalogue(weeks: [0, 1, 2]);
         levels.eventSongData.eventData = new System.Text.Json.Nodes.JsonObject { ["eventId"] = "harvest-" };
-        stage.Prefs.SetInt("harvest-current-week-unlock", 2);
+        world.Prefs.SetInt("harvest-current-week-unlock", 2);
 
         levels.EnterEventMode();
 

@@ -65,21 +65,21 @@ public class LoadingOverlayTests
     [Fact]
     public void Without_a_toast_holder_nothing_is_shown_and_an_error_is_logged()
     {
-        using var storage = new TestWorld().WithStorage();
-        var host = storage.Host;
+        using var world = new TestWorld().WithStorage();
+        var host = world.Host;
         ToastHolder.Instance = null;
         var done = false;
         ToastManager.Instance!.showToast("hello", false, () => done = true);
         host.Step();
-        Assert.Contains("Can not find toast holder. Please add one", storage.Log.Messages(LogLevel.Error));
+        Assert.Contains("Can not find toast holder. Please add one", world.Log.Messages(LogLevel.Error));
         Assert.False(done);
     }
 
     [Fact]
     public void A_toast_rises_for_two_and_a_half_seconds_then_hides_and_is_reused()
     {
-        using var storage = new TestWorld().WithStorage();
-        var host = storage.Host;
+        using var world = new TestWorld().WithStorage();
+        var host = world.Host;
         var holder = SceneObject.CreateUI("Holder").AddComponent<ToastHolder>();
         var done = 0;
         var manager = ToastManager.Instance!;

@@ -8,8 +8,8 @@ public class SceneControllerTests
     [Fact]
     public void A_scene_change_shows_the_loading_screen_waits_and_ignores_a_second_request()
     {
-        using var storage = new TestWorld().WithStorage();
-        var host = storage.Host;
+        using var world = new TestWorld().WithStorage();
+        var host = world.Host;
         var opened = new List<string>();
         SceneManager.Register("A", () => opened.Add("A"));
         SceneManager.Register("B", () => opened.Add("B"));

@@ -4,9 +4,9 @@ namespace Quorvane.Game.Tests.Menus;
 
 public sealed class SettingControllerTests : IDisposable
 {
-    private readonly TestWorld stage = new TestWorld().WithStorage().WithContent();
+    private readonly TestWorld world = new TestWorld().WithStorage().WithContent();
 
-    public void Dispose() => stage.Dispose();
+    public void Dispose() => world.Dispose();
 
     [Fact]
     public void A_new_installation_reads_the_defaults()
@@ -24,14 +24,14 @@ public sealed class SettingControllerTests : IDisposable
 
         Assert.False(SettingController.IsShowRatingStatus || SettingController.IsShowComboStatus
             || SettingController.IsShowFPSStatus || SettingController.IsShowSongLengthStatus);
-        Assert.Equal(0, stage.Prefs.GetInt("is_show_hud", -1));
+        Assert.Equal(0, world.Prefs.GetInt("is_show_hud", -1));
     }
 
     [Fact]
     public void The_flash_light_switch_is_written_to_disk_at_once()
     {
         SettingController.isFlashLightEnable = false;
-        var reread = new Quorvane.Engine.KeyValueStore(stage.Folder);
+        var reread = new Quorvane.Engine.KeyValueStore(world.Folder);
 
         Assert.Equal(0, reread.GetInt("IsFlashLightEnable", -1));
     }

@@ -5,10 +5,10 @@ namespace Quorvane.Platform.Tests.AssetPacks;
 
 public sealed class FolderAssetPackServiceTests : IDisposable
 {
-    private readonly TestWorld stage = new TestWorld().WithStorage().WithContent();
+    private readonly TestWorld world = new TestWorld().WithStorage().WithContent();
     private readonly FolderAssetPackService packs = new(Fixture.PathOf("packs"), framesToDeliver: 2);
 
-    public void Dispose() => stage.Dispose();
+    public void Dispose() => world.Dispose();
 
     [Theory]
     [InlineData("../packs")]
@@ -30,9 +30,9 @@ public sealed class FolderAssetPackServiceTests : IDisposable
     {
         var request = packs.Retrieve("week-far");
         Assert.Equal(AssetPackStatus.Pending, request.Status);
-        stage.Host.Step();
+        world.Host.Step();
         Assert.Equal((AssetPackStatus.Downloading, 0.5f), (request.Status, request.Progress));
-        stage.Host.Step();
+        world.Host.Step();
 
         Assert.Equal(AssetPackStatus.Completed, request.Status);
         Assert.NotNull(request.Pack!.ReadText("maps/far-song.json"));

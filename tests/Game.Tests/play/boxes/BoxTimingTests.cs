@@ -17,25 +17,25 @@ public class BoxTimingTests
     [InlineData(60, 40f)]
     public void Each_box_meets_the_line_on_its_note_time(int framesPerSecond, float noteDelayMs)
     {
-        using var bed = new TestWorld(1.0 / framesPerSecond).WithStorage().OpenPlay("overclock");
+        using var world = new TestWorld(1.0 / framesPerSecond).WithStorage().OpenPlay("overclock");
         SettingController.timeNoteDelay = noteDelayMs;
         GameController.notDie = true;
         try
         {
-            bed.StepUntilPlaying();
-            var game = bed.Game;
+            world.StepUntilPlaying();
+            var game = world.Game;
             var crossings = new Dictionary<int, (float Start, float MusicTime)>();
             while (game.gameState == GameState.PLAYING)
             {
-                bed.Host.Step();
+                world.Host.Step();
                 foreach (var box in game.LiveBoxes)
                 {
-                    if (box.WorldY <= bed.PerfectY && !crossings.ContainsKey(box.boxID))
-                        crossings[box.boxID] = (box.noteStartTime, bed.MusicTime);
+                    if (box.WorldY <= world.PerfectY && !crossings.ContainsKey(box.boxID))
+                        crossings[box.boxID] = (box.noteStartTime, world.MusicTime);
                 }
             }
 
-            Assert.Equal(bed.Chart.numNote, game.generatedNoteCount);
+            Assert.Equal(world.Chart.numNote, game.generatedNoteCount);
             Assert.Equal(game.generatedNoteCount, crossings.Count);
             var offset = GameConstants.MUSIC_TIME_OFFSET + GameConstants.CHART_TIME_OFFSET + noteDelayMs / 1000f;
             var frame = 1.0 / framesPerSecond;

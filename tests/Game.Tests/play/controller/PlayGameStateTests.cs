@@ -7,11 +7,11 @@ public sealed class PlayGameStateTests
     [Fact]
     public void The_play_scene_reaches_its_play_through_the_global_game_state_so_sc_swaps_its_singers()
     {
-        using var bed = new TestWorld().WithStorage().OpenPlay("ember-road");
-        bed.StepUntilPlaying();
-        Assert.Same(bed.Game, GameStatic.ins?.gameController);
+        using var world = new TestWorld().WithStorage().OpenPlay("ember-road");
+        world.StepUntilPlaying();
+        Assert.Same(world.Game, GameStatic.ins?.gameController);
 
-        var map = bed.Game.mapData!;
+        var map = world.Game.mapData!;
         var (player, opponent) = (map.myPlayer, map.opPlayer);
         DebugList.SwapCharacter();
 

@@ -14,21 +14,21 @@ public class SteadyPlayAllocationTests
     [Fact]
     public void Frames_without_a_new_text_allocate_nothing_after_warm_up()
     {
-        using var bed = new TestWorld().WithStorage().OpenPlay("overclock");
-        bed.StepUntilPlaying();
-        var keys = new LaneKeyPlayer(bed.Host, bed.Game, PlayerNote.Of(bed.Chart));
-        var game = bed.Game;
+        using var world = new TestWorld().WithStorage().OpenPlay("overclock");
+        world.StepUntilPlaying();
+        var keys = new LaneKeyPlayer(world.Host, world.Game, PlayerNote.Of(world.Chart));
+        var game = world.Game;
         var end = game.musicController!.songLength - 2f;
         long allocated = 0;
         var measured = 0;
-        while (game.gameState == GameState.PLAYING && bed.MusicTime < end)
+        while (game.gameState == GameState.PLAYING && world.MusicTime < end)
         {
             keys.BeforeFrame();
             var events = Events(game);
             var before = GC.GetAllocatedBytesForCurrentThread();
-            bed.Host.Step();
+            world.Host.Step();
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            if (bed.MusicTime < WarmUntil || Events(game) != events)
+            if (world.MusicTime < WarmUntil || Events(game) != events)
                 continue;
             allocated += bytes;
             measured++;

@@ -14,19 +14,19 @@ public class TouchJudgingTests
     public void A_press_on_an_empty_lane_is_a_wrong_tap_unless_ghost_tapping(bool ghostTapping, int comboAfter,
         int missesAfter, float healthChange, float voiceVolume)
     {
-        using var bed = new TestWorld().WithStorage().OpenPlay("overclock");
+        using var world = new TestWorld().WithStorage().OpenPlay("overclock");
         LevelController.ins!.isGhostTapping = ghostTapping;
-        bed.StepUntilPlaying();
-        var notes = PlayerNote.Of(bed.Chart);
-        HitFirstNote(bed, notes);
-        var game = bed.Game;
+        world.StepUntilPlaying();
+        var notes = PlayerNote.Of(world.Chart);
+        HitFirstNote(world, notes);
+        var game = world.Game;
         Assert.Equal(1, game.combo);
         var voice = game.musicController!.musicPlayer!.VocalSource!;
         Assert.Equal(1f, voice.Volume);
-        var lane = EmptyLane(notes, bed.MusicTime);
+        var lane = EmptyLane(notes, world.MusicTime);
         var health = game.healthBar!.currentHealth;
 
-        PressKey(bed, lane);
+        PressKey(world, lane);
 
         Assert.Equal(comboAfter, game.combo);
         Assert.Equal(missesAfter, game.missCount);
@@ -44,14 +44,14 @@ public class TouchJudgingTests
     public void A_press_is_judged_by_how_far_the_box_is_from_the_line_and_only_a_perfect_splashes(double early,
         BonusTextState expected, int splashes)
     {
-        using var bed = new TestWorld().WithStorage().OpenPlay("overclock");
-        bed.StepUntilPlaying();
-        var game = bed.Game;
-        var keys = new LaneKeyPlayer(bed.Host, bed.Game, PlayerNote.Of(bed.Chart).Take(1), early);
+        using var world = new TestWorld().WithStorage().OpenPlay("overclock");
+        world.StepUntilPlaying();
+        var game = world.Game;
+        var keys = new LaneKeyPlayer(world.Host, world.Game, PlayerNote.Of(world.Chart).Take(1), early);
         while (game.combo == 0)
         {
             keys.BeforeFrame();
-            bed.Host.Step();
+            world.Host.Step();
         }
 
         var counts = new[] { game.perfectCount, game.goodCount, game.coolCount, game.badCount };
@@ -63,33 +63,33 @@ public class TouchJudgingTests
     [Fact]
     public void The_information_line_follows_the_score_the_misses_and_the_accuracy()
     {
-        using var bed = new TestWorld().WithStorage().OpenPlay("overclock");
-        bed.StepUntilPlaying();
-        var notes = PlayerNote.Of(bed.Chart);
-        HitFirstNote(bed, notes);
-        PressKey(bed, EmptyLane(notes, bed.MusicTime));
+        using var world = new TestWorld().WithStorage().OpenPlay("overclock");
+        world.StepUntilPlaying();
+        var notes = PlayerNote.Of(world.Chart);
+        HitFirstNote(world, notes);
+        PressKey(world, EmptyLane(notes, world.MusicTime));
 
         var song = LevelController.ins!.GetCurrentSong()!;
         Assert.Equal(song.singer + " | " + song.songName + " | Speed:x1\n Score:5 | Misses:1 | Accuracy:50%",
-            bed.Game.gameUI!.textInfo!.Value);
+            world.Game.gameUI!.textInfo!.Value);
     }
 
     [Fact]
     public void A_press_while_a_player_box_has_slipped_past_the_line_costs_nothing()
     {
-        using var bed = new TestWorld().WithStorage().OpenPlay("overclock");
-        bed.StepUntilPlaying();
-        var game = bed.Game;
-        Assert.True(bed.Host.StepUntil(() => game.LiveBoxes.Any(box => !box.isOpponent && game.IsBoxPassTouchArea(box)), 60 * 30));
+        using var world = new TestWorld().WithStorage().OpenPlay("overclock");
+        world.StepUntilPlaying();
+        var game = world.Game;
+        Assert.True(world.Host.StepUntil(() => game.LiveBoxes.Any(box => !box.isOpponent && game.IsBoxPassTouchArea(box)), 60 * 30));
         var misses = game.missCount;
         var health = game.healthBar!.currentHealth;
-        var lane = EmptyLane(PlayerNote.Of(bed.Chart), bed.MusicTime);
+        var lane = EmptyLane(PlayerNote.Of(world.Chart), world.MusicTime);
 
-        PressKey(bed, lane);
+        PressKey(world, lane);
 
         Assert.Equal(misses, game.missCount);
         Assert.Equal(health, game.healthBar.currentHealth);
-        Assert.Contains(bed.Log.All(), line => line.StartsWith("have box miss press ", StringComparison.Ordinal));
+        Assert.Contains(world.Log.All(), line => line.StartsWith("have box miss press ", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -97,42 +97,42 @@ public class TouchJudgingTests
     [InlineData(4f, false)]
     public void A_click_on_a_lane_column_judges_the_box_at_the_line_only_from_the_lower_half(float worldY, bool judged)
     {
-        using var bed = new TestWorld().WithStorage().OpenPlay("overclock");
-        bed.StepUntilPlaying();
-        var notes = PlayerNote.Of(bed.Chart);
+        using var world = new TestWorld().WithStorage().OpenPlay("overclock");
+        world.StepUntilPlaying();
+        var notes = PlayerNote.Of(world.Chart);
         var first = notes[0];
-        Assert.True(bed.Host.StepUntil(() => bed.MusicTime + bed.FrameSeconds >= first.Due - bed.FrameSeconds / 2, 60 * 30));
-        var game = bed.Game;
-        var y = judged ? bed.PerfectY + worldY : worldY;
+        Assert.True(world.Host.StepUntil(() => world.MusicTime + world.FrameSeconds >= first.Due - world.FrameSeconds / 2, 60 * 30));
+        var game = world.Game;
+        var y = judged ? world.PerfectY + worldY : worldY;
         var screen = game.mainCamera!.WorldToScreenPoint(new Vector3(game.defaulBoxPos[first.Lane]!.Position.X, y, 0));
-        bed.Host.Press(new Vector2(screen.X, screen.Y));
-        bed.Host.Step();
-        bed.Host.Release(new Vector2(screen.X, screen.Y));
-        bed.Host.Step();
+        world.Host.Press(new Vector2(screen.X, screen.Y));
+        world.Host.Step();
+        world.Host.Release(new Vector2(screen.X, screen.Y));
+        world.Host.Step();
 
         Assert.Equal(judged ? 1 : 0, game.perfectCount);
         Assert.Equal(0, game.missCount);
         Assert.Contains(first.Lane, game.resultRecord.PressedLanes);
     }
 
-    private static void HitFirstNote(TestWorld bed, List<PlayerNote> notes)
+    private static void HitFirstNote(TestWorld world, List<PlayerNote> notes)
     {
-        var keys = new LaneKeyPlayer(bed.Host, bed.Game, notes.Take(1));
-        var game = bed.Game;
+        var keys = new LaneKeyPlayer(world.Host, world.Game, notes.Take(1));
+        var game = world.Game;
         while (game.perfectCount == 0)
         {
             keys.BeforeFrame();
-            bed.Host.Step();
+            world.Host.Step();
         }
-        bed.Host.Step(2);
+        world.Host.Step(2);
     }
 
-    private static void PressKey(TestWorld bed, int lane)
+    private static void PressKey(TestWorld world, int lane)
     {
-        bed.Host.KeyDown(LaneKeys.Keys[lane]);
-        bed.Host.Step();
-        bed.Host.KeyUp(LaneKeys.Keys[lane]);
-        bed.Host.Step();
+        world.Host.KeyDown(LaneKeys.Keys[lane]);
+        world.Host.Step();
+        world.Host.KeyUp(LaneKeys.Keys[lane]);
+        world.Host.Step();
     }
 
     /// <summary>A lane with no player note within a second of the music time.</summary>

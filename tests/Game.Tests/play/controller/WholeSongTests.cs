@@ -14,19 +14,19 @@ public class WholeSongTests
     [Fact]
     public void Every_player_note_pressed_on_time_is_perfect_and_health_never_falls()
     {
-        using var bed = new TestWorld().WithStorage().OpenPlay(HarmlessSong);
-        bed.StepUntilPlaying();
-        var notes = PlayerNote.Of(bed.Chart);
-        var keys = new LaneKeyPlayer(bed.Host, bed.Game, notes);
-        var game = bed.Game;
+        using var world = new TestWorld().WithStorage().OpenPlay(HarmlessSong);
+        world.StepUntilPlaying();
+        var notes = PlayerNote.Of(world.Chart);
+        var keys = new LaneKeyPlayer(world.Host, world.Game, notes);
+        var game = world.Game;
         var lowest = game.healthBar!.currentHealth;
         var record = game.resultRecord;
         while (game.gameState == GameState.PLAYING)
         {
             keys.BeforeFrame();
             var before = game.healthBar.currentHealth;
-            bed.Host.Step();
-            Assert.True(game.healthBar.currentHealth >= before, $"health fell at music time {bed.MusicTime}");
+            world.Host.Step();
+            Assert.True(game.healthBar.currentHealth >= before, $"health fell at music time {world.MusicTime}");
             lowest = Math.Min(lowest, game.healthBar.currentHealth);
         }
 
@@ -40,22 +40,22 @@ public class WholeSongTests
         Assert.Equal(game.score, record.Score);
         Assert.True(record.IsCompleted);
         Assert.Equal(4, record.PressedLaneCount);
-        Assert.Contains(bed.Log.All(), line => line.StartsWith("PushFinishedGameActivity: ", StringComparison.Ordinal));
-        Assert.True(bed.Host.StepUntil(() => !bed.IsInPlayScene, 600), "the end of the song did not lead home");
+        Assert.Contains(world.Log.All(), line => line.StartsWith("PushFinishedGameActivity: ", StringComparison.Ordinal));
+        Assert.True(world.Host.StepUntil(() => !world.IsInPlayScene, 600), "the end of the song did not lead home");
     }
 
     [Fact]
     public void With_every_note_missed_health_drains_to_nothing_and_the_first_song_of_a_list_plays_on()
     {
-        using var bed = new TestWorld().WithStorage().OpenPlay(Song);
-        bed.StepUntilPlaying();
-        var game = bed.Game;
+        using var world = new TestWorld().WithStorage().OpenPlay(Song);
+        world.StepUntilPlaying();
+        var game = world.Game;
         var health = game.healthBar!;
         var start = health.currentHealth;
         while (game.gameState == GameState.PLAYING && health.currentHealth > 0)
         {
             var before = health.currentHealth;
-            bed.Host.Step();
+            world.Host.Step();
             Assert.True(health.currentHealth <= before, "health rose with no note hit");
         }
         Assert.True(start > 0);
@@ -63,20 +63,20 @@ public class WholeSongTests
         Assert.Equal(0, game.perfectCount + game.goodCount + game.coolCount + game.badCount);
         Assert.InRange(game.missCount, 1, (int)Math.Ceiling(start / GameConstants.HEALTH_DECREASE_FACTOR));
         Assert.Equal(0, game.combo);
-        bed.Host.StepSeconds(2);
+        world.Host.StepSeconds(2);
         Assert.Equal(GameState.PLAYING, game.gameState);
     }
 
     [Fact]
     public void Losing_a_song_that_is_not_the_first_of_its_list_ends_the_play_and_leads_home()
     {
-        using var bed = new TestWorld().WithStorage().OpenPlay(Song, listIndex: 1);
-        bed.StepUntilPlaying();
-        var game = bed.Game;
-        Assert.True(bed.Host.StepUntil(() => game.gameState == GameState.GAME_OVER, 60 * 60));
+        using var world = new TestWorld().WithStorage().OpenPlay(Song, listIndex: 1);
+        world.StepUntilPlaying();
+        var game = world.Game;
+        Assert.True(world.Host.StepUntil(() => game.gameState == GameState.GAME_OVER, 60 * 60));
         Assert.False(game.resultRecord.IsCompleted);
-        Assert.Contains("PreGameOver", bed.Log.All());
-        Assert.True(bed.Host.StepUntil(() => !bed.IsInPlayScene, 600), "the loss did not lead home");
+        Assert.Contains("PreGameOver", world.Log.All());
+        Assert.True(world.Host.StepUntil(() => !world.IsInPlayScene, 600), "the loss did not lead home");
     }
 
     /// <summary>

@@ -38,7 +38,7 @@ public class TextScoreBonusEffectTests
 
     private sealed class PopUpBed : IDisposable
     {
-        private readonly TestWorld storage = new TestWorld().WithStorage().WithContent();
+        private readonly TestWorld world = new TestWorld().WithStorage().WithContent();
 
         private PopUpBed()
         {
@@ -50,7 +50,7 @@ public class TextScoreBonusEffectTests
             WordStartY = Effect.gTextPerfect!.Transform.LocalPosition.Y;
         }
 
-        public HeadlessHost Host => storage.Host;
+        public HeadlessHost Host => world.Host;
 
         public Quorvane.Core.ObjectPool Pool { get; } = new();
 
@@ -60,6 +60,6 @@ public class TextScoreBonusEffectTests
 
         public static PopUpBed Make() => new();
 
-        public void Dispose() => storage.Dispose();
+        public void Dispose() => world.Dispose();
     }
 }

@@ -6,12 +6,12 @@ namespace Quorvane.Game.Tests.Play.Music;
 
 public sealed class CustomSongTests : IDisposable
 {
-    private readonly TestWorld stage = new TestWorld().WithStorage().WithContent();
+    private readonly TestWorld world = new TestWorld().WithStorage().WithContent();
     private readonly TempFolder folder = new();
 
     public void Dispose()
     {
-        stage.Dispose();
+        world.Dispose();
         folder.Dispose();
     }
 
@@ -22,7 +22,7 @@ public sealed class CustomSongTests : IDisposable
         var song = new SongStage("kindling", withMap: false);
 
         song.Load();
-        stage.Host.Step(2);
+        world.Host.Step(2);
 
         Assert.Equal(150, song.Music.bpm);
         Assert.Same(selection.customAudioClip, song.Player.MainSource!.Clip);
@@ -52,7 +52,7 @@ public sealed class CustomSongTests : IDisposable
         selection.listSong = ContentFiles.ReadCatalogue().listSong;
         var analyzer = new SceneObject("Analyzer").AddComponent<RhythmAnalyzer>();
         var analysis = analyzer.Analyze(path, 5f);
-        stage.Host.StepUntil(() => analysis.IsDone, 10);
+        world.Host.StepUntil(() => analysis.IsDone, 10);
         selection.customSongData = analysis;
         selection.customAudioClip = AudioClip.Load(path);
         return selection;

@@ -6,16 +6,16 @@ namespace Quorvane.Game.Tests.Play.Music;
 public sealed class MusicControllerPlaybackTests : IDisposable
 {
     private const float TravelSeconds = 1.25f;
-    private readonly TestWorld stage = new TestWorld().WithStorage().WithContent();
+    private readonly TestWorld world = new TestWorld().WithStorage().WithContent();
 
-    public void Dispose() => stage.Dispose();
+    public void Dispose() => world.Dispose();
 
     [Fact]
     public void A_content_chart_hands_out_every_group_once_at_most_one_a_frame_when_the_music_reaches_it()
     {
         var song = new SongStage("tutorial", withMap: true);
         song.Load();
-        Assert.True(stage.Host.StepUntil(() => song.Music.CanStartGame(), 10));
+        Assert.True(world.Host.StepUntil(() => song.Music.CanStartGame(), 10));
         Assert.Equal(1, song.Controller.Starts);
 
         var expected = AllGroups(song.Music.levelData!);
@@ -25,7 +25,7 @@ public sealed class MusicControllerPlaybackTests : IDisposable
         var lastHorizon = 0f;
         while (!song.Music.CheckEndSong())
         {
-            stage.Host.Step();
+            world.Host.Step();
             if (!song.Music.CanGenerateNextNote())
                 continue;
             var horizon = song.Music.GetCurrentTimePlay() + TravelSeconds;
@@ -53,8 +53,8 @@ public sealed class MusicControllerPlaybackTests : IDisposable
         song.Load();
         song.Music.LoadMusic(song.Song);
 
-        Assert.True(stage.Host.StepUntil(() => song.Music.CanStartGame(), 10));
-        stage.Host.Step(5);
+        Assert.True(world.Host.StepUntil(() => song.Music.CanStartGame(), 10));
+        world.Host.Step(5);
         Assert.Equal(1, song.Controller.Starts);
     }
 
@@ -63,13 +63,13 @@ public sealed class MusicControllerPlaybackTests : IDisposable
     {
         var song = new SongStage("sunday-drive", withMap: true);
         song.Load();
-        stage.Host.StepUntil(() => song.Music.CanStartGame(), 10);
+        world.Host.StepUntil(() => song.Music.CanStartGame(), 10);
 
         Assert.Same(song.Controller.mapData!.musicInst, song.Player.MainSource!.Clip);
         Assert.Same(song.Controller.mapData.musicVoice, song.Player.VocalSource!.Clip);
         for (var i = 0; i < 120; i++)
         {
-            stage.Host.Step();
+            world.Host.Step();
             Assert.Equal(song.Player.MainSource.TimeAsDouble, song.Player.VocalSource.TimeAsDouble, 6);
         }
         Assert.InRange(song.Music.GetCurrentTimePlay(), 1.9f, 2.1f);

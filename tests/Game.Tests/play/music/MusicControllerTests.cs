@@ -6,7 +6,7 @@ namespace Quorvane.Game.Tests.Play.Music;
 
 public sealed class MusicControllerTests : IDisposable
 {
-    private readonly TestWorld stage = new TestWorld().WithStorage().WithContent();
+    private readonly TestWorld world = new TestWorld().WithStorage().WithContent();
     private readonly FakeMusicPlayer player;
     private readonly MusicController music;
 
@@ -21,7 +21,7 @@ public sealed class MusicControllerTests : IDisposable
         music.bpm = 120;
     }
 
-    public void Dispose() => stage.Dispose();
+    public void Dispose() => world.Dispose();
 
     [Fact]
     public void A_skip_moves_across_segment_boundaries_to_the_first_group_after_the_time()
@@ -90,7 +90,7 @@ public sealed class MusicControllerTests : IDisposable
     {
         music.currentSong = new Song();
         player.time = 98.86f;
-        stage.Host.Step();
+        world.Host.Step();
 
         Assert.False(music.CheckEndSong());
         Assert.True(music.CanGenerateNextNote());
@@ -115,7 +115,7 @@ public sealed class MusicControllerTests : IDisposable
         for (var t = 0.1f; t < 1.7f; t += 0.01f)
         {
             player.time = t;
-            stage.Host.Step();
+            world.Host.Step();
         }
 
         Assert.Equal(3, ticks.Count);
@@ -129,7 +129,7 @@ public sealed class MusicControllerTests : IDisposable
         music.onBPMTick += _ => ticks++;
         player.time = 0f;
 
-        stage.Host.StepSeconds(1.5);
+        world.Host.StepSeconds(1.5);
 
         Assert.Equal(3, ticks);
     }

@@ -5,9 +5,9 @@ namespace Quorvane.Game.Tests.Play.Music;
 
 public sealed class MusicPlayerTests : IDisposable
 {
-    private readonly TestWorld stage = new TestWorld().WithStorage().WithContent();
+    private readonly TestWorld world = new TestWorld().WithStorage().WithContent();
 
-    public void Dispose() => stage.Dispose();
+    public void Dispose() => world.Dispose();
 
     [Fact]
     public void Without_map_clips_both_tracks_load_from_the_package_copy_and_complete_once()
@@ -16,24 +16,24 @@ public sealed class MusicPlayerTests : IDisposable
         var completions = 0;
         song.Player.onLoadMusicCompleted += () => completions++;
         song.Load();
-        stage.Host.Step(5);
+        world.Host.Step(5);
 
         Assert.Equal(1, completions);
         Assert.Equal("kindling_Inst", song.Player.MainSource!.Clip?.Name);
         Assert.Equal("kindling_Voices", song.Player.VocalSource!.Clip?.Name);
-        Assert.True(stage.Host.Log.Contains("load from directory :: path :: " + new Uri(Path.Combine(Resources.Root, "MusicData/kindling_Inst.mp3")).AbsoluteUri));
+        Assert.True(world.Host.Log.Contains("load from directory :: path :: " + new Uri(Path.Combine(Resources.Root, "MusicData/kindling_Inst.mp3")).AbsoluteUri));
     }
 
     [Fact]
     public void A_track_in_the_data_folder_is_taken_before_the_package_copy()
     {
-        stage.CopyToDataFolder("MusicData/kindling_Voices.mp3", "MusicData/kindling_Voices.mp3");
+        world.CopyToDataFolder("MusicData/kindling_Voices.mp3", "MusicData/kindling_Voices.mp3");
         var song = new SongStage("kindling", withMap: false);
         song.Load();
-        stage.Host.Step(5);
+        world.Host.Step(5);
 
-        Assert.True(stage.Host.Log.Contains("load from directory :: path :: " + new Uri(Path.Combine(stage.Root, "MusicData/kindling_Voices.mp3")).AbsoluteUri));
-        Assert.True(stage.Host.Log.Contains("load from directory :: path :: " + new Uri(Path.Combine(Resources.Root, "MusicData/kindling_Inst.mp3")).AbsoluteUri));
+        Assert.True(world.Host.Log.Contains("load from directory :: path :: " + new Uri(Path.Combine(world.Root, "MusicData/kindling_Voices.mp3")).AbsoluteUri));
+        Assert.True(world.Host.Log.Contains("load from directory :: path :: " + new Uri(Path.Combine(Resources.Root, "MusicData/kindling_Inst.mp3")).AbsoluteUri));
         Assert.True(song.Music.CanStartGame());
     }
 
@@ -42,12 +42,12 @@ public sealed class MusicPlayerTests : IDisposable
     {
         var song = new SongStage("kindling", withMap: false);
         song.Load();
-        stage.Host.Step(5);
-        stage.Host.Step(30);
+        world.Host.Step(5);
+        world.Host.Step(30);
         song.Music.SetTimePlayMusic(12f);
-        stage.Host.Step(30);
+        world.Host.Step(30);
         song.Music.PauseMusic();
-        stage.Host.Step(30);
+        world.Host.Step(30);
 
         Assert.Equal(12.5, song.Player.MainSource!.TimeAsDouble, 2);
         Assert.Equal(song.Player.MainSource.TimeAsDouble, song.Player.VocalSource!.TimeAsDouble, 6);
@@ -56,19 +56,19 @@ public sealed class MusicPlayerTests : IDisposable
     [Fact]
     public void An_audio_load_failure_is_reported_and_the_game_never_starts()
     {
-        stage.Host.Audio.FailLoad("kindling_Voices");
+        world.Host.Audio.FailLoad("kindling_Voices");
         var song = new SongStage("kindling", withMap: false);
         var failures = new List<string>();
         song.Music.onSongLoadFailed += failures.Add;
 
         song.Load();
-        stage.Host.Step(5);
+        world.Host.Step(5);
 
         Assert.Equal(["injected load failure"], failures);
         Assert.Equal("injected load failure", song.Music.loadError);
         Assert.False(song.Music.CanStartGame());
         Assert.Equal(0, song.Controller.Starts);
-        Assert.True(stage.Host.Log.Contains(LogLevel.Error, "SongAudioLoadError"));
+        Assert.True(world.Host.Log.Contains(LogLevel.Error, "SongAudioLoadError"));
     }
 
     [Fact]
@@ -95,7 +95,7 @@ public sealed class MusicPlayerTests : IDisposable
 
         song.Music.Init(song.Song, song.Controller);
 
-        Assert.True(stage.Host.Log.Contains(LogLevel.Info, "Load file name " + chart));
+        Assert.True(world.Host.Log.Contains(LogLevel.Info, "Load file name " + chart));
         Assert.Null(song.Music.loadError);
         Assert.True(song.Music.levelData!.numNote > 0);
     }

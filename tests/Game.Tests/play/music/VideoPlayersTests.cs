@@ -7,13 +7,13 @@ namespace Quorvane.Game.Tests.Play.Music;
 
 public sealed class VideoPlayersTests : IDisposable
 {
-    private readonly TestWorld stage = new TestWorld().WithStorage().WithContent();
+    private readonly TestWorld world = new TestWorld().WithStorage().WithContent();
     private readonly IWebVideoService service = WebVideoServices.Current;
 
     public void Dispose()
     {
         WebVideoServices.Current = service;
-        stage.Dispose();
+        world.Dispose();
     }
 
     [Theory]
@@ -25,13 +25,13 @@ public sealed class VideoPlayersTests : IDisposable
         var song = video.Song;
 
         song.Load();
-        stage.Host.Step(5);
-        stage.Host.StepSeconds(1);
+        world.Host.Step(5);
+        world.Host.StepSeconds(1);
 
         var player = video.WebPlayer!;
         Assert.Same(player, song.Music.musicPlayer);
         Assert.True(player.isYoutubeLoadError && player.isYoutubeReadyToStart && player.isVideoPlayerSeekComplete);
-        Assert.True(stage.Host.Log.Contains(LogLevel.Warning, logLine));
+        Assert.True(world.Host.Log.Contains(LogLevel.Warning, logLine));
         Assert.Equal(1, song.Controller.Starts);
         Assert.Null(song.Music.loadError);
         Assert.True(player.MainSource!.IsPlaying);
@@ -49,9 +49,9 @@ public sealed class VideoPlayersTests : IDisposable
         var map = video.Song.Controller.mapData;
 
         player.LoadSongAudio(video.Song.Song, map);
-        stage.Host.Step(5);
+        world.Host.Step(5);
         player.LoadSongAudio(video.Song.Song, map);
-        stage.Host.Step(5);
+        world.Host.Step(5);
 
         Assert.Equal(2, completions);
     }
@@ -76,13 +76,13 @@ public sealed class VideoPlayersTests : IDisposable
         var player = video.WebPlayer!;
         player.startTime = 12;
         video.Song.Load();
-        stage.Host.Step(2);
+        world.Host.Step(2);
 
         player.Pause();
         player.ChangeTime(10);
         player.Play();
         var playingBeforeSeek = video.Video.IsPlaying;
-        stage.Host.Step(2);
+        world.Host.Step(2);
 
         Assert.Equal(1, video.Song.Controller.Starts);
         Assert.Equal(188f, player.GetLength());
@@ -97,7 +97,7 @@ public sealed class VideoPlayersTests : IDisposable
     {
         var video = new VideoStage(webVideo: false, pictureOnly: false);
         video.Song.Load();
-        stage.Host.Step(5);
+        world.Host.Step(5);
 
         var player = Assert.IsType<MusicVideoPlayer>(video.Song.Music.musicPlayer);
         var playedOnAwake = video.Video.PlayOnAwake;
@@ -123,10 +123,10 @@ public sealed class VideoPlayersTests : IDisposable
         listener.OnVideoStart.AddListener(() => heard.Add("start"));
         listener.OnVideoStop = new UIEvent();
         listener.OnVideoStop.AddListener(() => heard.Add("stop"));
-        stage.Host.Step();
+        world.Host.Step();
 
         video.Play();
-        stage.Host.StepSeconds(2);
+        world.Host.StepSeconds(2);
 
         Assert.Equal(["start", "stop"], heard);
     }
@@ -138,7 +138,7 @@ public sealed class VideoPlayersTests : IDisposable
         var video = new SceneObject("Video").AddComponent<VideoPlayer>();
         new SceneObject("Fit").AddComponent<AutoSetMainCamera>().videoPlayer = video;
 
-        stage.Host.Step();
+        world.Host.Step();
 
         Assert.Same(camera, video.TargetCamera);
     }

@@ -6,9 +6,9 @@ namespace Quorvane.Game.Tests.Play.Stage;
 
 public sealed class BeatTriggerTests : IDisposable
 {
-    private readonly TestWorld stage = new TestWorld().WithStorage().WithContent();
+    private readonly TestWorld world = new TestWorld().WithStorage().WithContent();
 
-    public void Dispose() => stage.Dispose();
+    public void Dispose() => world.Dispose();
 
     [Fact]
     public void A_ticker_ticks_in_its_first_frame_then_once_a_beat_and_never_twice_a_frame()
@@ -21,12 +21,12 @@ public sealed class BeatTriggerTests : IDisposable
         tick.listTick.Add(listener.SceneObject);
         ticker.SetActive(true);
 
-        stage.Host.FrameSeconds = 0.1;
-        stage.Host.Step(11);
+        world.Host.FrameSeconds = 0.1;
+        world.Host.Step(11);
         Assert.Equal(3, listener.Ticks);
 
-        stage.Host.FrameSeconds = 1.2;
-        stage.Host.Step();
+        world.Host.FrameSeconds = 1.2;
+        world.Host.Step();
         Assert.Equal(4, listener.Ticks);
     }
 
@@ -41,15 +41,15 @@ public sealed class BeatTriggerTests : IDisposable
         var atTwenty = Trigger(20f, fired);
 
         player.time = 10f;
-        stage.Host.Step();
+        world.Host.Step();
         Assert.Equal(0, fired.Count);
         player.time = 10.01f;
-        stage.Host.Step();
+        world.Host.Step();
         Assert.Equal(1, fired.Count);
 
         atTwenty.SkipAll(25f);
         player.time = 30f;
-        stage.Host.Step(3);
+        world.Host.Step(3);
         Assert.Equal(1, fired.Count);
         Assert.True(atTen.isTriggered && atTwenty.isTriggered);
     }
@@ -66,7 +66,7 @@ public sealed class BeatTriggerTests : IDisposable
         timed.numTriggerRandom = 5;
 
         player.time = 1f;
-        stage.Host.Step();
+        world.Host.Step();
 
         Assert.All(triggers, trigger => Assert.Equal(1, trigger.Count));
         Assert.Equal(3, timed.numTriggerRandom);
@@ -83,15 +83,15 @@ public sealed class BeatTriggerTests : IDisposable
 
         SettingController.isFlashLightEnable = false;
         trigger.Trigger();
-        stage.Host.Step();
+        world.Host.Step();
         Assert.Equal("Rest", flashing.GetCurrentStateInfo().Name);
 
         SettingController.isFlashLightEnable = true;
         trigger.Trigger();
-        stage.Host.Step();
+        world.Host.Step();
         Assert.Equal("Flash", flashing.GetCurrentStateInfo().Name);
         Assert.Equal("Rest", other.GetCurrentStateInfo().Name);
-        Assert.False(stage.Host.Log.Contains(LogLevel.Warning, "does not exist"));
+        Assert.False(world.Host.Log.Contains(LogLevel.Warning, "does not exist"));
     }
 
     private TimeMusicTrigger Trigger(float time, DoTrigger target)

@@ -9,7 +9,7 @@ namespace Quorvane.Game.Tests.Play.Stage;
 /// <summary>Singers replaced during play, and the two singers trading places and roles on the stage.</summary>
 public sealed class MapDataStageTests : IDisposable
 {
-    private readonly TestWorld stage = new TestWorld().WithStorage().WithContent();
+    private readonly TestWorld world = new TestWorld().WithStorage().WithContent();
     private readonly LevelController selection = new SceneObject("LevelController").AddComponent<LevelController>();
     private readonly SceneObject left = Side("Left", new Vector3(-3, 0, 0));
     private readonly SceneObject right = Side("Right", new Vector3(3, 1, 0));
@@ -31,7 +31,7 @@ public sealed class MapDataStageTests : IDisposable
     {
         GameController.THIS = null;
         GameStatic.ins = null;
-        stage.Dispose();
+        world.Dispose();
     }
 
     [Theory]
@@ -48,10 +48,10 @@ public sealed class MapDataStageTests : IDisposable
         var guest = Singer("guest", right, sortingOrder: 0);
 
         Change(operation, guest.SceneObject);
-        stage.Host.StepSeconds(0.6);
+        world.Host.StepSeconds(0.6);
 
         Assert.Equal(slots, Slots());
-        Assert.True(stage.Host.Log.Contains(LogLevel.Info, operation + " guest"));
+        Assert.True(world.Host.Log.Contains(LogLevel.Info, operation + " guest"));
         Assert.Equal(120f, guest.currentBpm);
     }
 
@@ -66,8 +66,8 @@ public sealed class MapDataStageTests : IDisposable
         Change(operation, new SceneObject("prop"));
 
         Assert.Equal("hero|rival|fan", Slots());
-        Assert.True(stage.Host.Log.Contains(LogLevel.Info, operation + " prop"));
-        Assert.True(stage.Host.Log.Contains(LogLevel.Warning, "Doi nhan vat khong thanh cong - kiem tra lai - null"));
+        Assert.True(world.Host.Log.Contains(LogLevel.Info, operation + " prop"));
+        Assert.True(world.Host.Log.Contains(LogLevel.Warning, "Doi nhan vat khong thanh cong - kiem tra lai - null"));
     }
 
     [Theory]
@@ -84,7 +84,7 @@ public sealed class MapDataStageTests : IDisposable
         Change(operation, playRuns ? null : guest.SceneObject);
 
         Assert.Equal("hero|rival|fan", Slots());
-        Assert.False(stage.Host.Log.Contains(operation));
+        Assert.False(world.Host.Log.Contains(operation));
     }
 
     [Theory]

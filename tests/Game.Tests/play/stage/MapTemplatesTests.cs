@@ -7,9 +7,9 @@ namespace Quorvane.Game.Tests.Play.Stage;
 
 public sealed class MapTemplatesTests : IDisposable
 {
-    private readonly TestWorld stage = new TestWorld().WithStorage().WithContent();
+    private readonly TestWorld world = new TestWorld().WithStorage().WithContent();
 
-    public void Dispose() => stage.Dispose();
+    public void Dispose() => world.Dispose();
 
     [Fact]
     public void A_content_map_places_its_characters_and_carries_its_tracks_and_settings()
@@ -41,7 +41,7 @@ public sealed class MapTemplatesTests : IDisposable
             Assert.All(new[] { map.myPlayer, map.opPlayer, map.partnerPlayer }, Assert.NotNull);
             Assert.NotNull(map.musicInst);
         }
-        Assert.False(stage.Host.Log.Contains(LogLevel.Error, "could not be loaded"));
+        Assert.False(world.Host.Log.Contains(LogLevel.Error, "could not be loaded"));
     }
 
     [Fact]
@@ -63,7 +63,7 @@ public sealed class MapTemplatesTests : IDisposable
         var preloader = MapDataAssetPreloader.Instance!;
 
         var routine = preloader.StartRoutine(preloader.Load(new Song { id = "kindling" }));
-        stage.Host.StepUntil(() => routine.IsDone, 10);
+        world.Host.StepUntil(() => routine.IsDone, 10);
 
         Assert.Equal("kindling", preloader.TMap!.Name);
         Assert.False(preloader.TMap.ActiveSelf);
@@ -74,6 +74,6 @@ public sealed class MapTemplatesTests : IDisposable
     {
         Assert.False(MapTemplates.Register("no-such-map"));
         Assert.Null(MapTemplates.BuildFromText("broken", "{ not json"));
-        Assert.True(stage.Host.Log.Contains(LogLevel.Error, "Map broken could not be loaded"));
+        Assert.True(world.Host.Log.Contains(LogLevel.Error, "Map broken could not be loaded"));
     }
 }
