@@ -16,7 +16,7 @@ public sealed partial class TestWorld
     /// <summary>Package resources are the committed content of the repository.</summary>
     public TestWorld WithContent() => WithPackage(ContentFiles.Assets);
 
-    /// <summary>An empty package folder beside the data folder, with an "Audio/" folder for <see cref="AddClip"/>.</summary>
+    /// <summary>An empty package folder inside the data folder, with an "Audio/" folder for <see cref="AddClip"/>.</summary>
     public TestWorld WithPackageFolder()
     {
         packageRoot = Path.Combine(Root, "package");
