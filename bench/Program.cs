@@ -13,26 +13,6 @@ public static class Program
         }
         var songId = args.Length > 1 ? args[1] : "overclock";
         var framesPerSecond = args.Length > 2 && int.TryParse(args[2], out var fps) && fps > 0 ? fps : 60;
-        if (FindAssets() is not { } assets)
-        {
-            Console.Error.WriteLine("the assets folder was not found above " + AppContext.BaseDirectory);
-            return 2;
-        }
-        return new WholeSongRun(songId, framesPerSecond).Run(assets);
-    }
-
-    /// <summary>The repository's assets folder, looked for upwards from the executable and the working folder.</summary>
-    private static string? FindAssets()
-    {
-        foreach (var start in new[] { AppContext.BaseDirectory, Directory.GetCurrentDirectory() })
-        {
-            for (var folder = new DirectoryInfo(start); folder is not null; folder = folder.Parent)
-            {
-                var assets = Path.Combine(folder.FullName, "assets");
-                if (File.Exists(Path.Combine(assets, "data", "SongData.json")))
-                    return assets;
-            }
-        }
-        return null;
+        return new WholeSongRun(songId, framesPerSecond).Run();
     }
 }

@@ -1,10 +1,8 @@
 using System.Diagnostics;
-using Quorvane.Catalogue;
 using Quorvane.Core;
 using Quorvane.Engine;
-using Quorvane.Menus;
 using Quorvane.Play;
-using Quorvane.Scenes;
+using Quorvane.TestKit;
 
 namespace Quorvane.Bench;
 
@@ -26,63 +24,23 @@ public sealed class WholeSongRun
         this.framesPerSecond = framesPerSecond;
     }
 
-    public int Run(string assets)
+    public int Run()
     {
-        var dataRoot = Path.Combine(Path.GetTempPath(), "quorvane-bench-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(dataRoot);
-        try
-        {
-            return Measure(assets, dataRoot);
-        }
-        finally
-        {
-            Directory.Delete(dataRoot, recursive: true);
-        }
-    }
-
-    /// <summary>Median cost of a frame of an empty world at the same frame rate: the baseline of the ratios.</summary>
-    private double BaselineFrameMilliseconds()
-    {
-        var empty = new HeadlessHost(frameSeconds: 1.0 / framesPerSecond);
-        var costs = new List<double>();
-        var clock = new Stopwatch();
-        for (var frame = 0; frame < 2000; frame++)
-        {
-            clock.Restart();
-            empty.Step();
-            clock.Stop();
-            costs.Add(clock.Elapsed.TotalMilliseconds);
-        }
-        return FrameStats.Median(costs);
-    }
-
-    private int Measure(string assets, string dataRoot)
-    {
-        var baseline = BaselineFrameMilliseconds();
-        var host = new HeadlessHost(frameSeconds: 1.0 / framesPerSecond);
-        var folder = new DataFolder(dataRoot);
-        var prefs = new KeyValueStore(folder);
-        DeviceStorage.Connect(() => prefs, () => folder);
-        Resources.Root = assets;
-        GameScene.Register();
-        SceneManager.Register(SceneController.SCENE_HOME, () => new SceneObject("Home"));
-        var catalogue = SongData.FromJson(File.ReadAllText(Path.Combine(assets, "data", "SongData.json"))).listSong;
-        if (catalogue.Find(song => song.id == songId) is not { } chosen)
+        if (ContentFiles.ReadCatalogue().listSong.All(song => song.id != songId))
         {
             Console.Error.WriteLine("no song " + songId + " in the catalogue");
             return 2;
         }
-        var selection = new SceneObject("LevelController").AddComponent<LevelController>();
-        selection.listSong = new List<Song> { chosen };
-        selection.StartGame(GameMode.FreePlay, songId, false);
-        SceneManager.LoadScene(GameScene.Name);
+        var baseline = BaselineFrameMilliseconds();
+        using var world = new TestWorld(1.0 / framesPerSecond).WithStorage().OpenPlay(songId);
+        var host = world.Host;
         if (!host.StepUntil(() => GameController.THIS is { isPlaying: true }, 5000))
         {
             Console.Error.WriteLine("the play never started");
             return 1;
         }
         var game = GameController.THIS!;
-        var keys = new NoteKeyPresser(host, game);
+        var keys = new LaneKeyPlayer(host, game);
         var costs = new List<double>();
         var quietBytes = new List<double>();
         var allBytes = new List<double>();
@@ -105,6 +63,22 @@ public sealed class WholeSongRun
         }
         Report(game, baseline, costs, allBytes, quietBytes);
         return 0;
+    }
+
+    /// <summary>Median cost of a frame of an empty world at the same frame rate: the baseline of the ratios.</summary>
+    private double BaselineFrameMilliseconds()
+    {
+        var empty = new HeadlessHost(frameSeconds: 1.0 / framesPerSecond);
+        var costs = new List<double>();
+        var clock = new Stopwatch();
+        for (var frame = 0; frame < 2000; frame++)
+        {
+            clock.Restart();
+            empty.Step();
+            clock.Stop();
+            costs.Add(clock.Elapsed.TotalMilliseconds);
+        }
+        return FrameStats.Median(costs);
     }
 
     private void Report(GameController game, double baseline, List<double> costs, List<double> allBytes, List<double> quietBytes)

@@ -5,7 +5,7 @@ namespace Quorvane.Desktop.Tests;
 public sealed class CommandLineTests
 {
     [Fact]
-    public void WithoutArgumentsTheWindowIsPortraitAndNothingElseIsSet()
+    public void Without_arguments_the_window_is_portrait_and_nothing_else_is_set()
     {
         var options = DesktopHostOptions.Parse([]);
 
@@ -17,7 +17,7 @@ public sealed class CommandLineTests
     }
 
     [Fact]
-    public void EveryOptionIsRead()
+    public void Every_option_is_read()
     {
         var options = DesktopHostOptions.Parse(
             ["--data-dir", "/tmp/q data", "--dev", "--window", "720x1280", "--backend", "http://127.0.0.1:5080/", "--script", "run.txt"]);
@@ -37,7 +37,7 @@ public sealed class CommandLineTests
     [InlineData("--backend", "file:///etc/passwd", "--backend takes an http or https address")]
     [InlineData("--backend", "127.0.0.1:5080", "--backend takes an http or https address")]
     [InlineData("--fullscreen", "yes", "Unknown option \"--fullscreen\"")]
-    public void AMalformedValueOrUnknownOptionIsRefused(string name, string value, string message)
+    public void A_malformed_value_or_unknown_option_is_refused(string name, string value, string message)
     {
         var error = Assert.Throws<CommandLineException>(() => DesktopHostOptions.Parse([name, value]));
 
@@ -47,7 +47,7 @@ public sealed class CommandLineTests
     [Theory]
     [InlineData("--data-dir", "--data-dir needs a value")]
     [InlineData("--verbose", "Unknown option \"--verbose\"")]
-    public void AnOptionWithoutItsValueIsRefused(string name, string message)
+    public void An_option_without_its_value_is_refused(string name, string message)
     {
         var error = Assert.Throws<CommandLineException>(() => DesktopHostOptions.Parse(["--window", "540x960", name]));
 

@@ -10,7 +10,7 @@ public sealed class GlyphSetTests
     [InlineData("Tiếng Việt: Chơi ngay! Đã mở khóa bài hát mới. Ưu đãi hôm nay, quà tặng 10.000₫")]
     [InlineData("ẠẢẤẦẨẪẬẮẰẲẴẶẸẺẼẾỀỂỄỆỈỊỌỎỐỒỔỖỘỚỜỞỠỢỤỦỨỪỬỮỰỲỴỶỸ ạảấầẩẫậắằẳẵặẹẻẽếềểễệỉịọỏốồổỗộớờởỡợụủứừửữựỳỵỷỹ")]
     [InlineData("Crème brûlée, naïve façade, Ñandú, Œuvre, Łódź")]
-    public void EveryCharacterOfTheGamesTextsIsBaked(string text)
+    public void Every_character_of_the_games_texts_is_baked(string text)
     {
         var baked = GlyphSet.LatinAndVietnamese.ToHashSet();
 

@@ -7,7 +7,7 @@ namespace Quorvane.Desktop.Tests;
 public sealed class InputScriptTests
 {
     [Fact]
-    public void EachCommandIsReadWithCommentsAndBlankLinesSkipped()
+    public void Each_command_is_read_with_comments_and_blank_lines_skipped()
     {
         var commands = InputScript.Parse(
             "# warm up\r\nwait 0.25\nwait for  song loaded \n\n  move 10 20.5\nclick 540 1200\nkey tap Space\nkey down A\nkey up A\n" +
@@ -44,7 +44,7 @@ public sealed class InputScriptTests
     [InlineData("type", "expected type TEXT")]
     [InlineData("quit now", "expected quit")]
     [InlineData("jump 1 2", "unknown command \"jump\"")]
-    public void AMalformedLineIsRefusedWithItsNumber(string line, string message)
+    public void A_malformed_line_is_refused_with_its_number(string line, string message)
     {
         var error = Assert.Throws<ScriptException>(() => InputScript.Parse($"wait 0\n{line}\n"));
 

@@ -19,11 +19,11 @@ public sealed class KeyMapTests
     [InlineData(KeyboardKey.Grave, KeyCode.BackQuote)]
     [InlineData(KeyboardKey.F12, KeyCode.None)] // kept from the game: it holds raylib's screenshot key down
     [InlineData(KeyboardKey.Menu, KeyCode.None)]
-    public void RaylibKeysBecomeTheEnginesKeys(KeyboardKey key, KeyCode expected) =>
+    public void Raylib_keys_become_the_engines_keys(KeyboardKey key, KeyCode expected) =>
         Assert.Equal(expected, KeyMap.ToKeyCode(key));
 
     [Fact]
-    public void EveryEngineKeyButF12ComesFromExactlyOneRaylibKey()
+    public void Every_engine_key_but_F12_comes_from_exactly_one_raylib_key()
     {
         var sources = Enum.GetValues<KeyboardKey>().GroupBy(KeyMap.ToKeyCode).ToDictionary(g => g.Key, g => g.Count());
 

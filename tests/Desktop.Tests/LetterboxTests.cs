@@ -12,7 +12,7 @@ public sealed class LetterboxTests
     [InlineData(1080, 960, 0.5f, 270, 0)]  // too wide: bars left and right
     [InlineData(540, 1200, 0.5f, 0, 120)]  // too tall: bars above and below
     [InlineData(2160, 3840, 2f, 0, 0)]
-    public void TheReferencePictureIsScaledToFitAndCentred(float width, float height, float scale, float offsetX, float offsetY)
+    public void The_reference_picture_is_scaled_to_fit_and_centred(float width, float height, float scale, float offsetX, float offsetY)
     {
         var letterbox = Letterbox.Fit(new Vector2(width, height), Reference);
 
@@ -21,7 +21,7 @@ public sealed class LetterboxTests
     }
 
     [Fact]
-    public void AWindowPointMapsToTheReferencePointDrawnThere()
+    public void A_window_point_maps_to_the_reference_point_drawn_there()
     {
         var letterbox = Letterbox.Fit(new Vector2(1080, 960), Reference);
 

@@ -51,8 +51,7 @@ public sealed class PlayRun : IDisposable
 
     public PlayRun()
     {
-        var assets = Path.Combine(Path.GetDirectoryName(GameProcess.ExecutablePath)!, "assets");
-        Pressed = PlayedNote.Of(assets, SongId).Where(note => note.Down < PlayedMusicSeconds).ToList();
+        Pressed = PlayedNote.Of(SongId).Where(note => note.Down < PlayedMusicSeconds).ToList();
 
         var scriptFile = folder.File("play.txt");
         File.WriteAllText(scriptFile, Script(Pressed));

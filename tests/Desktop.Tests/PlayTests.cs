@@ -32,7 +32,7 @@ public sealed partial class PlayTests(PlayRun run) : IClassFixture<PlayRun>
 
     [Theory]
     [MemberData(nameof(Regions))]
-    public void TheScreenshotsShowHomeTheStageTheNotesAndTheHud(string shot, string part, int[] rectangle, string colour, int atLeast)
+    public void The_screenshots_show_home_the_stage_the_notes_and_the_hud(string shot, string part, int[] rectangle, string colour, int atLeast)
     {
         Assert.True(run.Outcome.ExitCode == 0, run.Report);
         var picture = run.Shot(shot);
@@ -44,7 +44,7 @@ public sealed partial class PlayTests(PlayRun run) : IClassFixture<PlayRun>
     }
 
     [Fact]
-    public void ThePickedSongIsPlayedAndTheNotesPressedOnTheirTimesAreJudged()
+    public void The_picked_song_is_played_and_the_notes_pressed_on_their_times_are_judged()
     {
         Assert.True(run.Outcome.ExitCode == 0, run.Report);
         var judged = JudgedLine().Matches(run.Log).Select(match => match.Groups[1].Value).ToList();

@@ -1,5 +1,5 @@
-using Quorvane.Core;
-using Quorvane.Play;
+using Quorvane.AssetForge.Charts;
+using Quorvane.Engine;
 
 namespace Quorvane.Desktop.Tests;
 
@@ -7,22 +7,15 @@ namespace Quorvane.Desktop.Tests;
 internal sealed record PlayedNote(int Lane, double Down, double Up)
 {
     /// <summary>
-    /// The player's notes of a song's normal chart, pressed when their box meets the perfect line: the note's start
-    /// plus the music and chart offsets (a fresh data folder has no note delay of the player's own).
+    /// The player's notes of a song's normal chart, pressed when their box meets the perfect line (a fresh data
+    /// folder has no note delay of the player's own) and let go at their end. The offsets are those of a fresh
+    /// world, as the game starts with them.
     /// </summary>
-    public static List<PlayedNote> Of(string assetsFolder, string fileId)
+    public static List<PlayedNote> Of(string fileId)
     {
-        var chartText = File.ReadAllText(Path.Combine(assetsFolder, "Level", fileId + ".json"));
-        var chart = SongChartData.Parse(fileId, chartText).Chart
-            ?? throw new InvalidDataException("the chart of " + fileId + " cannot be read");
-        return chart.segments.SelectMany(segment => segment.notes).SelectMany(group => group)
-            .Where(entry => entry.mustHitSection)
-            .Select(entry =>
-            {
-                var due = entry.start_time + GameConstants.MUSIC_TIME_OFFSET + GameConstants.CHART_TIME_OFFSET;
-                return new PlayedNote(BoxTravel.Lane(entry.note_id), due, due + entry.length);
-            })
-            .OrderBy(note => note.Down)
+        _ = new EngineContext();
+        return PlayerNote.Of(ContentFiles.ReadChart(fileId, ChartDifficulty.Normal))
+            .Select(note => new PlayedNote(note.Lane, note.Due, note.Due + note.Length))
             .ToList();
     }
 }

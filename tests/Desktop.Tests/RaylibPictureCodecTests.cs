@@ -15,7 +15,7 @@ public sealed class RaylibPictureCodecTests
     [InlineData("flat-green-16x8.png", 15, 32, 192, 64)]
     [InlineData("gradient-16x8.jpg", 0, 200, 40, 40)]
     [InlineData("gradient-16x8.jpg", 15, 40, 40, 200)]
-    public void PngAndJpegPicturesComeOutAsThePngOfTheSamePicture(string fixture, int x, byte r, byte g, byte b)
+    public void Png_and_jpeg_pictures_come_out_as_the_png_of_the_same_picture(string fixture, int x, byte r, byte g, byte b)
     {
         var png = codec.EncodePng(File.ReadAllBytes(Fixture(fixture)));
 
@@ -36,7 +36,7 @@ public sealed class RaylibPictureCodecTests
     [InlineData("the first half of a PNG")]
     [InlineData("a PNG signature alone")]
     [InlineData("a BMP picture")]
-    public void BytesThatAreNotAWholePngOrJpegAreRefused(string body) =>
+    public void Bytes_that_are_not_a_whole_png_or_jpeg_are_refused(string body) =>
         Assert.Null(codec.EncodePng(Body(body)));
 
     private static byte[] Body(string body) => body switch

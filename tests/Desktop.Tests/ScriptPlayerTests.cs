@@ -40,7 +40,7 @@ public sealed class ScriptPlayerTests
 
     [Theory]
     [MemberData(nameof(Timelines))]
-    public void CommandsRunOnTheFirstFrameAtOrAfterTheirTimeInTheScript(string timeline, string script, double[] frameSeconds, int[] expectedFrames)
+    public void Commands_run_on_the_first_frame_at_or_after_their_time_in_the_script(string timeline, string script, double[] frameSeconds, int[] expectedFrames)
     {
         var commands = InputScript.Parse(script);
         var player = new ScriptPlayer(commands);
@@ -66,7 +66,7 @@ public sealed class ScriptPlayerTests
 
     [Theory]
     [MemberData(nameof(LogWaits))]
-    public void AWaitForALogLineHoldsUntilTheLineIsLoggedAndCountsOnFromThere(string timeline, string script, int[] loggedDuring, int[] expectedFrames)
+    public void A_wait_for_a_log_line_holds_until_the_line_is_logged_and_counts_on_from_there(string timeline, string script, int[] loggedDuring, int[] expectedFrames)
     {
         const string line = "On hide sceneloading";
         var player = new ScriptPlayer(InputScript.Parse(script));

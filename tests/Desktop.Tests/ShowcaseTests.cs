@@ -36,7 +36,7 @@ public sealed partial class ShowcaseTests(ShowcaseRun run) : IClassFixture<Showc
 
     [Theory]
     [MemberData(nameof(Points))]
-    public void EachPartOfTheSceneShowsInItsColourAndListRowsOutsideTheMaskAreNotDrawn(string part, float x, float y, string colour)
+    public void Each_part_of_the_scene_shows_in_its_colour_and_list_rows_outside_the_mask_are_not_drawn(string part, float x, float y, string colour)
     {
         var pixel = Screenshot().At(x, y);
 
@@ -44,7 +44,7 @@ public sealed partial class ShowcaseTests(ShowcaseRun run) : IClassFixture<Showc
     }
 
     [Fact]
-    public void TheRichTextShowsEachTaggedWordInItsColourInOrder()
+    public void The_rich_text_shows_each_tagged_word_in_its_colour_in_order()
     {
         var gold = Screenshot().ReferenceXsWhere(60, 60, 1020, 260, pixel => Classify(pixel) == "gold");
         var sky = Screenshot().ReferenceXsWhere(60, 60, 1020, 260, pixel => Classify(pixel) == "sky");
@@ -54,7 +54,7 @@ public sealed partial class ShowcaseTests(ShowcaseRun run) : IClassFixture<Showc
     }
 
     [Fact]
-    public void TheClickTrackPositionAfterFiveSecondsOfRealTimeIsWithinFiftyMilliseconds()
+    public void The_click_track_position_after_five_seconds_of_real_time_is_within_fifty_milliseconds()
     {
         Assert.True(run.Outcome.ExitCode == 0, run.Report);
         var logged = AudioPositionLine().Match(run.Outcome.Stdout);

@@ -11,7 +11,7 @@ public sealed class WindowTests : IDisposable
     private readonly TempFolder folder = new();
 
     [Fact]
-    public void ScriptedClickOnHomeReachesThePlayButtonAndTheWindowDraws()
+    public void Scripted_click_on_home_reaches_the_play_button_and_the_window_draws()
     {
         var dataDir = folder.File("data");
 
@@ -31,7 +31,7 @@ public sealed class WindowTests : IDisposable
     [InlineData(null, null, "neither DISPLAY nor WAYLAND_DISPLAY is set")]
     [InlineData(null, "wayland-0", "Enable Xwayland")]
     [InlineData(":4242", null, "could not connect to the display \":4242\"")]
-    public void WithoutAUsableDisplayItExitsWithCodeTwoAndSaysWhy(string? display, string? waylandDisplay, string message)
+    public void Without_a_usable_display_it_exits_with_code_two_and_says_why(string? display, string? waylandDisplay, string message)
     {
         var outcome = GameProcess.Run(["--data-dir", folder.File("data")], folder.Path, variables =>
         {
@@ -51,7 +51,7 @@ public sealed class WindowTests : IDisposable
     [InlineData("--window", "wide", "--window takes WIDTHxHEIGHT")]
     [InlineData("--scene", "Showcase", "Unknown option \"--scene\"")]
     [InlineData("--script", "unknown-command.txt", "Script line 2 (\"jump 10 10\"): unknown command \"jump\"")]
-    public void ABadCommandLineOrScriptStopsItBeforeTheWindowOpens(string option, string value, string message)
+    public void A_bad_command_line_or_script_stops_it_before_the_window_opens(string option, string value, string message)
     {
         var argument = option == "--script" ? Fixture(value) : value;
 

@@ -1,5 +1,6 @@
 using Quorvane.Engine;
 using Quorvane.Engine.Raylib;
+using Quorvane.TestKit;
 using Rl = Raylib_cs.Raylib;
 
 namespace Quorvane.ShowcaseHost;
@@ -45,7 +46,7 @@ internal static class ShowcaseScene
     {
         var player = new SceneObject("Click Track");
         var source = player.AddComponent<AudioSource>();
-        source.Clip = AudioClip.FromBytes("click-track", ClickTrack.Build(TrackSeconds, BeatSeconds), AudioFormat.Wav);
+        source.Clip = AudioClip.FromBytes("click-track", ClickTrack.Encode(60 / BeatSeconds, TrackSeconds), AudioFormat.Wav);
         player.AddComponent<AudioPositionProbe>();
     }
 }

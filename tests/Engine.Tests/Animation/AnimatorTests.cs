@@ -1,7 +1,8 @@
 using System.Numerics;
-using Quorvane.Engine;
 
 namespace Quorvane.Engine.Tests.Animation;
+
+using Quorvane.Engine;
 
 public class AnimatorTests
 {
@@ -37,7 +38,7 @@ public class AnimatorTests
     private string State => animator.GetCurrentStateInfo().Name;
 
     [Fact]
-    public void StartsInTheFirstStateAndATriggerMovesItOnceAndIsUsedUp()
+    public void Starts_in_the_first_state_and_a_trigger_moves_it_once_and_is_used_up()
     {
         Assert.Equal("Idle", State);
 
@@ -53,7 +54,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void AResetTriggerMovesNothing()
+    public void A_reset_trigger_moves_nothing()
     {
         animator.SetTrigger("Confirm");
         animator.ResetTrigger("Confirm");
@@ -67,7 +68,7 @@ public class AnimatorTests
     [InlineData("Combo", 9, "Idle")]
     [InlineData("Combo", 10, "Cheer")]
     [InlineData("Dead", 1, "Dead")]
-    public void NumberAndFlagConditionsChooseTheState(string parameter, int value, string expected)
+    public void Number_and_flag_conditions_choose_the_state(string parameter, int value, string expected)
     {
         if (parameter == "Dead")
             animator.SetBool(parameter, value != 0);
@@ -84,13 +85,13 @@ public class AnimatorTests
     [InlineData("Sing0", AnimatorParameterType.Trigger, true)]
     [InlineData("Sing0", AnimatorParameterType.Float, false)]
     [InlineData("Sing7", null, false)]
-    public void TellsWhichParametersExist(string name, AnimatorParameterType? type, bool exists)
+    public void Tells_which_parameters_exist(string name, AnimatorParameterType? type, bool exists)
     {
         Assert.Equal(exists, type is { } t ? animator.HasParameter(name, t) : animator.HasParameter(name));
     }
 
     [Fact]
-    public void SettingAMissingParameterIsIgnoredWithAWarning()
+    public void Setting_a_missing_parameter_is_ignored_with_a_warning()
     {
         animator.SetTrigger("MissNote3");
         animator.SetFloat("Sing0", 2f);
@@ -102,7 +103,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void TheSpeedParameterAndTheStateSpeedSetHowFastTheClipRuns()
+    public void The_speed_parameter_and_the_state_speed_set_how_fast_the_clip_runs()
     {
         animator.SetFloat("IdleSpeed", 0.5f);
         host.Step(60);
@@ -117,7 +118,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void ClipEventsCallTheirCodeWhenReachedAndAgainOnEveryLoop()
+    public void Clip_events_call_their_code_when_reached_and_again_on_every_loop()
     {
         var calls = new List<string>();
         idle.AddEvent(0f, () => calls.Add($"beat@{Time.FrameCount}"));
@@ -133,7 +134,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void PlaysAStateByItsClipNameAndListsItsClips()
+    public void Plays_a_state_by_its_clip_name_and_lists_its_clips()
     {
         animator.Play("confirm");
 
@@ -143,7 +144,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void ACopyOfTheObjectStartsAfreshInTheDefaultState()
+    public void A_copy_of_the_object_starts_afresh_in_the_default_state()
     {
         animator.SetInteger("Combo", 12);
         host.Step();
@@ -157,7 +158,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void TransformKeysMoveTheObject()
+    public void Transform_keys_move_the_object()
     {
         var bob = new AnimationClip("bob") { Loop = true };
         bob.PositionKeys.Add(new VectorKeyframe(0f, Vector3.Zero));

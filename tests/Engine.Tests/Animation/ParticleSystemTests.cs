@@ -1,7 +1,8 @@
 using System.Numerics;
-using Quorvane.Engine;
 
 namespace Quorvane.Engine.Tests.Animation;
+
+using Quorvane.Engine;
 
 public class ParticleSystemTests
 {
@@ -20,7 +21,7 @@ public class ParticleSystemTests
     }
 
     [Fact]
-    public void ABurstLetsOutParticlesOfTheStartColourThatDieAfterTheirLifetime()
+    public void A_burst_lets_out_particles_of_the_start_colour_that_die_after_their_lifetime()
     {
         particles.Play();
 
@@ -39,7 +40,7 @@ public class ParticleSystemTests
     }
 
     [Fact]
-    public void EmitsAtItsRateUntilItsDurationUnlessLooping()
+    public void Emits_at_its_rate_until_its_duration_unless_looping()
     {
         particles.Bursts.Clear();
         particles.EmissionRate = 30;
@@ -53,7 +54,7 @@ public class ParticleSystemTests
     }
 
     [Fact]
-    public void ALoopingSystemBurstsEveryCycle()
+    public void A_looping_system_bursts_every_cycle()
     {
         particles.Loop = true;
         particles.StartLifetime = 10;
@@ -67,7 +68,7 @@ public class ParticleSystemTests
     [Theory]
     [InlineData(false, 12)]
     [InlineData(true, 0)]
-    public void StoppingEndsTheEmissionAndMayClearTheLiveParticles(bool clear, int leftAfterAMoment)
+    public void Stopping_ends_the_emission_and_may_clear_the_live_particles(bool clear, int leftAfterAMoment)
     {
         particles.Loop = true;
         particles.Play();

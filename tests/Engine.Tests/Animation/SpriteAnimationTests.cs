@@ -1,6 +1,6 @@
-using Quorvane.Engine;
-
 namespace Quorvane.Engine.Tests.Animation;
+
+using Quorvane.Engine;
 
 public class SpriteAnimationTests
 {
@@ -19,7 +19,7 @@ public class SpriteAnimationTests
     [InlineData(true, 35, "f3")]
     [InlineData(true, 45, "f0")]
     [InlineData(false, 45, "f3")]
-    public void ShowsTheFrameOfTheTimeAndStopsOnTheLastUnlessLooping(bool loop, int steppedFrames, string shown)
+    public void Shows_the_frame_of_the_time_and_stops_on_the_last_unless_looping(bool loop, int steppedFrames, string shown)
     {
         var obj = new SceneObject("Fire");
         var renderer = obj.AddComponent<SpriteRenderer>();
@@ -34,7 +34,7 @@ public class SpriteAnimationTests
     }
 
     [Fact]
-    public void DrivesAnImageOnAChildWhenTheObjectHasNoRenderer()
+    public void Drives_an_image_on_a_child_when_the_object_has_no_renderer()
     {
         var button = SceneObject.CreateUI("Button");
         var icon = SceneObject.CreateUI("Icon", button.Transform).AddComponent<Image>();

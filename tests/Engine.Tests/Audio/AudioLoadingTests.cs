@@ -1,10 +1,10 @@
-using Quorvane.Engine;
-
 namespace Quorvane.Engine.Tests.Audio;
+
+using Quorvane.Engine;
 
 public class AudioLoadingTests : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("audio-loading-").FullName;
+    private readonly TempFolder folder = new();
     private readonly ScriptedAudioBackend backend = new();
     private readonly AudioService audio;
 
@@ -13,15 +13,15 @@ public class AudioLoadingTests : IDisposable
     public void Dispose()
     {
         audio.Dispose();
-        Directory.Delete(folder, recursive: true);
+        folder.Dispose();
     }
 
     [Theory]
     [InlineData("tone-1s.mp3")]
     [InlineData("tone-1s.ogg")]
-    public void LoadsAFileAtOnceWithItsLength(string name)
+    public void Loads_a_file_at_once_with_its_length(string name)
     {
-        var clip = audio.LoadClipFile(TestFiles.Fixture(name));
+        var clip = audio.LoadClipFile(Fixture.PathOf(name));
 
         Assert.Equal(AudioClipLoadState.Loaded, clip.LoadState);
         Assert.Equal("tone-1s", clip.Name);
@@ -29,10 +29,10 @@ public class AudioLoadingTests : IDisposable
     }
 
     [Fact]
-    public void AnAsyncLoadFinishesOnTheNextFrameAndTellsItsHandlersOnce()
+    public void An_async_load_finishes_on_the_next_frame_and_tells_its_handlers_once()
     {
-        var path = Path.Combine(folder, "song.wav");
-        File.WriteAllBytes(path, TestFiles.SilentWav(3));
+        var path = folder.File("song.wav");
+        File.WriteAllBytes(path, SilentWav.Bytes(3));
         var calls = 0;
 
         var operation = audio.LoadClipFileAsync("file://" + path);
@@ -55,9 +55,9 @@ public class AudioLoadingTests : IDisposable
 
     [Theory]
     [MemberData(nameof(ImmediateFailures))]
-    public void AnAsyncLoadOfAMissingOrUnknownFileFailsAtOnce(string name, string error)
+    public void An_async_load_of_a_missing_or_unknown_file_fails_at_once(string name, string error)
     {
-        var path = Path.Combine(folder, name);
+        var path = folder.File(name);
         if (name.EndsWith(".txt"))
             File.WriteAllText(path, "not sound");
 
@@ -71,14 +71,14 @@ public class AudioLoadingTests : IDisposable
     }
 
     [Fact]
-    public void AnInjectedOrCorruptLoadGivesAFailedClipThatPlaysNothing()
+    public void An_injected_or_corrupt_load_gives_a_failed_clip_that_plays_nothing()
     {
         backend.FailLoad("song", "disk on fire");
         var capture = new LogCapture();
         Log.Current.AddSink(capture);
         try
         {
-            var injected = audio.LoadClip("song", TestFiles.SilentWav(1), AudioFormat.Wav);
+            var injected = audio.LoadClip("song", SilentWav.Bytes(1), AudioFormat.Wav);
             var corrupt = audio.LoadClip("noise", [1, 2, 3, 4], AudioFormat.Mp3);
 
             Assert.Equal("disk on fire", injected.Error);
@@ -93,9 +93,9 @@ public class AudioLoadingTests : IDisposable
     }
 
     [Fact]
-    public void OneShotsOfOneClipOverlap()
+    public void One_shots_of_one_clip_overlap()
     {
-        var click = audio.LoadClip("click", TestFiles.SilentWav(0.1), AudioFormat.Wav);
+        var click = audio.LoadClip("click", SilentWav.Bytes(0.1), AudioFormat.Wav);
 
         audio.PlayOneShot(click, 1, 1);
         audio.Update(0.05);
@@ -105,9 +105,9 @@ public class AudioLoadingTests : IDisposable
     }
 
     [Fact]
-    public void UnloadingAClipStopsItsPlaybacks()
+    public void Unloading_a_clip_stops_its_playbacks()
     {
-        var clip = audio.LoadClip("song", TestFiles.SilentWav(5), AudioFormat.Wav);
+        var clip = audio.LoadClip("song", SilentWav.Bytes(5), AudioFormat.Wav);
         var playback = audio.CreatePlayback(clip)!;
         playback.Play(0);
 

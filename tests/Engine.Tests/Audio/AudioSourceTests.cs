@@ -1,13 +1,13 @@
-using Quorvane.Engine;
-
 namespace Quorvane.Engine.Tests.Audio;
+
+using Quorvane.Engine;
 
 public class AudioSourceTests
 {
     private readonly HeadlessHost host = new();
 
     private AudioClip Clip(string name, double seconds) =>
-        EngineMedia.Audio(host.Context).LoadClip(name, TestFiles.SilentWav(seconds), AudioFormat.Wav);
+        EngineMedia.Audio(host.Context).LoadClip(name, SilentWav.Bytes(seconds), AudioFormat.Wav);
 
     private AudioSource Source(AudioClip clip)
     {
@@ -24,7 +24,7 @@ public class AudioSourceTests
 
     [Theory]
     [MemberData(nameof(FramePatterns))]
-    public void AnUpdateReadsTheSongWithinTenMillisecondsOfTheElapsedTimeOverThirtySeconds(double[] frames)
+    public void An_update_reads_the_song_within_ten_milliseconds_of_the_elapsed_time_over_thirty_seconds(double[] frames)
     {
         // The reader updates before anything of the sound exists.
         var reader = new SceneObject("Reader").AddComponent<SongTimeReader>();
@@ -46,7 +46,7 @@ public class AudioSourceTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ASongStartedOrSoughtInAnUpdateCountsFromThatFrameWhateverTheUpdateOrder(bool starterFirst)
+    public void A_song_started_or_sought_in_an_update_counts_from_that_frame_whatever_the_update_order(bool starterFirst)
     {
         var starter = starterFirst ? new SceneObject("Starter").AddComponent<Starter>() : null;
         var source = Source(Clip("song", 40));
@@ -62,7 +62,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void PlayAfterPauseGoesOnAndStopRewinds()
+    public void Play_after_pause_goes_on_and_stop_rewinds()
     {
         var source = Source(Clip("song", 10));
         source.Play();
@@ -83,7 +83,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void ATimeSetBeforePlayIsWherePlayStarts()
+    public void A_time_set_before_play_is_where_play_starts()
     {
         var source = Source(Clip("song", 10));
 
@@ -96,7 +96,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void AClipThatPlaysOutStopsOnItsLengthAndPlaysAgainFromTheStart()
+    public void A_clip_that_plays_out_stops_on_its_length_and_plays_again_from_the_start()
     {
         var source = Source(Clip("jingle", 0.5));
         source.Play();
@@ -111,7 +111,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void OneShotsOverlapWithoutStoppingTheSource()
+    public void One_shots_overlap_without_stopping_the_source()
     {
         var source = Source(Clip("song", 10));
         var click = Clip("click", 0.2);
@@ -127,7 +127,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void AFailedClipPlaysNothing()
+    public void A_failed_clip_plays_nothing()
     {
         host.Audio.FailLoad("broken");
         var source = Source(Clip("broken", 3));
@@ -141,7 +141,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void ACopyOfAPlayingSourcePlaysOnItsOwnVoice()
+    public void A_copy_of_a_playing_source_plays_on_its_own_voice()
     {
         var source = Source(Clip("song", 10));
         source.Volume = 0.5f;
@@ -159,7 +159,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void ASourceStopsWhenItsObjectIsDeactivated()
+    public void A_source_stops_when_its_object_is_deactivated()
     {
         var source = Source(Clip("song", 10));
         source.Play();

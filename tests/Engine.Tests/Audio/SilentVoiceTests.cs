@@ -1,6 +1,6 @@
-using Quorvane.Engine;
-
 namespace Quorvane.Engine.Tests.Audio;
+
+using Quorvane.Engine;
 
 public class SilentVoiceTests
 {
@@ -10,7 +10,7 @@ public class SilentVoiceTests
     [InlineData(false, 2.5, 2.0, false)]
     [InlineData(true, 2.5, 0.5, true)]
     [InlineData(false, 1.5, 1.5, true)]
-    public void EndsOrWrapsAtTheClipLength(bool loop, double elapsed, double position, bool running)
+    public void Ends_or_wraps_at_the_clip_length(bool loop, double elapsed, double position, bool running)
     {
         var voice = new SilentVoice(2.0, () => now) { Loop = loop };
         voice.Play();
@@ -21,7 +21,7 @@ public class SilentVoiceTests
     }
 
     [Fact]
-    public void PlayAfterTheEndStartsAgainAndStopRewinds()
+    public void Play_after_the_end_starts_again_and_stop_rewinds()
     {
         var voice = new SilentVoice(2.0, () => now);
         voice.Play();

@@ -1,14 +1,14 @@
-using Quorvane.Engine;
-
 namespace Quorvane.Engine.Tests.Audio;
+
+using Quorvane.Engine;
 
 /// <summary>The song position against a device that keeps its own time.</summary>
 public class SongPositionTests
 {
-    private static readonly byte[] Song = TestFiles.SilentWav(60);
+    private static readonly byte[] Song = SilentWav.Bytes(60);
 
     [Fact]
-    public void WithoutADeviceTheSongFollowsTheWallClockWhenFrameTimesAreMeasuredUnevenly()
+    public void Without_a_device_the_song_follows_the_wall_clock_when_frame_times_are_measured_unevenly()
     {
         var backend = new WallTimeBackend();
         using var audio = new AudioService(backend);
@@ -28,7 +28,7 @@ public class SongPositionTests
     [Theory]
     [InlineData(0.97)]
     [InlineData(1.04)]
-    public void ADeviceSongIsSmoothAndMonotonicWhileItFollowsTheDevice(double deviceSpeed)
+    public void A_device_song_is_smooth_and_monotonic_while_it_follows_the_device(double deviceSpeed)
     {
         const double frame = 1.0 / 60;
         using var audio = new AudioService(new FakeDeviceBackend(deviceSpeed, 0.021, seekLagFrames: 0));
@@ -49,7 +49,7 @@ public class SongPositionTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ASeekReadsTheNewTimeAtOnceEvenWhileTheDeviceStillReportsTheOldOne(bool paused)
+    public void A_seek_reads_the_new_time_at_once_even_while_the_device_still_reports_the_old_one(bool paused)
     {
         using var audio = new AudioService(new FakeDeviceBackend(1, 0.01, seekLagFrames: 4));
         var playback = audio.CreatePlayback(audio.LoadClip("song", Song, AudioFormat.Wav))!;
@@ -67,7 +67,7 @@ public class SongPositionTests
     }
 
     [Fact]
-    public void TwoSourcesStartedTogetherStayInStepThroughPauseSeekAndResume()
+    public void Two_sources_started_together_stay_in_step_through_pause_seek_and_resume()
     {
         const double frame = 1.0 / 60;
         using var audio = new AudioService(new FakeDeviceBackend(1.01, 0.023, seekLagFrames: 3));

@@ -1,7 +1,6 @@
-using Quorvane.Engine;
-using Quorvane.Engine.Tests.Audio;
+namespace Quorvane.Engine.Tests.Drawing;
 
-namespace Quorvane.Engine.Tests;
+using Quorvane.Engine;
 
 public sealed class TextureTests
 {
@@ -13,7 +12,7 @@ public sealed class TextureTests
     [InlineData("jpeg-progressive-64x48.jpg", 64, 48)]
     public void The_size_comes_from_the_image_header(string fixture, int width, int height)
     {
-        var path = TestFiles.Fixture(fixture);
+        var path = Fixture.PathOf(fixture);
 
         var texture = Texture.FromFile(path);
 
@@ -29,7 +28,7 @@ public sealed class TextureTests
     [InlineData("missing.png", "Cannot read image")]
     public void A_file_that_is_no_readable_image_gives_null_and_logs_why(string fixture, string logged)
     {
-        Assert.Null(Texture.FromFile(TestFiles.Fixture(fixture)));
+        Assert.Null(Texture.FromFile(Fixture.PathOf(fixture)));
         Assert.True(host.Log.Contains(LogLevel.Error, logged));
     }
 }

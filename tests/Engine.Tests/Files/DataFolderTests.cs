@@ -1,8 +1,10 @@
 namespace Quorvane.Engine.Tests.Files;
 
+using Quorvane.Engine;
+
 public sealed class DataFolderTests : IDisposable
 {
-    private readonly TempDirectory temp = new();
+    private readonly TempFolder temp = new();
     private readonly DataFolder folder;
 
     public DataFolderTests()
@@ -30,7 +32,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("a/")]
     [InlineData("a\0b")]
     [InlineData("a\nb")]
-    public void RelativePathsThatCouldEscapeAreRefused(string path)
+    public void Relative_paths_that_could_escape_are_refused(string path)
     {
         Assert.Throws<UnsafePathException>(() => folder.Resolve(path));
         Assert.False(folder.TryResolve(path, out _));
@@ -41,7 +43,7 @@ public sealed class DataFolderTests : IDisposable
     [Theory]
     [InlineData("a/b")]
     [InlineData("MusicData/song.mp3")]
-    public void SingleNamesRefuseSeparatorsThatRelativePathsAllow(string path)
+    public void Single_names_refuse_separators_that_relative_paths_allow(string path)
     {
         Assert.Throws<UnsafePathException>(() => folder.ResolveFileName(path));
         Assert.True(folder.TryResolve(path, out _));
@@ -53,7 +55,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("name with space.json", new[] { "name with space.json" })]
     [InlineData("MusicData/song.mp3", new[] { "MusicData", "song.mp3" })]
     [InlineData("a/b/c.txt", new[] { "a", "b", "c.txt" })]
-    public void SafePathsResolveUnderTheRoot(string path, string[] segments)
+    public void Safe_paths_resolve_under_the_root(string path, string[] segments)
     {
         var expected = Path.Combine([folder.Root, .. segments]);
 
@@ -70,7 +72,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("", "/xdg", "/xdg/quorvane")]
     [InlineData(null, "relative/xdg", "/home/player/.local/share/quorvane")]
     [InlineData(null, null, "/home/player/.local/share/quorvane")]
-    public void DefaultRootPrefersTheExplicitFolderThenXdg(string? explicitRoot, string? xdgDataHome, string expected)
+    public void Default_root_prefers_the_explicit_folder_then_xdg(string? explicitRoot, string? xdgDataHome, string expected)
     {
         var environment = new Dictionary<string, string?>
         {
@@ -82,7 +84,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void MissingFilesReadAsNull()
+    public void Missing_files_read_as_null()
     {
         Assert.Null(folder.ReadAllText("missing.txt"));
         Assert.Null(folder.ReadAllBytes("missing/deeper.bin"));
@@ -90,7 +92,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void WritesCreateFoldersAndReplaceWholeFiles()
+    public void Writes_create_folders_and_replace_whole_files()
     {
         Assert.True(folder.WriteAllText("MusicData/notes.txt", "first version, longer"));
         Assert.True(folder.WriteAllText("MusicData/notes.txt", "second"));
@@ -102,7 +104,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void DeleteRemovesFilesAndFolders()
+    public void Delete_removes_files_and_folders()
     {
         folder.WriteAllText("cache/a.txt", "a");
         folder.WriteAllText("b.txt", "b");
@@ -116,9 +118,9 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void HelpersRefuseEscapingPathsByValueAndTouchNothingOutside()
+    public void Helpers_refuse_escaping_paths_by_value_and_touch_nothing_outside()
     {
-        using var log = new CapturedLog();
+        using var log = new LogScope();
         File.WriteAllText(Path.Combine(temp.Path, "outside.txt"), "keep");
 
         Assert.False(folder.WriteAllText("../outside.txt", "overwritten"));

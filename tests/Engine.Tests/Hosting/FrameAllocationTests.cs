@@ -1,8 +1,9 @@
 using System.Collections;
 using System.Numerics;
-using Quorvane.Engine;
 
-namespace Quorvane.Engine.Tests;
+namespace Quorvane.Engine.Tests.Hosting;
+
+using Quorvane.Engine;
 
 public sealed class FrameAllocationTests
 {

@@ -1,6 +1,6 @@
-using Quorvane.Engine;
+namespace Quorvane.Engine.Tests.Hosting;
 
-namespace Quorvane.Engine.Tests;
+using Quorvane.Engine;
 
 public sealed class HeadlessHostTests
 {

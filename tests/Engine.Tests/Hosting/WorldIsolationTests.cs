@@ -1,6 +1,6 @@
-using Quorvane.Engine;
+namespace Quorvane.Engine.Tests.Hosting;
 
-namespace Quorvane.Engine.Tests;
+using Quorvane.Engine;
 
 /// <summary>What one engine context changes stays in that world: a fresh context reads its defaults again.</summary>
 public sealed class WorldIsolationTests

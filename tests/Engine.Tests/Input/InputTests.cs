@@ -1,7 +1,8 @@
 using System.Numerics;
-using Quorvane.Engine;
 
-namespace Quorvane.Engine.Tests;
+namespace Quorvane.Engine.Tests.Input;
+
+using Quorvane.Engine;
 
 public sealed class InputTests
 {

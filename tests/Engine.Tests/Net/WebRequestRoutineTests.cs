@@ -2,6 +2,8 @@ using System.Collections;
 
 namespace Quorvane.Engine.Tests.Net;
 
+using Quorvane.Engine;
+
 public sealed class WebRequestRoutineTests
 {
     private sealed class Fetcher : Component
@@ -23,7 +25,7 @@ public sealed class WebRequestRoutineTests
     }
 
     [Fact]
-    public void ARoutineYieldsTheRequestAndResumesOnTheFrameLoopWithTheAnswer()
+    public void A_routine_yields_the_request_and_resumes_on_the_frame_loop_with_the_answer()
     {
         using var server = new LocalHttpServer(_ => ServerReply.Text(200, "from the server"));
         var host = new HeadlessHost();

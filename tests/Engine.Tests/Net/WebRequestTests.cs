@@ -4,6 +4,8 @@ using System.Text;
 
 namespace Quorvane.Engine.Tests.Net;
 
+using Quorvane.Engine;
+
 public sealed class WebRequestTests : IDisposable
 {
     private readonly LocalHttpServer server = new(Route);
@@ -43,7 +45,7 @@ public sealed class WebRequestTests : IDisposable
     }
 
     [Fact]
-    public void ASuccessfulGetCarriesItsBodyAndHeaders()
+    public void A_successful_get_carries_its_body_and_headers()
     {
         var operation = SendAndWait(WebRequest.Get(server.Url("/hello")));
 
@@ -59,7 +61,7 @@ public sealed class WebRequestTests : IDisposable
     [Theory]
     [InlineData("/missing", 404, "no such page")]
     [InlineData("/broken", 500, "{\"error\":\"database down\"}")]
-    public void AnErrorStatusIsAProtocolErrorThatKeepsItsBody(string path, int status, string body)
+    public void An_error_status_is_a_protocol_error_that_keeps_its_body(string path, int status, string body)
     {
         var operation = SendAndWait(WebRequest.Get(server.Url(path)));
 
@@ -72,13 +74,13 @@ public sealed class WebRequestTests : IDisposable
     [Theory]
     [InlineData("/latin1", "café")]
     [InlineData("/bom", "ok")]
-    public void TextIsDecodedWithTheResponseCharset(string path, string expected)
+    public void Text_is_decoded_with_the_response_charset(string path, string expected)
     {
         Assert.Equal(expected, SendAndWait(WebRequest.Get(server.Url(path))).Text);
     }
 
     [Fact]
-    public void ARefusedConnectionIsAConnectionError()
+    public void A_refused_connection_is_a_connection_error()
     {
         var closed = new TcpListener(IPAddress.Loopback, 0);
         closed.Start();
@@ -95,7 +97,7 @@ public sealed class WebRequestTests : IDisposable
     }
 
     [Fact]
-    public void AServerThatNeverAnswersTimesOutAsAConnectionError()
+    public void A_server_that_never_answers_times_out_as_a_connection_error()
     {
         var request = WebRequest.Get(server.Url("/silent"));
         request.Timeout = TimeSpan.FromMilliseconds(200);
@@ -107,7 +109,7 @@ public sealed class WebRequestTests : IDisposable
     }
 
     [Fact]
-    public void AnAnswerThatIsNotHttpIsADataProcessingError()
+    public void An_answer_that_is_not_http_is_a_data_processing_error()
     {
         var operation = SendAndWait(WebRequest.Get(server.Url("/garbage")));
 
@@ -120,7 +122,7 @@ public sealed class WebRequestTests : IDisposable
     [InlineData("")]
     [InlineData("ftp://127.0.0.1/file")]
     [InlineData("/relative/path")]
-    public void AnInvalidAddressFailsWithoutThrowing(string url)
+    public void An_invalid_address_fails_without_throwing(string url)
     {
         var operation = WebRequest.Get(url).Send();
 
@@ -133,7 +135,7 @@ public sealed class WebRequestTests : IDisposable
     [InlineData("Bad Name", "x")]
     [InlineData("X-Token", "a\r\nX-Injected: 1")]
     [InlineData("X-Token", "a\nb")]
-    public void AnInvalidHeaderFailsWithoutThrowing(string name, string value)
+    public void An_invalid_header_fails_without_throwing(string name, string value)
     {
         var operation = WebRequest.Get(server.Url("/hello")).SetHeader(name, value).Send();
 
@@ -159,7 +161,7 @@ public sealed class WebRequestTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Posts))]
-    public void APostSendsItsBodyContentTypeAndHeaders(string kind, Func<string, WebRequest> post, string body, string contentType)
+    public void A_post_sends_its_body_content_type_and_headers(string kind, Func<string, WebRequest> post, string body, string contentType)
     {
         var request = post(server.Url("/echo")).SetHeader("X-Token", "old").SetHeader("x-token", "secret-1");
 
@@ -173,7 +175,7 @@ public sealed class WebRequestTests : IDisposable
     }
 
     [Fact]
-    public void CompletedIsRaisedOnceByThePollerOnItsOwnThread()
+    public void Completed_is_raised_once_by_the_poller_on_its_own_thread()
     {
         var poller = new WebRequestPoller();
         var operation = poller.Track(WebRequest.Get(server.Url("/hello")).Send());

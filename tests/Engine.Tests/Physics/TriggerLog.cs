@@ -1,4 +1,6 @@
-namespace Quorvane.Engine.Tests;
+namespace Quorvane.Engine.Tests.Physics;
+
+using Quorvane.Engine;
 
 /// <summary>Records the trigger callbacks its object receives, as "enter other" and "exit other".</summary>
 internal sealed class TriggerLog : Component, ITriggerHandler

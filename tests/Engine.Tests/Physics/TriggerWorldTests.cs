@@ -1,6 +1,8 @@
 using System.Numerics;
 
-namespace Quorvane.Engine.Tests;
+namespace Quorvane.Engine.Tests.Physics;
+
+using Quorvane.Engine;
 
 public sealed class TriggerWorldTests
 {

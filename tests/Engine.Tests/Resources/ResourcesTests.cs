@@ -1,30 +1,30 @@
 using System.Numerics;
-using Quorvane.Engine;
-using Quorvane.Engine.Tests.Audio;
 
 namespace Quorvane.Engine.Tests.Resources;
+
+using Quorvane.Engine;
 
 public class ResourcesTests : IDisposable
 {
     private readonly HeadlessHost host = new();
-    private readonly string root = Directory.CreateTempSubdirectory("resources-").FullName;
+    private readonly TempFolder folder = new();
 
     public ResourcesTests()
     {
         Write("Level/song.json", "{\"song\":\"Mission1\"}");
-        Write("Audio/click.wav", TestFiles.SilentWav(0.25));
+        Write("Audio/click.wav", SilentWav.Bytes(0.25));
         Write("sprites/note.png", Png(64, 32));
         Write("data/guns.json", "{\"damage\":3,\"names\":[\"pistol\",\"laser\"]}");
         Write("data/broken.json", "{\"damage\":");
         Write("data/more/shields.json", "{\"damage\":1}");
         Write("data/readme.txt", "not a data asset");
-        Engine.Resources.Root = root;
+        Engine.Resources.Root = folder.Path;
     }
 
-    public void Dispose() => Directory.Delete(root, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void LoadsEachKindByItsPathWithoutExtension()
+    public void Loads_each_kind_by_its_path_without_extension()
     {
         Assert.Equal("{\"song\":\"Mission1\"}", Engine.Resources.LoadText("Level/song"));
         Assert.Equal(0.25f, Engine.Resources.Load<AudioClip>("Audio/click")!.Length);
@@ -36,7 +36,7 @@ public class ResourcesTests : IDisposable
     }
 
     [Fact]
-    public void CutsASpriteWithItsRectanglePivotAndScale()
+    public void Cuts_a_sprite_with_its_rectangle_pivot_and_scale()
     {
         var sprite = Engine.Resources.LoadSprite("sprites/note", new Rect(32, 0, 32, 32), new Vector2(0.5f, 0f), 32)!;
 
@@ -47,7 +47,7 @@ public class ResourcesTests : IDisposable
     }
 
     [Fact]
-    public void EveryOwnerOfADataAssetSharesOneInstance()
+    public void Every_owner_of_a_data_asset_shares_one_instance()
     {
         var first = Engine.Resources.Load<GunTable>("data/guns")!;
         first.damage = 10;
@@ -65,7 +65,7 @@ public class ResourcesTests : IDisposable
     [InlineData("sprites/none")]
     [InlineData("data/none")]
     [InlineData("")]
-    public void AMissingFileGivesNothingOfAnyKind(string path)
+    public void A_missing_file_gives_nothing_of_any_kind(string path)
     {
         Assert.Null(Engine.Resources.LoadText(path));
         Assert.Null(Engine.Resources.Load<AudioClip>(path));
@@ -75,7 +75,7 @@ public class ResourcesTests : IDisposable
     }
 
     [Fact]
-    public void AFileOfTheWrongKindOrContentGivesNothingAndABrokenOneIsLogged()
+    public void A_file_of_the_wrong_kind_or_content_gives_nothing_and_a_broken_one_is_logged()
     {
         Assert.Null(Engine.Resources.Load<AudioClip>("Level/song"));
         Assert.Null(Engine.Resources.Load<GunTable>("data/broken"));
@@ -86,9 +86,9 @@ public class ResourcesTests : IDisposable
     [InlineData("../outside")]
     [InlineData("Level/../../outside")]
     [InlineData("/etc/passwd")]
-    public void APathThatWouldLeaveTheAssetsFolderIsRefused(string path)
+    public void A_path_that_would_leave_the_assets_folder_is_refused(string path)
     {
-        File.WriteAllText(Path.Combine(root, "..", "outside.txt"), "secret");
+        File.WriteAllText(Path.Combine(folder.Path, "..", "outside.txt"), "secret");
         try
         {
             Assert.Null(Engine.Resources.LoadText(path));
@@ -96,12 +96,12 @@ public class ResourcesTests : IDisposable
         }
         finally
         {
-            File.Delete(Path.Combine(root, "..", "outside.txt"));
+            File.Delete(Path.Combine(folder.Path, "..", "outside.txt"));
         }
     }
 
     [Fact]
-    public void LoadsAllOfAKindUnderAFolderAndItsSubfoldersInPathOrder()
+    public void Loads_all_of_a_kind_under_a_folder_and_its_subfolders_in_path_order()
     {
         var tables = Engine.Resources.LoadAll<GunTable>("data");
 
@@ -111,7 +111,7 @@ public class ResourcesTests : IDisposable
     }
 
     [Fact]
-    public void AnAsyncLoadIsDoneFromTheNextFrame()
+    public void An_async_load_is_done_from_the_next_frame()
     {
         var request = Engine.Resources.LoadAsync<GunTable>("data/guns");
         var missing = Engine.Resources.LoadAsync<GunTable>("data/none");
@@ -130,7 +130,7 @@ public class ResourcesTests : IDisposable
 
     private void Write(string path, byte[] bytes)
     {
-        var full = Path.Combine(root, path);
+        var full = Path.Combine(folder.Path, path);
         Directory.CreateDirectory(Path.GetDirectoryName(full)!);
         File.WriteAllBytes(full, bytes);
     }

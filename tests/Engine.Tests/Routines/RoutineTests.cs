@@ -1,7 +1,8 @@
 using System.Collections;
-using Quorvane.Engine;
 
-namespace Quorvane.Engine.Tests;
+namespace Quorvane.Engine.Tests.Routines;
+
+using Quorvane.Engine;
 
 public sealed class RoutineTests
 {

@@ -1,7 +1,8 @@
 using System.Numerics;
-using Quorvane.Engine;
 
 namespace Quorvane.Engine.Tests.Scene3D;
+
+using Quorvane.Engine;
 
 public class CameraProjectionTests
 {

@@ -1,6 +1,6 @@
-using Quorvane.Engine;
-
 namespace Quorvane.Engine.Tests.Scene3D;
+
+using Quorvane.Engine;
 
 public class MaterialTests
 {

@@ -1,7 +1,8 @@
 using System.Collections;
-using Quorvane.Engine;
 
-namespace Quorvane.Engine.Tests;
+namespace Quorvane.Engine.Tests.Scenes;
+
+using Quorvane.Engine;
 
 public sealed class SceneTests
 {

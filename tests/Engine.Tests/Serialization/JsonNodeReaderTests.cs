@@ -2,6 +2,8 @@ using System.Text.Json.Nodes;
 
 namespace Quorvane.Engine.Tests.Serialization;
 
+using Quorvane.Engine;
+
 public sealed class JsonNodeReaderTests
 {
     private static readonly JsonNode? Song = JsonNodeReader.Parse("""
@@ -51,7 +53,7 @@ public sealed class JsonNodeReaderTests
 
     [Theory]
     [MemberData(nameof(Reads))]
-    public void ReadsGiveTheValueOrTheDefaultWithoutThrowing(string read, Func<JsonNode?, object> reader, object expected)
+    public void Reads_give_the_value_or_the_default_without_throwing(string read, Func<JsonNode?, object> reader, object expected)
     {
         Assert.True(Song is not null, read);
         Assert.Equal(expected, reader(Song));
@@ -63,13 +65,13 @@ public sealed class JsonNodeReaderTests
     [InlineData("{\"a\":")]
     [InlineData("{'a':1}")]
     [InlineData("{\"a\":1,\"a\":2}")]
-    public void UnparsableTextAndDuplicateKeysGiveNull(string? text)
+    public void Unparsable_text_and_duplicate_keys_give_null(string? text)
     {
         Assert.Null(JsonNodeReader.Parse(text));
     }
 
     [Fact]
-    public void ReadsOnANullTreeGiveDefaults()
+    public void Reads_on_a_null_tree_give_defaults()
     {
         JsonNode? missing = null;
 

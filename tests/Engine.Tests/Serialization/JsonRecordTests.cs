@@ -1,5 +1,7 @@
 namespace Quorvane.Engine.Tests.Serialization;
 
+using Quorvane.Engine;
+
 public sealed class JsonRecordTests
 {
     public enum Difficulty
@@ -75,7 +77,7 @@ public sealed class JsonRecordTests
     }
 
     [Fact]
-    public void WritesSerializedFieldsInDeclarationOrderBaseFirst()
+    public void Writes_serialized_fields_in_declaration_order_base_first()
     {
         Assert.Equal(
             "{\"baseValue\":1,\"title\":\"Đêm \\\"sao\\\"\",\"bpm\":128,\"offset\":0.25,\"unlocked\":true,\"difficulty\":2," +
@@ -87,7 +89,7 @@ public sealed class JsonRecordTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void RoundTripsEveryField(bool pretty)
+    public void Round_trips_every_field(bool pretty)
     {
         var read = JsonRecord.FromJson<SongRecord>(JsonRecord.ToJson(Sample(), pretty));
 
@@ -100,7 +102,7 @@ public sealed class JsonRecordTests
     }
 
     [Fact]
-    public void PrettyOutputIsIndented()
+    public void Pretty_output_is_indented()
     {
         var pretty = JsonRecord.ToJson(new Banner { id = "x", weight = 1 }, pretty: true);
 
@@ -108,7 +110,7 @@ public sealed class JsonRecordTests
     }
 
     [Fact]
-    public void MissingValuesAreWrittenAsTheirEmptyForm()
+    public void Missing_values_are_written_as_their_empty_form()
     {
         var record = new SongRecord { title = null!, banner = null!, scores = null!, banners = null! };
 
@@ -130,7 +132,7 @@ public sealed class JsonRecordTests
     }
 
     [Fact]
-    public void ASelfNestingTypeEndsAndACycleIsRefused()
+    public void A_self_nesting_type_ends_and_a_cycle_is_refused()
     {
         var json = JsonRecord.ToJson(new Node());
         var cycle = new Node();
@@ -146,7 +148,7 @@ public sealed class JsonRecordTests
     }
 
     [Fact]
-    public void ANestedValueIsWrittenAsItsDeclaredTypeSoItReadsBack()
+    public void A_nested_value_is_written_as_its_declared_type_so_it_reads_back()
     {
         var json = JsonRecord.ToJson(new Holder { item = new SongRecord { baseValue = 3 } });
 
@@ -155,7 +157,7 @@ public sealed class JsonRecordTests
     }
 
     [Fact]
-    public void OverwriteKeepsFieldsTheJsonLacksAndIgnoresUnknownMembers()
+    public void Overwrite_keeps_fields_the_json_lacks_and_ignores_unknown_members()
     {
         var record = Sample();
 
@@ -174,7 +176,7 @@ public sealed class JsonRecordTests
     [InlineData("{\"bpm\":-3.9}", -3)]
     [InlineData("{\"bpm\":1e2}", 100)]
     [InlineData("{\"bpm\":null}", 0)]
-    public void IntegerFieldsKeepTheIntegerPartOfANumber(string json, int expected)
+    public void Integer_fields_keep_the_integer_part_of_a_number(string json, int expected)
     {
         Assert.Equal(expected, JsonRecord.FromJson<SongRecord>(json).bpm);
     }
@@ -192,13 +194,13 @@ public sealed class JsonRecordTests
     [InlineData("{\"scores\":{\"0\":1}}")]
     [InlineData("{\"banners\":[{\"weight\":\"heavy\"}]}")]
     [InlineData("{\"title\":5}")]
-    public void BadInputRaisesJsonRecordException(string json)
+    public void Bad_input_raises_JsonRecordException(string json)
     {
         Assert.Throws<JsonRecordException>(() => JsonRecord.FromJson<SongRecord>(json));
     }
 
     [Fact]
-    public void AWrongValueNamesTheFieldItWasFor()
+    public void A_wrong_value_names_the_field_it_was_for()
     {
         var exception = Assert.Throws<JsonRecordException>(() => JsonRecord.FromJson<SongRecord>("{\"banners\":[{\"weight\":\"heavy\"}]}"));
 
@@ -206,7 +208,7 @@ public sealed class JsonRecordTests
     }
 
     [Fact]
-    public void NumbersJsonCannotHoldAreRefusedOnWrite()
+    public void Numbers_json_cannot_hold_are_refused_on_write()
     {
         Assert.Throws<JsonRecordException>(() => JsonRecord.ToJson(new Point { x = float.PositiveInfinity }));
     }

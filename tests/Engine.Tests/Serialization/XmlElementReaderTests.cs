@@ -1,14 +1,13 @@
-using System.Runtime.CompilerServices;
-
 namespace Quorvane.Engine.Tests.Serialization;
+
+using Quorvane.Engine;
 
 public sealed class XmlElementReaderTests
 {
-    private static FileStream OpenFixture(string name, [CallerFilePath] string thisFile = "") =>
-        File.OpenRead(Path.Combine(Path.GetDirectoryName(thisFile)!, "..", "Fixtures", name));
+    private static FileStream OpenFixture(string name) => File.OpenRead(Fixture.PathOf(name));
 
     [Fact]
-    public void ReadsASpriteSheetFrameList()
+    public void Reads_a_sprite_sheet_frame_list()
     {
         using var stream = OpenFixture("atlas-two-frames.xml");
 
@@ -26,7 +25,7 @@ public sealed class XmlElementReaderTests
     }
 
     [Fact]
-    public void RefusesADocumentTypeDeclaration()
+    public void Refuses_a_document_type_declaration()
     {
         using var stream = OpenFixture("atlas-with-external-entity.xml");
 
@@ -40,13 +39,13 @@ public sealed class XmlElementReaderTests
     [InlineData("<TextureAtlas>")]
     [InlineData("<a><b></a>")]
     [InlineData("not xml")]
-    public void MalformedXmlRaisesXmlContentException(string xml)
+    public void Malformed_xml_raises_XmlContentException(string xml)
     {
         Assert.Throws<XmlContentException>(() => XmlElementReader.Parse(xml));
     }
 
     [Fact]
-    public void KeepsNestedElementsAndSkipsText()
+    public void Keeps_nested_elements_and_skips_text()
     {
         var root = XmlElementReader.Parse("<root a=\"1\">text<child><leaf b=\"2\"/></child><child/></root>");
 

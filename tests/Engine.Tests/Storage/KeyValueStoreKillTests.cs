@@ -1,8 +1,9 @@
 using System.Diagnostics;
-using Quorvane.Engine.Tests.Files;
 using Quorvane.StoreKillProbe;
 
 namespace Quorvane.Engine.Tests.Storage;
+
+using Quorvane.Engine;
 
 /// <summary>Kills a real process that keeps saving a store and checks what survives on disk.</summary>
 public sealed class KeyValueStoreKillTests : IDisposable
@@ -10,7 +11,7 @@ public sealed class KeyValueStoreKillTests : IDisposable
     // Guards against a probe that never prints; not a speed requirement.
     private static readonly TimeSpan LineTimeout = TimeSpan.FromSeconds(60);
 
-    private readonly TempDirectory temp = new();
+    private readonly TempFolder temp = new();
 
     public void Dispose() => temp.Dispose();
 
@@ -18,10 +19,10 @@ public sealed class KeyValueStoreKillTests : IDisposable
     [InlineData(3)]
     [InlineData(17)]
     [InlineData(40)]
-    public async Task AKilledProcessLosesNoSaveThatHadReturned(int confirmedSaves)
+    public async Task A_killed_process_loses_no_save_that_had_returned(int confirmedSaves)
     {
         var lastConfirmed = await RunProbeAndKillAfter(confirmedSaves);
-        using var log = new CapturedLog();
+        using var log = new LogScope();
 
         var store = new KeyValueStore(new DataFolder(temp.Path));
 

@@ -1,11 +1,12 @@
 using System.Text;
-using Quorvane.Engine.Tests.Files;
 
 namespace Quorvane.Engine.Tests.Storage;
 
+using Quorvane.Engine;
+
 public sealed class KeyValueStoreTests : IDisposable
 {
-    private readonly TempDirectory temp = new();
+    private readonly TempFolder temp = new();
     private readonly DataFolder folder;
 
     public KeyValueStoreTests()
@@ -18,7 +19,7 @@ public sealed class KeyValueStoreTests : IDisposable
     public void Dispose() => temp.Dispose();
 
     [Fact]
-    public void SavedValuesSurviveARestart()
+    public void Saved_values_survive_a_restart()
     {
         var store = new KeyValueStore(folder);
         store.SetInt("coins", -42);
@@ -39,7 +40,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void MissingKeysAndKeysOfAnotherTypeGiveTheDefault()
+    public void Missing_keys_and_keys_of_another_type_give_the_default()
     {
         var store = new KeyValueStore(folder);
         store.SetInt("count", 3);
@@ -56,7 +57,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void SettingAKeyWithAnotherTypeReplacesIt()
+    public void Setting_a_key_with_another_type_replaces_it()
     {
         var store = new KeyValueStore(folder);
         store.SetString("level", "three");
@@ -67,7 +68,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void ChangesReachTheDiskOnlyOnSave()
+    public void Changes_reach_the_disk_only_on_save()
     {
         var store = new KeyValueStore(folder);
         store.SetInt("kept", 1);
@@ -89,7 +90,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void SaveKeepsThePreviousVersionAsBackup()
+    public void Save_keeps_the_previous_version_as_backup()
     {
         var store = new KeyValueStore(folder);
         store.SetInt("version", 1);
@@ -108,12 +109,12 @@ public sealed class KeyValueStoreTests : IDisposable
     [InlineData("empty")]
     [InlineData("other-json")]
     [InlineData("wrong-entry-type")]
-    public void AnUnreadableStoreIsSetAsideAndTheBackupUsed(string damage)
+    public void An_unreadable_store_is_set_aside_and_the_backup_used(string damage)
     {
         SaveTwoVersions();
         var damaged = Damage(File.ReadAllBytes(StorePath), damage);
         File.WriteAllBytes(StorePath, damaged);
-        using var log = new CapturedLog();
+        using var log = new LogScope();
 
         var store = new KeyValueStore(folder);
 
@@ -125,11 +126,11 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void WithoutAReadableBackupTheStoreStartsEmpty()
+    public void Without_a_readable_backup_the_store_starts_empty()
     {
         File.WriteAllText(StorePath, "{\"format\":\"quorvane-prefs\",\"vers");
         File.WriteAllText(StorePath + ".bak", "\u0001\u0002");
-        using var log = new CapturedLog();
+        using var log = new LogScope();
 
         var store = new KeyValueStore(folder);
 
@@ -141,7 +142,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void ACrashBeforeTheReplaceLosesNothingThatWasSaved()
+    public void A_crash_before_the_replace_loses_nothing_that_was_saved()
     {
         var store = new KeyValueStore(folder);
         store.SetInt("coins", 10);
@@ -162,7 +163,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void ACrashBetweenTheRenamesFallsBackToTheLastSavedVersion()
+    public void A_crash_between_the_renames_falls_back_to_the_last_saved_version()
     {
         SaveTwoVersions();
         File.Move(StorePath, StorePath + ".bak", overwrite: true);
@@ -172,7 +173,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void AFileNameThatLeavesTheDataFolderIsRefused()
+    public void A_file_name_that_leaves_the_data_folder_is_refused()
     {
         Assert.Throws<UnsafePathException>(() => new KeyValueStore(folder, "../prefs.json"));
     }

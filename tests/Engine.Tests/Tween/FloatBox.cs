@@ -1,6 +1,6 @@
-using Quorvane.Engine;
-
 namespace Quorvane.Engine.Tests.Tween;
+
+using Quorvane.Engine;
 
 /// <summary>A float to tween and the frame numbers at which its tween called back.</summary>
 internal sealed class FloatBox

@@ -1,13 +1,13 @@
-using Quorvane.Engine;
-
 namespace Quorvane.Engine.Tests.Tween;
+
+using Quorvane.Engine;
 
 public class SequenceTests
 {
     private const double Frame = 1.0 / 60;
 
     [Fact]
-    public void PlaysAppendedJoinedAndInsertedTweensAndCallbacksAtTheirTimes()
+    public void Plays_appended_joined_and_inserted_tweens_and_callbacks_at_their_times()
     {
         var runner = new TweenRunner();
         var a = new FloatBox();
@@ -36,7 +36,7 @@ public class SequenceTests
     }
 
     [Fact]
-    public void ALoopingSequenceRestartsItsTweensAndCallsItsCallbacksEachCycle()
+    public void A_looping_sequence_restarts_its_tweens_and_calls_its_callbacks_each_cycle()
     {
         var runner = new TweenRunner();
         var alpha = new FloatBox { Value = 1 };
@@ -57,7 +57,7 @@ public class SequenceTests
     }
 
     [Fact]
-    public void TakesItsTweensOffTheRunnerAndRefusesYoyoLoops()
+    public void Takes_its_tweens_off_the_runner_and_refuses_yoyo_loops()
     {
         var runner = new TweenRunner();
         var inner = new FloatBox().To(1, 1);

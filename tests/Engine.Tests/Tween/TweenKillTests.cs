@@ -1,13 +1,13 @@
-using Quorvane.Engine;
-
 namespace Quorvane.Engine.Tests.Tween;
+
+using Quorvane.Engine;
 
 public class TweenKillTests
 {
     [Theory]
     [InlineData(0.0)]
     [InlineData(0.3)]
-    public void AKilledTweenCallsNothingAndLeavesTheValue(double runBeforeKill)
+    public void A_killed_tween_calls_nothing_and_leaves_the_value(double runBeforeKill)
     {
         var runner = new TweenRunner();
         var box = new FloatBox();
@@ -31,7 +31,7 @@ public class TweenKillTests
     }
 
     [Fact]
-    public void KillingWithCompleteJumpsToTheEndFirst()
+    public void Killing_with_complete_jumps_to_the_end_first()
     {
         var runner = new TweenRunner();
         var box = new FloatBox();
@@ -44,7 +44,7 @@ public class TweenKillTests
     }
 
     [Fact]
-    public void KillingAnEndlessTweenWithCompleteEndsItsCycleEvenBeforeItStarted()
+    public void Killing_an_endless_tween_with_complete_ends_its_cycle_even_before_it_started()
     {
         var runner = new TweenRunner();
         var box = new FloatBox { Value = 2 };
@@ -58,7 +58,7 @@ public class TweenKillTests
     }
 
     [Fact]
-    public void KillsByTargetAndByIdOnlyTheTweensThatMatch()
+    public void Kills_by_target_and_by_id_only_the_tweens_that_match()
     {
         var runner = new TweenRunner();
         var a = new FloatBox();
@@ -76,7 +76,7 @@ public class TweenKillTests
     }
 
     [Fact]
-    public void ATweenKilledByACallbackOfAnotherInTheSameFrameDoesNotRun()
+    public void A_tween_killed_by_a_callback_of_another_in_the_same_frame_does_not_run()
     {
         var runner = new TweenRunner();
         var box = new FloatBox();
@@ -90,7 +90,7 @@ public class TweenKillTests
     }
 
     [Fact]
-    public void AThrowingCallbackEndsOnlyItsOwnTween()
+    public void A_throwing_callback_ends_only_its_own_tween()
     {
         var runner = new TweenRunner();
         var good = new FloatBox();

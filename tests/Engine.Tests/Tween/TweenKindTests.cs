@@ -1,7 +1,8 @@
 using System.Numerics;
-using Quorvane.Engine;
 
 namespace Quorvane.Engine.Tests.Tween;
+
+using Quorvane.Engine;
 
 public class TweenKindTests
 {
@@ -73,7 +74,7 @@ public class TweenKindTests
     [InlineData("anchored y", "(0.00, 50.00)", 150)]
     [InlineData("orthographic size", "2.50", 30)]
     [InlineData("float", "0.75", 30)]
-    public void EachKindEndsOnItsValueInTheFrameItsTimeIsUp(string kind, string endValue, int completionFrame)
+    public void Each_kind_ends_on_its_value_in_the_frame_its_time_is_up(string kind, string endValue, int completionFrame)
     {
         int? completedAt = null;
         Start(kind).OnComplete(() => completedAt = Time.FrameCount);
@@ -85,7 +86,7 @@ public class TweenKindTests
     }
 
     [Fact]
-    public void ARelativeTurnOfThreeHundredSixtyDegreesGoesAllTheWayRound()
+    public void A_relative_turn_of_three_hundred_sixty_degrees_goes_all_the_way_round()
     {
         target.Transform.TweenLocalRotate(new Vector3(0, 0, 360), 1).SetRelative().SetEase(Ease.Linear);
 
@@ -95,7 +96,7 @@ public class TweenKindTests
     }
 
     [Fact]
-    public void KillingByTargetStopsOnlyThatTargetsTweensAndCallsNothing()
+    public void Killing_by_target_stops_only_that_targets_tweens_and_calls_nothing()
     {
         var called = false;
         target.Transform.TweenMove(Vector3.One * 9, 1).OnUpdate(() => called = true).OnComplete(() => called = true);
@@ -113,7 +114,7 @@ public class TweenKindTests
     }
 
     [Fact]
-    public void KillingBySceneObjectStopsTheTweensOfItsComponents()
+    public void Killing_by_SceneObject_stops_the_tweens_of_its_components()
     {
         target.Transform.TweenScale(2, 1);
         sprite.TweenFade(0, 1);
@@ -125,7 +126,7 @@ public class TweenKindTests
     }
 
     [Fact]
-    public void ATweenOfADestroyedObjectEndsWithoutACall()
+    public void A_tween_of_a_destroyed_object_ends_without_a_call()
     {
         var called = false;
         target.Transform.TweenScale(3, 1).OnComplete(() => called = true);
@@ -139,7 +140,7 @@ public class TweenKindTests
     }
 
     [Fact]
-    public void AtTimeScaleZeroOnlyUnscaledTweensRun()
+    public void At_time_scale_zero_only_unscaled_tweens_run()
     {
         var unscaledDone = false;
         Time.TimeScale = 0;

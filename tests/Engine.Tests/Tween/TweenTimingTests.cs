@@ -1,6 +1,6 @@
-using Quorvane.Engine;
-
 namespace Quorvane.Engine.Tests.Tween;
+
+using Quorvane.Engine;
 
 public class TweenTimingTests
 {
@@ -20,7 +20,7 @@ public class TweenTimingTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void EndsOnItsEndValueInTheFrameItsTimeIsUp(
+    public void Ends_on_its_end_value_in_the_frame_its_time_is_up(
         double duration, double delay, int loops, LoopType loopType, float endValue, int completionFrame)
     {
         var runner = new TweenRunner();
@@ -38,7 +38,7 @@ public class TweenTimingTests
     }
 
     [Fact]
-    public void WaitsItsDelayBeforeReadingTheStartValue()
+    public void Waits_its_delay_before_reading_the_start_value()
     {
         var runner = new TweenRunner();
         var box = new FloatBox();
@@ -56,7 +56,7 @@ public class TweenTimingTests
     [InlineData(Ease.Linear, 0.25f)]
     [InlineData(Ease.InQuad, 0.0625f)]
     [InlineData(Ease.OutQuad, 0.4375f)]
-    public void ShapesTheWayByItsEase(Ease ease, float quarterWay)
+    public void Shapes_the_way_by_its_ease(Ease ease, float quarterWay)
     {
         var runner = new TweenRunner();
         var box = new FloatBox();
@@ -68,7 +68,7 @@ public class TweenTimingTests
     }
 
     [Fact]
-    public void AnEndlessTweenKeepsCyclingAndCountsEachCycle()
+    public void An_endless_tween_keeps_cycling_and_counts_each_cycle()
     {
         var runner = new TweenRunner();
         var box = new FloatBox();
@@ -83,7 +83,7 @@ public class TweenTimingTests
     }
 
     [Fact]
-    public void ARelativeTweenAddsItsValueToTheStart()
+    public void A_relative_tween_adds_its_value_to_the_start()
     {
         var runner = new TweenRunner();
         var box = new FloatBox { Value = 3 };
@@ -95,7 +95,7 @@ public class TweenTimingTests
     }
 
     [Fact]
-    public void AnUnscaledTweenRunsAtTimeScaleZeroAndAScaledOneStands()
+    public void An_unscaled_tween_runs_at_time_scale_zero_and_a_scaled_one_stands()
     {
         var runner = new TweenRunner();
         var unscaled = new FloatBox();
@@ -111,7 +111,7 @@ public class TweenTimingTests
     }
 
     [Fact]
-    public void ATweenStartedByACompletionCallbackBeginsOnTheNextFrame()
+    public void A_tween_started_by_a_completion_callback_begins_on_the_next_frame()
     {
         var runner = new TweenRunner();
         var first = new FloatBox();
@@ -125,7 +125,7 @@ public class TweenTimingTests
     }
 
     [Fact]
-    public void ARoutineCanWaitForATween()
+    public void A_routine_can_wait_for_a_tween()
     {
         var runner = new TweenRunner();
         AsyncOperation tween = new FloatBox().To(1, 0.5);

@@ -1,0 +1,118 @@
+using System.Numerics;
+
+namespace Quorvane.Engine.Tests.UI.Controls;
+
+using Quorvane.Engine;
+
+public class ClippingTests
+{
+    private readonly KitScene scene = new();
+
+    [Fact]
+    public void Nested_rect_masks_clip_to_the_overlap_of_their_rectangles_and_a_mask_does_not_clip_itself()
+    {
+        var outer = scene.Make("Outer", new Vector2(500, 1000), new Vector2(400, 400));
+        outer.AddComponent<RectMask>();
+        var inner = scene.Make("Inner", Vector2.Zero, new Vector2(200, 200), outer.Transform);
+        inner.RectTransform!.AnchorMin = inner.RectTransform.AnchorMax = Vector2.Zero;
+        inner.AddComponent<RectMask>();
+        var leaf = SceneObject.CreateUI("Leaf", inner.Transform);
+
+        Assert.True(UIClipping.TryGetClipRect(leaf.Transform, out var clip));
+        Assert.Equal(new Rect(300, 1020, 100, 100), clip);
+        Assert.True(UIClipping.TryGetClipRect(inner.Transform, out var innerClip));
+        Assert.Equal(outer.GetComponent<RectMask>()!.GetClipRect(), innerClip);
+        Assert.False(UIClipping.TryGetClipRect(outer.Transform, out _));
+        Assert.False(UIClipping.IsVisibleAt(leaf.Transform, new Vector2(250, 1100)));
+        Assert.True(UIClipping.IsVisibleAt(leaf.Transform, new Vector2(350, 1050)));
+    }
+
+    [Fact]
+    public void A_list_cell_scrolled_under_the_mask_edge_does_not_take_a_tap_on_the_header_above_it()
+    {
+        var clicks = new List<string>();
+        var header = scene.Make("Header", new Vector2(540, 1500), new Vector2(1000, 200));
+        header.AddComponent<Image>();
+        header.AddComponent<Button>().OnClick.AddListener(() => clicks.Add("header"));
+        // The view spans canvas y 500..1300; at row 5 on top, the margin keeps row 3 alive at y 1400..1500, under the header.
+        var view = scene.Make("List", new Vector2(540, 900), new Vector2(1000, 800));
+        view.AddComponent<RectMask>();
+        var scroll = view.AddComponent<ScrollRect>();
+        scroll.Content = SceneObject.CreateUI("Content", view.Transform).RectTransform;
+        var list = view.AddComponent<ListView>();
+        list.CreateCell = () =>
+        {
+            var cell = SceneObject.CreateUI("Cell");
+            cell.AddComponent<Image>();
+            cell.AddComponent<Button>();
+            return cell;
+        };
+        list.BindCell = (cell, index) =>
+        {
+            var onClick = cell.GetComponent<Button>()!.OnClick;
+            onClick.RemoveAllListeners();
+            onClick.AddListener(() => clicks.Add($"row {index}"));
+        };
+        list.ReloadData(20);
+        list.ScrollToIndex(5);
+        Assert.True(list.GetCell(3)!.RectTransform!.ContainsScreenPoint(KitScene.Screen(540, 1450)));
+
+        scene.Host.Tap(KitScene.Screen(540, 1450));
+        scene.Host.Step(2);
+        scene.Host.Tap(KitScene.Screen(540, 1250));
+        scene.Host.Step(2);
+
+        Assert.Equal(["header", "row 5"], clicks);
+    }
+
+    [Theory]
+    [InlineData(40f, 40f, 20f, 20f, 4)]
+    [InlineData(0f, 0f, 100f, 50f, 1)]
+    [InlineData(200f, 200f, 10f, 10f, 1)]
+    [InlineData(-10f, -10f, 200f, 200f, 0)]
+    public void Outside_a_sprite_mask_the_rest_of_the_area_is_covered_exactly_once(float x, float y, float width, float height, int parts)
+    {
+        var area = new Rect(0, 0, 100, 100);
+        var mask = new Rect(x, y, width, height);
+        Span<Rect> regions = stackalloc Rect[4];
+
+        var count = SpriteMaskArea.Outside(area, mask, regions);
+
+        Assert.Equal(parts, count);
+        var covered = UIClipping.Intersect(area, mask);
+        var expected = 100f * 100f - covered.Width * covered.Height;
+        var total = 0f;
+        for (var i = 0; i < count; i++)
+        {
+            total += regions[i].Width * regions[i].Height;
+            Assert.Equal(0f, UIClipping.Intersect(regions[i], mask).Width * UIClipping.Intersect(regions[i], mask).Height);
+        }
+
+        Assert.Equal(expected, total, 3);
+    }
+
+    [Theory]
+    [InlineData(SpriteMaskInteraction.None, -1)]
+    [InlineData(SpriteMaskInteraction.VisibleInsideMask, 1)]
+    [InlineData(SpriteMaskInteraction.VisibleOutsideMask, 4)]
+    public void A_masked_sprite_is_drawn_into_the_mask_area_or_around_it(SpriteMaskInteraction interaction, int regions)
+    {
+        // Orthographic size 5 on a 1920 high screen: 192 pixels per unit; the mask is one unit square at the centre.
+        var camera = new SceneObject("Camera").AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(0, 0, -10);
+        var mask = new SceneObject("Mask").AddComponent<SpriteMask>();
+        mask.Sprite = Sprite.FromTexture(new Texture("square", 100, 100));
+        var renderer = new SceneObject("Box").AddComponent<SpriteRenderer>();
+        renderer.SceneObject.AddComponent<SpriteMasking>().Interaction = interaction;
+        Span<Rect> parts = stackalloc Rect[4];
+
+        var count = SpriteMaskArea.ClipRegions(renderer, camera, parts);
+
+        Assert.Equal(regions, count);
+        var area = SpriteMaskArea.ScreenRect(mask, camera);
+        VectorAssert.Near(new Vector2(444, 864), area.Min);
+        VectorAssert.Near(new Vector2(636, 1056), area.Max);
+        if (interaction == SpriteMaskInteraction.VisibleInsideMask)
+            Assert.Equal(area, parts[0]);
+    }
+}

@@ -1,0 +1,16 @@
+using System.Globalization;
+
+namespace Quorvane.TestKit;
+
+/// <summary>Runs a test under a chosen display culture and restores the previous one.</summary>
+public sealed class CultureScope : IDisposable
+{
+    private readonly CultureInfo previous = CultureInfo.CurrentCulture;
+
+    public CultureScope(string name)
+    {
+        CultureInfo.CurrentCulture = name.Length == 0 ? CultureInfo.InvariantCulture : new CultureInfo(name);
+    }
+
+    public void Dispose() => CultureInfo.CurrentCulture = previous;
+}

@@ -1,0 +1,3 @@
+namespace Quorvane.TestKit;
+
+public sealed record ReceivedRequest(string Method, string Path, IReadOnlyDictionary<string, string> Headers, byte[] Body);
