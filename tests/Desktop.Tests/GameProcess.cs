@@ -11,10 +11,10 @@ internal static class GameProcess
     public sealed record Outcome(int ExitCode, string Stdout, string Stderr);
 
     /// <summary>The game's executable, built beside this test assembly in the artifacts folder.</summary>
-    public static string ExecutablePath => BuiltExecutable("src/Desktop", "Desktop", "Quorvane");
+    public static string ExecutablePath => BuiltProject.PathOf("Desktop", "Quorvane");
 
     /// <summary>The executable that opens the showcase scene.</summary>
-    public static string ShowcaseHostPath => BuiltExecutable("tests/ShowcaseHost", "ShowcaseHost", "ShowcaseHost");
+    public static string ShowcaseHostPath => BuiltProject.PathOf("ShowcaseHost", "ShowcaseHost");
 
     public static Outcome Run(
         IEnumerable<string> arguments, string workingDirectory, Action<IDictionary<string, string?>>? changeEnvironment = null) =>
@@ -44,13 +44,5 @@ internal static class GameProcess
             throw new TimeoutException($"The game did not exit within {GiveUpAfter}");
         }
         return new Outcome(process.ExitCode, stdout.Result, stderr.Result);
-    }
-
-    private static string BuiltExecutable(string source, string project, string assembly)
-    {
-        // artifacts/bin/Desktop.Tests/<configuration>/ → artifacts/bin/<project>/<configuration>/<assembly>
-        var testFolder = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
-        var path = Path.Combine(testFolder.Parent!.Parent!.FullName, project, testFolder.Name, assembly);
-        return File.Exists(path) ? path : throw new FileNotFoundException($"Build {source} first; its executable is missing", path);
     }
 }

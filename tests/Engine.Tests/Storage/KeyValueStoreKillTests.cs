@@ -36,7 +36,7 @@ public sealed class KeyValueStoreKillTests : IDisposable
     private async Task<int> RunProbeAndKillAfter(int confirmedSaves)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
-        start.ArgumentList.Add(ProbePath());
+        start.ArgumentList.Add(BuiltProject.PathOf("StoreKillProbe", "StoreKillProbe.dll"));
         start.ArgumentList.Add(temp.Path);
         using var probe = Process.Start(start) ?? throw new InvalidOperationException("could not start the probe");
         try
@@ -59,13 +59,4 @@ public sealed class KeyValueStoreKillTests : IDisposable
 
     private static string ExitCodeOf(Process process) =>
         process.WaitForExit(TimeSpan.FromSeconds(5)) ? process.ExitCode.ToString() : "unknown";
-
-    // Artifacts output puts each project under bin/<project>/<pivot>/; the probe sits beside this suite.
-    private static string ProbePath()
-    {
-        var suiteFolder = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
-        var binFolder = suiteFolder.Parent?.Parent ?? throw new InvalidOperationException($"unexpected output folder {suiteFolder}");
-        var path = Path.Combine(binFolder.FullName, "StoreKillProbe", suiteFolder.Name, "StoreKillProbe.dll");
-        return File.Exists(path) ? path : throw new FileNotFoundException("the store kill probe is not built", path);
-    }
 }
