@@ -67,12 +67,8 @@ public class RemoteConfig : Component
 
     protected override void Awake()
     {
-        if (!HeldInstance<RemoteConfig>.Current.HoldFirst(this))
-        {
-            Destroy(SceneObject);
+        if (!HeldInstance<RemoteConfig>.Current.HoldFirstForTheRun(this))
             return;
-        }
-        DontDestroyOnLoad(SceneObject);
         LoadNewConfig();
         onRemoteConfigLoad?.Invoke();
     }

@@ -21,15 +21,7 @@ public sealed class GameActivityCenter : Component
 
     public void Unregister(IGameActivityHandler handler) => queue.Unregister(handler);
 
-    protected override void Awake()
-    {
-        if (!HeldInstance<GameActivityCenter>.Current.HoldFirst(this))
-        {
-            Destroy(SceneObject);
-            return;
-        }
-        DontDestroyOnLoad(SceneObject);
-    }
+    protected override void Awake() => HeldInstance<GameActivityCenter>.Current.HoldFirstForTheRun(this);
 
     protected override void Update() => queue.Dispatch();
 }

@@ -34,6 +34,21 @@ internal sealed class HeldInstance<T>
         return true;
     }
 
+    /// <summary>
+    /// Holds the candidate for the whole run (its object survives scene loads) unless another live object is held,
+    /// in which case the candidate's object is destroyed; false means the candidate is that duplicate.
+    /// </summary>
+    public bool HoldFirstForTheRun(T candidate)
+    {
+        if (!HoldFirst(candidate))
+        {
+            EngineObject.Destroy(candidate.SceneObject);
+            return false;
+        }
+        EngineObject.DontDestroyOnLoad(candidate.SceneObject);
+        return true;
+    }
+
     public void Forget(T instance)
     {
         if (ReferenceEquals(held, instance))

@@ -1,9 +1,11 @@
+using Quorvane.Engine;
+
 namespace Quorvane.Core;
 
-/// <summary>The one process-wide holder of the review requester, made on first use and reused after.</summary>
+/// <summary>The running world's holder of the review requester, made on first use and reused after.</summary>
 public sealed class SharedResultDataHolder
 {
-    public static readonly SharedResultDataHolder Shared = new();
+    public static SharedResultDataHolder Shared => EngineContext.Current.Services.GetOrAdd(static () => new SharedResultDataHolder());
 
     public IReviewRequester? reviewRequester;
 

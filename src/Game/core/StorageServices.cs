@@ -1,9 +1,11 @@
+using Quorvane.Engine;
+
 namespace Quorvane.Core;
 
-/// <summary>The one place that hands out the device stores; each is made on its first request and shared after.</summary>
+/// <summary>The one place that hands out the running world's device stores; each is made on its first request and shared after.</summary>
 public sealed class StorageServices
 {
-    public static readonly StorageServices Instance = new();
+    public static StorageServices Instance => EngineContext.Current.Services.GetOrAdd(static () => new StorageServices());
 
     private IChallengeStore? challengeStore;
     private IAchievementStore? achievementStore;

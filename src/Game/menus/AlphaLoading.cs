@@ -7,18 +7,13 @@ namespace Quorvane.Menus;
 /// The fading overlay shown while an advert, a download or a conversion runs: it fades in, fades out at the end and
 /// then destroys itself, so the next <see cref="Instance"/> starts fresh. It hides itself after a safety time.
 /// </summary>
-public class AlphaLoading : Component
+public class AlphaLoading : LoadingPercent
 {
     public const string TemplateName = "AlphaLoadingCanvas";
 
     public int maxTimeDestroy = 999999;
-    public Text? loadingText;
     public Image? bg;
-    public int progress;
-    public string progressSuffix = "%";
-    public int[] progressSteps = { 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 1, 2, 3, 4, 5 };
     public float elapsedTime;
-    public bool isCustomText;
     private float fadeFrom;
     private float fadeTo;
     private float fadeSeconds;
@@ -29,7 +24,7 @@ public class AlphaLoading : Component
 
     public void StartLoading(float time)
     {
-        WriteText(progress + progressSuffix);
+        WriteText(ProgressText());
         elapsedTime = 0f;
         SetAlpha(0f);
         Fade(0f, 1f, time);
@@ -45,12 +40,6 @@ public class AlphaLoading : Component
         Destroy(SceneObject, time);
     }
 
-    public void ShowCustomLoadingText(string text)
-    {
-        isCustomText = true;
-        WriteText(text);
-    }
-
     protected override void Awake()
     {
         // One overlay per running world: a later copy removes itself.
@@ -60,10 +49,7 @@ public class AlphaLoading : Component
 
     protected override void Update()
     {
-        if (progress <= 98)
-            progress = Math.Min(99, progress + progressSteps[Random.Shared.Next(progressSteps.Length)]);
-        if (!isCustomText)
-            WriteText(progress + progressSuffix);
+        ClimbProgress();
         elapsedTime += Time.DeltaTime;
         if (elapsedTime > maxTimeDestroy && !isEnding)
             EndLoading(0.5f);
@@ -92,11 +78,5 @@ public class AlphaLoading : Component
     {
         if (bg is not null)
             bg.Color = bg.Color.WithAlpha(alpha);
-    }
-
-    private void WriteText(string text)
-    {
-        if (loadingText is not null && loadingText.Value != text)
-            loadingText.Value = text;
     }
 }

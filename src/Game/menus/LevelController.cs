@@ -411,14 +411,12 @@ public class LevelController : Component
 
     protected override void Awake()
     {
-        if (!HeldInstance<LevelController>.Current.HoldFirst(this))
+        if (!HeldInstance<LevelController>.Current.HoldFirstForTheRun(this))
         {
             if (eventSongData is not null)
                 ins!.eventSongData = eventSongData;
-            Destroy(SceneObject);
             return;
         }
-        DontDestroyOnLoad(SceneObject);
         UpdateListSong();
         ApplyDefaultDifficulty();
         if (RemoteConfig.ins is { } remote)
