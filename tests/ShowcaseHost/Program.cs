@@ -11,17 +11,10 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        if (DisplayCheck.FindProblem() is { } problem)
-        {
-            Console.Error.WriteLine(problem);
-            return DisplayCheck.ExitCode;
-        }
+        if (HostLaunch.FromCommandLine(args, out var exitCode) is not { } launch)
+            return exitCode;
 
-        var options = DesktopHostOptions.Parse(args);
-        var script = options.ScriptPath is { } scriptPath ? InputScript.Load(scriptPath) : null;
-        var fontPath = Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "DejaVuSans.ttf");
-        var host = new RaylibHost(options, script, fontPath);
-        host.Context.Logger.AddSink(new ConsoleLogSink());
+        var host = launch.OpenHost();
         ShowcaseScene.Register();
         host.Run(ShowcaseScene.Name);
         return 0;

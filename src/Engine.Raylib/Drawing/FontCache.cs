@@ -14,6 +14,7 @@ internal sealed class FontCache : IDisposable
     private const int LargestSize = 256;
 
     private readonly Dictionary<(string Path, int Size), RlFont> fonts = new();
+    private readonly Dictionary<uint, TextMeasure> measures = new();
 
     public RlFont Get(string path, float pixelSize)
     {
@@ -24,6 +25,17 @@ internal sealed class FontCache : IDisposable
         font = Load(path, size);
         fonts[(path, size)] = font;
         return font;
+    }
+
+    /// <summary>The one measure of a font this cache handed out.</summary>
+    public TextMeasure MeasureOf(RlFont font)
+    {
+        if (!measures.TryGetValue(font.Texture.Id, out var measure))
+        {
+            measure = new RaylibTextMeasure(font).Measure;
+            measures[font.Texture.Id] = measure;
+        }
+        return measure;
     }
 
     private static RlFont Load(string path, int size)
@@ -46,5 +58,6 @@ internal sealed class FontCache : IDisposable
             if (font.Texture.Id != builtIn)
                 Rl.UnloadFont(font);
         fonts.Clear();
+        measures.Clear();
     }
 }

@@ -13,6 +13,6 @@ internal sealed class TextDrawer(FontCache fonts, string defaultFontPath)
 
         var size = text.FontSize * canvasScale;
         var font = fonts.Get(text.Font?.Path ?? defaultFontPath, size * windowScale);
-        ControlDrawing.DrawText(text, rect, font, size);
+        ControlDrawing.DrawText(text, rect, font, fonts.MeasureOf(font), size);
     }
 }

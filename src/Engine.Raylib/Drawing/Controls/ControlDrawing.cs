@@ -69,12 +69,12 @@ internal static class ControlDrawing
     /// wrapped to the rectangle's width, aligned by its alignment. The layout is kept per text and
     /// rebuilt only when the string, size, rectangle or font change.
     /// </summary>
-    public static void DrawText(Text text, Rect screenRect, RlFont font, float fontSize)
+    public static void DrawText(Text text, Rect screenRect, RlFont font, TextMeasure measure, float fontSize)
     {
         if (text.Value.Length == 0)
             return;
         var layout = Layouts.GetValue(text, static _ => new TextLayout());
-        layout.Update(text.Value, fontSize, fontSize, screenRect.Size, text.Alignment, RaylibTextMeasure.For(font));
+        layout.Update(text.Value, fontSize, fontSize, screenRect.Size, text.Alignment, measure);
         var segments = layout.Segments;
         for (var i = 0; i < segments.Count; i++)
         {
