@@ -62,12 +62,7 @@ internal static class ShowcaseInterface
     {
         var cell = SceneObject.CreateUI("Row");
         cell.AddComponent<Image>();
-        var label = SceneObject.CreateUI("Label", cell.Transform);
-        label.RectTransform!.Stretch();
-        var text = label.AddComponent<Text>();
-        text.FontSize = 48;
-        text.Alignment = TextAnchor.MiddleCenter;
-        text.RaycastTarget = false;
+        Label.Add(cell.Transform, "Label", 48);
         return cell;
     }
 

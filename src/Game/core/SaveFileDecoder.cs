@@ -17,32 +17,16 @@ internal static class SaveFileDecoder
         return result is T typed ? typed : default;
     }
 
-    private static List<string?>? DecodeStringList(Stream payload)
-    {
-        if (NrbfDecoder.Decode(payload, leaveOpen: true) is not ClassRecord list || !list.TypeNameMatches(typeof(List<string>)))
-            return null;
-        if (list.GetArrayRecord("_items") is not SZArrayRecord<string> items)
-            return null;
-        var all = items.GetArray();
-        var size = list.GetInt32("_size");
-        if (size < 0 || size > all.Length)
-            return null;
-        return all.Take(size).ToList();
-    }
+    private static List<string?>? DecodeStringList(Stream payload) =>
+        UsedItems<string>(payload, typeof(List<string>))?.ToList();
 
     private static ArrayList? DecodeArrayList(Stream payload)
     {
-        if (NrbfDecoder.Decode(payload, leaveOpen: true) is not ClassRecord list || !list.TypeNameMatches(typeof(ArrayList)))
-            return null;
-        if (list.GetArrayRecord("_items") is not SZArrayRecord<SerializationRecord> items)
-            return null;
-        var all = items.GetArray();
-        var size = list.GetInt32("_size");
-        if (size < 0 || size > all.Length)
+        if (UsedItems<SerializationRecord>(payload, typeof(ArrayList)) is not { } items)
             return null;
 
-        var result = new ArrayList(size);
-        foreach (var item in all.Take(size))
+        var result = new ArrayList(items.Count);
+        foreach (var item in items)
         {
             switch (item)
             {
@@ -57,5 +41,19 @@ internal static class SaveFileDecoder
             }
         }
         return result;
+    }
+
+    /// <summary>The used part of a saved list's item array; null when the record is not that list or its size does not fit.</summary>
+    private static ArraySegment<T?>? UsedItems<T>(Stream payload, Type listType)
+    {
+        if (NrbfDecoder.Decode(payload, leaveOpen: true) is not ClassRecord list || !list.TypeNameMatches(listType))
+            return null;
+        if (list.GetArrayRecord("_items") is not SZArrayRecord<T> items)
+            return null;
+        var all = items.GetArray();
+        var size = list.GetInt32("_size");
+        if (size < 0 || size > all.Length)
+            return null;
+        return new ArraySegment<T?>(all, 0, size);
     }
 }

@@ -58,8 +58,7 @@ public class Character : Component, ISinger, IBpmTickListener, IStageCharacter
     {
         if (isPlayingAnimation)
             return;
-        if (!TrySetTrigger(Named(SingNames, MirroredDirection(direction))) && direction > 3)
-            Sing(direction & 3);
+        SetSingTrigger(SingNames, direction);
         ShowColor(RestingColor());
     }
 
@@ -68,8 +67,7 @@ public class Character : Component, ISinger, IBpmTickListener, IStageCharacter
         if (isPlayingAnimation)
             return;
         ResetSingLongTriggers();
-        if (!TrySetTrigger(Named(SingLongStartNames, MirroredDirection(direction))) && direction > 3)
-            SingLongStart(direction & 3);
+        SetSingTrigger(SingLongStartNames, direction);
         ShowColor(RestingColor());
     }
 
@@ -78,8 +76,14 @@ public class Character : Component, ISinger, IBpmTickListener, IStageCharacter
         if (isPlayingAnimation)
             return;
         ResetSingLongTriggers();
-        if (!TrySetTrigger(Named(SingLongEndNames, MirroredDirection(direction))) && direction > 3)
-            SingLongEnd(direction & 3);
+        SetSingTrigger(SingLongEndNames, direction);
+    }
+
+    /// <summary>The trigger of a direction, seen from this side; a direction past the four lanes falls back to its lane's.</summary>
+    private void SetSingTrigger(string[] names, int direction)
+    {
+        if (!TrySetTrigger(Named(names, MirroredDirection(direction))) && direction > 3)
+            TrySetTrigger(Named(names, MirroredDirection(direction & 3)));
     }
 
     public void MissNote(int direction)

@@ -66,12 +66,7 @@ public static class OverlayTemplates
         var panel = root.AddComponent<Image>();
         panel.Sprite = Resources.Load<Sprite>("sprites/ui/panel-dark");
         panel.RaycastTarget = false;
-        var label = SceneObject.CreateUI("Text", root.Transform);
-        label.RectTransform!.Stretch();
-        var text = label.AddComponent<Text>();
-        text.FontSize = 40;
-        text.Alignment = TextAnchor.MiddleCenter;
-        text.RaycastTarget = false;
+        Label.Add(root.Transform, "Text", 40);
         root.AddComponent<Toast>();
         return root;
     }

@@ -76,13 +76,7 @@ internal static class GameSceneHud
         root.RectTransform!.Place(anchor, anchor, Centre, position, size);
         root.AddComponent<Image>().Sprite = Resources.Load<Sprite>("sprites/ui/button-secondary");
         var button = root.AddComponent<Button>();
-        var text = SceneObject.CreateUI("Label", root.Transform);
-        text.RectTransform!.Stretch();
-        var labelText = text.AddComponent<Text>();
-        labelText.Value = label;
-        labelText.FontSize = 56;
-        labelText.Alignment = TextAnchor.MiddleCenter;
-        labelText.RaycastTarget = false;
+        Label.Add(root.Transform, "Label", 56, label);
         return button;
     }
 

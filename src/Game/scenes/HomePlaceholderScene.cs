@@ -119,17 +119,8 @@ public static class HomePlaceholderScene
         return cell;
     }
 
-    private static void AddLabel(SceneObject parent, string value, int fontSize, Color color)
-    {
-        var label = SceneObject.CreateUI("Label", parent.Transform);
-        label.RectTransform!.Stretch();
-        var text = label.AddComponent<Text>();
-        text.Value = value;
-        text.FontSize = fontSize;
-        text.Color = color;
-        text.Alignment = TextAnchor.MiddleCenter;
-        text.RaycastTarget = false;
-    }
+    private static void AddLabel(SceneObject parent, string value, int fontSize, Color color) =>
+        Label.Add(parent.Transform, "Label", fontSize, value).Color = color;
 
     private static Vector2 Centre => new(0.5f, 0.5f);
 }

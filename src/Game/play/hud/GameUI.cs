@@ -47,13 +47,7 @@ public class GameUI : Component
         textInfo?.SceneObject.SetActive(SettingController.IsShowHUD);
     }
 
-    public void StartAnimation()
-    {
-        gButtonSkip?.SetActive(true);
-        foreach (var piece in listStartGame)
-            piece?.SetActive(false);
-        GameController.THIS?.tTapArea?.SceneObject.SetActive(false);
-    }
+    public void StartAnimation() => HideStartObjects(showSkip: true);
 
     public void EndAnimation()
     {
@@ -73,9 +67,12 @@ public class GameUI : Component
         tapArea.TweenLocalMoveY(place.Y, 0.5).SetEase(Ease.InOutBounce).SetTarget(tapArea);
     }
 
-    public void ShowResultScreen()
+    public void ShowResultScreen() => HideStartObjects(showSkip: false);
+
+    /// <summary>The start pieces and the tap area leave the screen; the skip button shows only during an animation.</summary>
+    private void HideStartObjects(bool showSkip)
     {
-        gButtonSkip?.SetActive(false);
+        gButtonSkip?.SetActive(showSkip);
         foreach (var piece in listStartGame)
             piece?.SetActive(false);
         GameController.THIS?.tTapArea?.SceneObject.SetActive(false);
