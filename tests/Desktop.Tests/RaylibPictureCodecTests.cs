@@ -17,7 +17,7 @@ public sealed class RaylibPictureCodecTests
     [InlineData("gradient-16x8.jpg", 15, 40, 40, 200)]
     public void Png_and_jpeg_pictures_come_out_as_the_png_of_the_same_picture(string fixture, int x, byte r, byte g, byte b)
     {
-        var png = codec.EncodePng(File.ReadAllBytes(Fixture(fixture)));
+        var png = codec.EncodePng(File.ReadAllBytes(Fixture.PathOf("window/" + fixture)));
 
         Assert.NotNull(png);
         Assert.Equal(PngSignature, png[..PngSignature.Length]);
@@ -44,12 +44,10 @@ public sealed class RaylibPictureCodecTests
         "nothing" => [],
         "an error page" => Encoding.ASCII.GetBytes("<html><body>404 Not Found</body></html>"),
         "a JPEG signature then zeros" => [0xFF, 0xD8, 0xFF, 0xE0, .. new byte[200]],
-        "the first half of a PNG" => File.ReadAllBytes(Fixture("flat-green-16x8.png"))[..42],
+        "the first half of a PNG" => File.ReadAllBytes(Fixture.PathOf("window/flat-green-16x8.png"))[..42],
         "a PNG signature alone" => PngSignature,
         // raylib's loader reads it when handed it as a PNG.
-        "a BMP picture" => File.ReadAllBytes(Fixture("two-pixel.bmp")),
+        "a BMP picture" => File.ReadAllBytes(Fixture.PathOf("window/two-pixel.bmp")),
         _ => throw new ArgumentOutOfRangeException(nameof(body)),
     };
-
-    private static string Fixture(string name) => Path.Combine(AppContext.BaseDirectory, "Fixtures", name);
 }

@@ -7,7 +7,7 @@ public sealed class ShowcaseRun : IDisposable
 
     public ShowcaseRun()
     {
-        var script = Path.Combine(AppContext.BaseDirectory, "Fixtures", "showcase-screenshot-then-wait.txt");
+        var script = Fixture.PathOf("window/showcase-screenshot-then-wait.txt");
         Outcome = GameProcess.Run(GameProcess.ShowcaseHostPath, ["--script", script], folder.Path);
         var screenshot = folder.File("showcase.png");
         if (File.Exists(screenshot))

@@ -16,7 +16,7 @@ public sealed class WindowTests : IDisposable
         var dataDir = folder.File("data");
 
         var outcome = GameProcess.Run(
-            ["--data-dir", dataDir, "--script", Fixture("click-play-and-screenshot.txt")], folder.Path);
+            ["--data-dir", dataDir, "--script", Fixture.PathOf("window/click-play-and-screenshot.txt")], folder.Path);
 
         Assert.True(outcome.ExitCode == 0, $"exit code {outcome.ExitCode}\n{outcome.Stdout}\n{outcome.Stderr}");
         Assert.Contains(ClickLine, outcome.Stdout);
@@ -53,7 +53,7 @@ public sealed class WindowTests : IDisposable
     [InlineData("--script", "unknown-command.txt", "Script line 2 (\"jump 10 10\"): unknown command \"jump\"")]
     public void A_bad_command_line_or_script_stops_it_before_the_window_opens(string option, string value, string message)
     {
-        var argument = option == "--script" ? Fixture(value) : value;
+        var argument = option == "--script" ? Fixture.PathOf("window/" + value) : value;
 
         var outcome = GameProcess.Run(["--data-dir", folder.File("data"), option, argument], folder.Path);
 
@@ -62,8 +62,6 @@ public sealed class WindowTests : IDisposable
     }
 
     public void Dispose() => folder.Dispose();
-
-    private static string Fixture(string name) => Path.Combine(AppContext.BaseDirectory, "Fixtures", name);
 
     private static int CountColours(byte[] rgb)
     {

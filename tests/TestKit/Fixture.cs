@@ -1,6 +1,6 @@
 namespace Quorvane.TestKit;
 
-/// <summary>The fixture files of the headless suites, kept under tests/Fixtures.</summary>
+/// <summary>The fixture files of every suite, kept under tests/Fixtures (the window suite's under "window/").</summary>
 public static class Fixture
 {
     public static readonly string Folder = Repository.Path("tests", "Fixtures");

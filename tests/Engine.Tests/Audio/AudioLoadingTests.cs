@@ -74,22 +74,15 @@ public class AudioLoadingTests : IDisposable
     public void An_injected_or_corrupt_load_gives_a_failed_clip_that_plays_nothing()
     {
         backend.FailLoad("song", "disk on fire");
-        var capture = new LogCapture();
-        Log.Current.AddSink(capture);
-        try
-        {
-            var injected = audio.LoadClip("song", SilentWav.Bytes(1), AudioFormat.Wav);
-            var corrupt = audio.LoadClip("noise", [1, 2, 3, 4], AudioFormat.Mp3);
+        using var log = new LogScope();
 
-            Assert.Equal("disk on fire", injected.Error);
-            Assert.Equal(AudioClipLoadState.Failed, corrupt.LoadState);
-            Assert.Null(audio.CreatePlayback(injected));
-            Assert.Contains(capture.Entries, entry => entry.Message == "Audio: cannot load song: disk on fire");
-        }
-        finally
-        {
-            Log.Current.RemoveSink(capture);
-        }
+        var injected = audio.LoadClip("song", SilentWav.Bytes(1), AudioFormat.Wav);
+        var corrupt = audio.LoadClip("noise", [1, 2, 3, 4], AudioFormat.Mp3);
+
+        Assert.Equal("disk on fire", injected.Error);
+        Assert.Equal(AudioClipLoadState.Failed, corrupt.LoadState);
+        Assert.Null(audio.CreatePlayback(injected));
+        Assert.Contains("Audio: cannot load song: disk on fire", log.All());
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class HeadlessHostTests
     [InlineData(0.02, 0.05, 3)]
     [InlineData(0.1, 0.3, 3)]
     [InlineData(0.1, 0.0, 0)]
-    public void StepSeconds_steps_the_whole_frames_that_cover_the_time(double frameSeconds, double seconds, int frames)
+    public void Step_seconds_steps_the_whole_frames_that_cover_the_time(double frameSeconds, double seconds, int frames)
     {
         var host = new HeadlessHost(frameSeconds: frameSeconds);
 

@@ -32,13 +32,7 @@ public sealed class WebRequestRoutineTests
         var fetcher = new SceneObject("fetcher").AddComponent<Fetcher>();
 
         fetcher.StartRoutine(fetcher.Fetch(server.Url("/song")));
-        var deadline = DateTime.UtcNow.AddSeconds(30);
-        while (!fetcher.Finished)
-        {
-            Assert.True(DateTime.UtcNow < deadline, "the routine never resumed");
-            host.Step();
-            Thread.Sleep(2);
-        }
+        WallDeadline.StepUntil(host, () => fetcher.Finished, "the routine never resumed");
 
         Assert.Equal("Success 200 from the server", fetcher.Answer);
         Assert.Equal(Environment.CurrentManagedThreadId, fetcher.ResumedOnThread);

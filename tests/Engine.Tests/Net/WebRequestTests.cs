@@ -35,12 +35,7 @@ public sealed class WebRequestTests : IDisposable
     private static WebRequestOperation SendAndWait(WebRequest request)
     {
         var operation = request.Send();
-        var deadline = DateTime.UtcNow.AddSeconds(30);
-        while (!operation.IsDone)
-        {
-            Assert.True(DateTime.UtcNow < deadline, "the request never finished");
-            Thread.Sleep(5);
-        }
+        WallDeadline.Until(() => operation.IsDone, () => { }, "the request never finished");
         return operation;
     }
 
@@ -182,14 +177,11 @@ public sealed class WebRequestTests : IDisposable
         var raised = new List<(WebRequestOperation Operation, int Thread)>();
         operation.Completed += done => raised.Add((done, Environment.CurrentManagedThreadId));
 
-        var deadline = DateTime.UtcNow.AddSeconds(30);
-        while (poller.PendingCount > 0)
+        WallDeadline.Until(() => poller.PendingCount == 0, () =>
         {
-            Assert.True(DateTime.UtcNow < deadline, "the request never finished");
             Assert.Empty(raised);
-            Thread.Sleep(5);
             poller.Update();
-        }
+        }, "the request never finished");
         poller.Update();
 
         var (reported, thread) = Assert.Single(raised);

@@ -135,7 +135,7 @@ public sealed class LifecycleTests
     [InlineData(0.01, 1.0, 0, 1)]
     [InlineData(0.05, 0.5, 1, 2)]
     [InlineData(0.05, 0.0, 0, 0)]
-    public void FixedUpdate_runs_once_per_whole_fixed_step_of_scaled_time(double frameSeconds, float timeScale, int afterOneFrame, int afterTwoFrames)
+    public void Fixed_update_runs_once_per_whole_fixed_step_of_scaled_time(double frameSeconds, float timeScale, int afterOneFrame, int afterTwoFrames)
     {
         host.FrameSeconds = frameSeconds;
         Time.TimeScale = timeScale;

@@ -37,7 +37,7 @@ public sealed class TransformTests
     [Theory]
     [InlineData(true, 0.5f, -1.5f, 0.5f)]
     [InlineData(false, 3f, 7f, 1f)]
-    public void SetParent_keeps_the_world_placement_or_the_local_one(bool worldPositionStays, float localX, float localY, float localScale)
+    public void Set_parent_keeps_the_world_placement_or_the_local_one(bool worldPositionStays, float localX, float localY, float localScale)
     {
         var parent = new SceneObject("parent");
         parent.Transform.Position = new Vector3(2, 10, 0);

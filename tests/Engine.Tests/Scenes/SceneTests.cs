@@ -45,7 +45,7 @@ public sealed class SceneTests
     }
 
     [Fact]
-    public void LoadScene_swaps_at_the_end_of_the_frame_and_the_new_scene_starts_on_the_next()
+    public void Load_scene_swaps_at_the_end_of_the_frame_and_the_new_scene_starts_on_the_next()
     {
         SceneManager.LoadScene("Home");
         host.Step();

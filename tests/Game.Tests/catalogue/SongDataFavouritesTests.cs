@@ -1,6 +1,4 @@
 using Quorvane.Catalogue;
-using Quorvane.Core;
-using Quorvane.Engine;
 
 namespace Quorvane.Game.Tests.Catalogue;
 
@@ -14,10 +12,7 @@ public sealed class SongDataFavouritesTests : IDisposable
     public void Favourites_are_a_new_list_of_the_marked_songs_in_catalogue_order()
     {
         var catalogue = new SongData { listSong = { new Song { id = "a" }, new Song { id = "b" }, new Song { id = "c" } } };
-        var holder = new SceneObject("GameStatic");
-        holder.SetActive(false);
-        holder.AddComponent<GameStatic>().songData = catalogue;
-        holder.SetActive(true);
+        world.WithGameState(catalogue);
         world.Prefs.SetInt("favorite_song_c", 1);
         world.Prefs.SetInt("favorite_song_a", 1);
 

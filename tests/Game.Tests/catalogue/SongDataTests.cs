@@ -61,7 +61,7 @@ public sealed class SongDataTests : IDisposable
     }
 
     [Fact]
-    public void AddSong_takes_the_name_first_and_the_id_last()
+    public void Add_song_takes_the_name_first_and_the_id_last()
     {
         var songData = new SongData();
 
@@ -74,7 +74,7 @@ public sealed class SongDataTests : IDisposable
     }
 
     [Fact]
-    public void ClearSongs_replaces_the_list_instead_of_emptying_it()
+    public void Clear_songs_replaces_the_list_instead_of_emptying_it()
     {
         var songData = new SongData();
         songData.AddSong("Name", "file", "Singer", "id");

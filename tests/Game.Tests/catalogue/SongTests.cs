@@ -27,7 +27,7 @@ public class SongTests
     [InlineData(Difficulty.hard, 2f)]
     [InlineData((Difficulty)7, 1.25f)]
     [InlineData((Difficulty)(-1), 1.25f)]
-    public void GetSpeedMultiple_picks_the_speed_of_the_difficulty(Difficulty difficulty, float expected)
+    public void Get_speed_multiple_picks_the_speed_of_the_difficulty(Difficulty difficulty, float expected)
     {
         var song = new Song { speedMultipleEasy = 0.5f, speedMultiple = 1.25f, speedMultipleHard = 2f };
 
@@ -60,7 +60,7 @@ public class SongTests
     }
 
     [Fact]
-    public void BuildSearchNames_follows_the_current_names_and_leaves_missing_ones_missing()
+    public void Build_search_names_follows_the_current_names_and_leaves_missing_ones_missing()
     {
         var song = new Song { songName = "Ánh" };
 
@@ -71,7 +71,7 @@ public class SongTests
     }
 
     [Fact]
-    public void LogInfo_writes_the_record_on_one_line()
+    public void Log_info_writes_the_record_on_one_line()
     {
         using var log = new LogScope();
         var song = new Song("a", "", "Name", "Who", unlock: false, isOnline: true, hasSongData: true, hasVocal: true);

@@ -22,8 +22,8 @@ public sealed class ImageAndSoundRegenerationTests : IDisposable
         var differences = new List<string>();
         foreach (var folder in ContentFiles.GeneratedFolders)
         {
-            var committed = Listing(ContentFiles.PathOf(folder));
-            var made = Listing(Path.Combine(target.Path, folder));
+            var committed = TempFolder.FileNamesIn(ContentFiles.PathOf(folder));
+            var made = TempFolder.FileNamesIn(Path.Combine(target.Path, folder));
             differences.AddRange(committed.Except(made).Select(f => $"{folder}/{f} is committed but no longer made"));
             differences.AddRange(made.Except(committed).Select(f => $"{folder}/{f} is made but not committed"));
             differences.AddRange(committed.Intersect(made)
@@ -34,7 +34,4 @@ public sealed class ImageAndSoundRegenerationTests : IDisposable
     }
 
     public void Dispose() => target.Dispose();
-
-    private static string[] Listing(string folder) =>
-        Directory.Exists(folder) ? Directory.GetFiles(folder).Select(Path.GetFileName).OfType<string>().Order(StringComparer.Ordinal).ToArray() : [];
 }

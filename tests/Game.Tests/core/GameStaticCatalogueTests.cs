@@ -16,7 +16,7 @@ public sealed class GameStaticCatalogueTests : IDisposable
     [InlineData("absent", null, null)]
     public void Neighbours_stop_at_the_ends_of_the_list(string id, string? next, string? previous)
     {
-        var state = world.NewGameState();
+        var state = world.WithGameState().GameState;
 
         Assert.Equal(next, state.getNextSong(id)?.id);
         Assert.Equal(previous, state.getPreviousSong(id)?.id);
@@ -28,7 +28,7 @@ public sealed class GameStaticCatalogueTests : IDisposable
     [InlineData(new[] { "b", "c" }, 0)]
     public void The_first_lock_is_the_index_before_the_first_locked_song(string[] unlocked, int expected)
     {
-        var state = world.NewGameState();
+        var state = world.WithGameState().GameState;
         world.Unlock(unlocked);
 
         Assert.Equal(expected, state.getFirstSongLock());
@@ -37,7 +37,7 @@ public sealed class GameStaticCatalogueTests : IDisposable
     [Fact]
     public void Ids_to_unlock_skip_the_excluded_song_and_stop_at_the_count()
     {
-        var state = world.NewGameState();
+        var state = world.WithGameState().GameState;
         world.Unlock("c");
 
         Assert.Equal(["a", "d"], state.getListSongIDToUnlock("b", 2));
@@ -48,7 +48,7 @@ public sealed class GameStaticCatalogueTests : IDisposable
     [Fact]
     public void Locked_and_unlocked_lists_split_the_catalogue_in_order()
     {
-        var state = world.NewGameState();
+        var state = world.WithGameState().GameState;
         world.Unlock("b", "e");
 
         Assert.Equal(["b", "e"], state.getListSongUnLocked().Select(song => song.id));
@@ -58,7 +58,7 @@ public sealed class GameStaticCatalogueTests : IDisposable
     [Fact]
     public void Unlocking_a_song_records_it_and_asks_the_list_to_reload()
     {
-        var state = world.NewGameState();
+        var state = world.WithGameState().GameState;
         var reloads = 0;
         state.listSongController = new Quorvane.Engine.SceneObject("list").AddComponent<ListSongController>();
         state.listSongController.Reloaded += () => reloads++;
@@ -75,7 +75,7 @@ public sealed class GameStaticCatalogueTests : IDisposable
     [Fact]
     public void A_random_unlock_can_choose_every_locked_song_the_last_one_too()
     {
-        var state = world.NewGameState();
+        var state = world.WithGameState().GameState;
         state.random = new Random(7);
         var chosen = new HashSet<string>();
 
@@ -95,7 +95,7 @@ public sealed class GameStaticCatalogueTests : IDisposable
     [InlineData(new[] { "a", "b", "c", "d", "e", "f" }, new[] { "a", "b", "c", "d", "e", "f", "g" })]
     public void A_random_unlock_with_nothing_or_one_song_locked_unlocks_what_is_left(string[] unlocked, string[] expected)
     {
-        var state = world.NewGameState();
+        var state = world.WithGameState().GameState;
         world.Unlock(unlocked);
 
         state.unlockRandomSong(false);
@@ -106,7 +106,7 @@ public sealed class GameStaticCatalogueTests : IDisposable
     [Fact]
     public void Chart_presence_comes_from_the_shipped_list_or_a_file_in_the_data_folder()
     {
-        var state = world.NewGameState();
+        var state = world.WithGameState().GameState;
         ListSongController.listSongIds.Add("shipped");
         File.WriteAllText(Path.Combine(world.Root, "downloaded.json"), "{}");
 
@@ -119,8 +119,8 @@ public sealed class GameStaticCatalogueTests : IDisposable
     [Fact]
     public void The_newest_game_state_is_the_live_one()
     {
-        var first = world.NewGameState();
-        var second = world.NewGameState();
+        var first = world.WithGameState().GameState;
+        var second = world.WithGameState().GameState;
 
         Assert.NotSame(first, GameStatic.ins);
         Assert.Same(second, GameStatic.ins);

@@ -34,7 +34,7 @@ public sealed class ImageDownloaderTests : IDisposable
     private void Download(string path, string name, string kind)
     {
         ImageDownloader.download(server.Url(path), name, kind, answers.Add);
-        PictureServer.StepUntil(world.Host, () => answers.Count > 0);
+        WallDeadline.StepUntil(world.Host, () => answers.Count > 0);
         world.Host.Step(3);
     }
 
@@ -75,7 +75,7 @@ public sealed class ImageDownloaderTests : IDisposable
     public void A_refused_connection_calls_back_false()
     {
         ImageDownloader.download("http://127.0.0.1:1/picture", "saved", ImageDownloader.KindImage, answers.Add);
-        PictureServer.StepUntil(world.Host, () => answers.Count > 0);
+        WallDeadline.StepUntil(world.Host, () => answers.Count > 0);
         world.Host.Step(3);
 
         Assert.Equal([false], answers);
@@ -103,7 +103,7 @@ public sealed class ImageDownloaderTests : IDisposable
         ImageDownloader.download(server.Url("/picture"), "saved", ImageDownloader.KindImage, answers.Add);
         SceneManager.LoadScene("Other");
 
-        PictureServer.StepUntil(world.Host, () => answers.Count > 0);
+        WallDeadline.StepUntil(world.Host, () => answers.Count > 0);
 
         Assert.Equal([true], answers);
     }
@@ -114,7 +114,7 @@ public sealed class ImageDownloaderTests : IDisposable
         File.WriteAllText(DataFile("saved"), "old");
 
         ImageDownloader.download(server.Url("/data"), "saved", ImageDownloader.KindJson);
-        PictureServer.StepUntil(world.Host, () => world.Log.All().Any(line => line.StartsWith("File exists :: ")));
+        WallDeadline.StepUntil(world.Host, () => world.Log.All().Any(line => line.StartsWith("File exists :: ")));
 
         Assert.Equal("old", File.ReadAllText(DataFile("saved")));
     }
@@ -176,7 +176,7 @@ public sealed class ImageDownloaderTests : IDisposable
         var received = new List<Texture?>();
 
         ImageDownloader.LoadImgFromURL(server.Url(path), received.Add);
-        PictureServer.StepUntil(world.Host, () => received.Count > 0);
+        WallDeadline.StepUntil(world.Host, () => received.Count > 0);
         world.Host.Step(3);
 
         Assert.Equal(width, received.Single()?.Width);

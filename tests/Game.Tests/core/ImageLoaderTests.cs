@@ -30,7 +30,7 @@ public sealed class ImageLoaderTests : IDisposable
 
     private string CacheFile => Path.Combine(world.Root, "icon-cache.png");
 
-    private void WaitForAnswer() => PictureServer.StepUntil(world.Host, () => server.Asked.Count > 0 && (loader.rawImage!.Texture is not null || !loader.SceneObject.ActiveSelf));
+    private void WaitForAnswer() => WallDeadline.StepUntil(world.Host, () => server.Asked.Count > 0 && (loader.rawImage!.Texture is not null || !loader.SceneObject.ActiveSelf));
 
     [Fact]
     public void An_empty_address_hides_the_object_without_a_request()

@@ -7,7 +7,7 @@ public sealed class PersistedProgressTests : IDisposable
     private readonly TestWorld world = new TestWorld().WithStorage().WithSelection("a");
     private readonly GameStatic state;
 
-    public PersistedProgressTests() => state = world.NewGameState();
+    public PersistedProgressTests() => state = world.WithGameState().GameState;
 
     public void Dispose() => world.Dispose();
 

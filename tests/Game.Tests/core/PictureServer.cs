@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Quorvane.Engine;
 
 namespace Quorvane.Game.Tests.Core;
 
@@ -25,19 +24,6 @@ internal sealed class PictureServer : IDisposable
 
     public void Serve(string path, int status, byte[] body) =>
         replies[path] = new ServerReply(status, body, new Dictionary<string, string> { ["Content-Type"] = "application/octet-stream" });
-
-    /// <summary>Steps frames until the condition holds; requests finish on the client's own threads.</summary>
-    public static void StepUntil(HeadlessHost host, Func<bool> condition)
-    {
-        var deadline = DateTime.UtcNow.AddSeconds(10);
-        while (!condition())
-        {
-            if (DateTime.UtcNow > deadline)
-                throw new TimeoutException("The condition did not hold in time.");
-            host.Step();
-            Thread.Sleep(1);
-        }
-    }
 
     public void Dispose() => server.Dispose();
 }

@@ -7,13 +7,12 @@ namespace Quorvane.Game.Tests.Core;
 
 public sealed class PlaySongTests : IDisposable
 {
-    private readonly TestWorld world = new TestWorld().WithStorage().WithSelection("a");
+    private readonly TestWorld world = new TestWorld().WithStorage().WithPackageFolder().WithSelection("a");
     private readonly List<bool> answers = new();
 
     public PlaySongTests()
     {
-        Resources.Root = Path.Combine(world.Root, "package");
-        Directory.CreateDirectory(Path.Combine(Resources.Root, "MusicData"));
+        Directory.CreateDirectory(Path.Combine(world.PackageRoot, "MusicData"));
         Directory.CreateDirectory(Path.Combine(world.Root, "MusicData"));
     }
 
@@ -21,12 +20,12 @@ public sealed class PlaySongTests : IDisposable
 
     private void DataAudio(byte[] bytes) => File.WriteAllBytes(Path.Combine(world.Root, "MusicData", "song.mp3"), bytes);
 
-    private void PackageAudio() => File.WriteAllBytes(Path.Combine(Resources.Root, "MusicData", "song.mp3"), SilentMp3.Bytes(40));
+    private void PackageAudio() => File.WriteAllBytes(Path.Combine(world.PackageRoot, "MusicData", "song.mp3"), SilentMp3.Bytes(40));
 
     private bool Play(bool online = false, bool needsChart = false)
     {
         var song = new Song("a", "song", "A", "S", unlock: false, isOnline: online, hasSongData: needsChart, hasVocal: false);
-        world.NewGameState().PlaySong(song, answers.Add);
+        world.WithGameState().GameState.PlaySong(song, answers.Add);
         world.Host.StepSeconds(1);
         Assert.Null(EngineObject.FindObjectOfType<AlphaLoading>());
         return Assert.Single(answers);

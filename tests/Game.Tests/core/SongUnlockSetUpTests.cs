@@ -16,7 +16,7 @@ public sealed class SongUnlockSetUpTests : IDisposable
         world.Prefs.SetInt("ads_song_watched", 3);
         world.Prefs.SetInt("high_score_star_one-star", 1);
 
-        world.NewGameState();
+        world.WithGameState();
 
         Assert.Equal(["tutorial", "starred", "after-starred", "watched"], world.UnlockedIds());
         Assert.Equal(16, world.OnDisk.GetInt("setup_song_data_version"));
@@ -32,7 +32,7 @@ public sealed class SongUnlockSetUpTests : IDisposable
         {
             small.Prefs.SetInt("high_score_star_one-star", 1);
 
-            small.NewGameState();
+            small.WithGameState();
 
             Assert.Equal(["one-star"], small.UnlockedIds());
         }
@@ -41,13 +41,13 @@ public sealed class SongUnlockSetUpTests : IDisposable
     [Fact]
     public void A_set_up_that_could_not_run_is_not_marked_done_and_runs_on_a_later_start()
     {
-        world.NewGameState(withCatalogue: false);
+        world.WithGameState(withCatalogue: false);
 
         Assert.Equal(["Song Data is null"], world.Log.Messages(LogLevel.Error));
         Assert.False(world.Prefs.HasKey("setup_song_data_version"));
         Assert.Empty(world.UnlockedIds());
 
-        world.NewGameState();
+        world.WithGameState();
 
         Assert.Equal(["tutorial"], world.UnlockedIds());
         Assert.Equal(16, world.Prefs.GetInt("setup_song_data_version"));
@@ -59,7 +59,7 @@ public sealed class SongUnlockSetUpTests : IDisposable
         Quorvane.Engine.EngineObject.Destroy(world.Selection.SceneObject);
         world.Host.Step();
 
-        world.NewGameState();
+        world.WithGameState();
 
         Assert.Contains("Song list is not ready", world.Log.Messages(LogLevel.Error));
         Assert.False(world.Prefs.HasKey("setup_song_data_version"));
@@ -71,7 +71,7 @@ public sealed class SongUnlockSetUpTests : IDisposable
         world.Prefs.SetInt("setup_song_data_version", 16);
         world.Prefs.SetInt("high_score_star_starred", 3);
 
-        world.NewGameState();
+        world.WithGameState();
 
         Assert.Empty(world.UnlockedIds());
     }

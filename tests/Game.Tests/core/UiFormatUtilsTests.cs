@@ -62,7 +62,7 @@ public class UiFormatUtilsTests
     [InlineData(0, 1, 2, 3, "01:02:03")]
     [InlineData(2, 3, 0, 0, "02d - 03:00:00")]
     [InlineData(0, -1, -5, -7, "-01:-05:-07")]
-    public void Time_spans(int days, int hours, int minutes, int seconds, string expected)
+    public void Time_spans_show_days_only_when_there_are_some_and_sign_every_unit(int days, int hours, int minutes, int seconds, string expected)
     {
         Assert.Equal(expected, UiFormatUtils.FormatTimeSpan(new TimeSpan(days, hours, minutes, seconds)));
     }

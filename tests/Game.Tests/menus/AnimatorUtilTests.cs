@@ -21,7 +21,7 @@ public class AnimatorUtilTests
     [InlineData(86400, "1:00:00:00")]
     [InlineData(90061, "1:01:01:01")]
     [InlineData(-5, "00")]
-    public void FormatDurationClock_gives_every_unit_after_the_first_two_digits(int seconds, string expected)
+    public void Format_duration_clock_gives_every_unit_after_the_first_two_digits(int seconds, string expected)
     {
         Assert.Equal(expected, AnimatorUtil.FormatDurationClock(seconds));
     }
@@ -34,7 +34,7 @@ public class AnimatorUtilTests
     [InlineData(3605, "1h 5sec")]
     [InlineData(86400, "1d 0sec")]
     [InlineData(90061, "1d 1h 1m 1sec")]
-    public void FormatDurationWords_names_only_the_units_that_count(int seconds, string expected)
+    public void Format_duration_words_names_only_the_units_that_count(int seconds, string expected)
     {
         Assert.Equal(expected, AnimatorUtil.FormatDurationWords(seconds));
     }
@@ -44,7 +44,7 @@ public class AnimatorUtilTests
     [InlineData("", -2.5, "-3")]
     [InlineData("", -1234.4, "-1,234")]
     [InlineData("de-DE", 1234567.0, "1.234.567")]
-    public void FormatThousands_rounds_and_groups_in_the_device_culture(string culture, double number, string expected)
+    public void Format_thousands_rounds_and_groups_in_the_device_culture(string culture, double number, string expected)
     {
         using var scope = new CultureScope(culture);
 
@@ -62,7 +62,7 @@ public class AnimatorUtilTests
     }
 
     [Fact]
-    public void HasParameter_matches_the_exact_name_and_is_false_without_an_animator()
+    public void Has_parameter_matches_the_exact_name_and_is_false_without_an_animator()
     {
         var host = new Quorvane.Engine.HeadlessHost();
         var animator = new Quorvane.Engine.SceneObject("a").AddComponent<Quorvane.Engine.Animator>();

@@ -14,7 +14,7 @@ public class ListViewTests
     private const int MostLive = 11 + 2 * Margin;
     private const float ViewTop = 1460f;
 
-    private readonly KitScene scene = new();
+    private readonly TestWorld world = new TestWorld().WithCanvas();
     private readonly ListView list;
     private readonly ScrollRect scroll;
     private readonly RectTransform content;
@@ -22,7 +22,7 @@ public class ListViewTests
 
     public ListViewTests()
     {
-        var view = scene.Make("List", new Vector2(540, 960), new Vector2(1000, 1000));
+        var view = world.Make("List", new Vector2(540, 960), new Vector2(1000, 1000));
         view.AddComponent<Image>();
         view.AddComponent<RectMask>();
         content = SceneObject.CreateUI("Content", view.Transform).RectTransform!;
@@ -83,7 +83,7 @@ public class ListViewTests
     {
         binds.Clear();
 
-        scene.Drag(KitScene.Screen(540, 600), KitScene.Screen(540, 1360), steps: 20);
+        world.Drag(TestWorld.Screen(540, 600), TestWorld.Screen(540, 1360), steps: 20);
 
         var expectedFirst = (int)(Offset / RowHeight);
         Assert.Equal(expectedFirst, list.FirstVisibleIndex);
@@ -98,10 +98,10 @@ public class ListViewTests
     [Fact]
     public void After_a_fling_the_list_glides_on_and_lands_with_each_row_in_its_cell()
     {
-        scene.Drag(KitScene.Screen(540, 500), KitScene.Screen(540, 1400), steps: 6);
+        world.Drag(TestWorld.Screen(540, 500), TestWorld.Screen(540, 1400), steps: 6);
         var atRelease = Offset;
 
-        scene.Host.StepUntil(() => scroll.Velocity == Vector2.Zero, 1200);
+        world.Host.StepUntil(() => scroll.Velocity == Vector2.Zero, 1200);
 
         Assert.True(Offset > atRelease + 500f, $"glided from {atRelease} only to {Offset}");
         Assert.Equal((int)(Offset / RowHeight), list.FirstVisibleIndex);

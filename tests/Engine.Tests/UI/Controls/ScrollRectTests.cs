@@ -8,7 +8,7 @@ public class ScrollRectTests
 {
     // A 1000 × 1000 view centred on the screen (canvas y 460..1460) over content 3000 tall,
     // anchored along its top: content y 0 shows its top, 2000 its bottom.
-    private readonly KitScene scene = new();
+    private readonly TestWorld world = new TestWorld().WithCanvas();
     private readonly ScrollRect scroll;
     private readonly RectTransform content;
     private readonly List<string> clicks = new();
@@ -16,7 +16,7 @@ public class ScrollRectTests
 
     public ScrollRectTests()
     {
-        var view = scene.Make("View", new Vector2(540, 960), new Vector2(1000, 1000));
+        var view = world.Make("View", new Vector2(540, 960), new Vector2(1000, 1000));
         view.AddComponent<Image>();
         content = SceneObject.CreateUI("Content", view.Transform).RectTransform!;
         content.Place(new Vector2(0, 1), Vector2.One, new Vector2(0.5f, 1), Vector2.Zero, new Vector2(0, 3000));
@@ -32,14 +32,14 @@ public class ScrollRectTests
 
     private float ContentY => content.AnchoredPosition.Y;
 
-    private void Settle() => scene.Host.StepUntil(() => scroll.Velocity == Vector2.Zero && !scroll.IsDragging, 600);
+    private void Settle() => world.Host.StepUntil(() => scroll.Velocity == Vector2.Zero && !scroll.IsDragging, 600);
 
     [Fact]
     public void Clamped_content_stops_at_its_end_however_far_it_is_dragged()
     {
         scroll.MovementType = MovementType.Clamped;
 
-        scene.Drag(KitScene.Screen(540, 500), KitScene.Screen(540, 4000), steps: 10);
+        world.Drag(TestWorld.Screen(540, 500), TestWorld.Screen(540, 4000), steps: 10);
         Settle();
 
         Assert.Equal(2000f, ContentY, 2);
@@ -49,13 +49,13 @@ public class ScrollRectTests
     public void Elastic_content_pulled_past_its_start_gives_less_than_the_pull_and_springs_back()
     {
         scroll.MovementType = MovementType.Elastic;
-        scene.Host.Press(KitScene.Screen(540, 1400));
-        scene.Host.Step();
-        scene.Host.MoveMouse(KitScene.Screen(540, 1000));
-        scene.Host.Step();
+        world.Host.Press(TestWorld.Screen(540, 1400));
+        world.Host.Step();
+        world.Host.MoveMouse(TestWorld.Screen(540, 1000));
+        world.Host.Step();
 
         var pulled = ContentY;
-        scene.Host.Release(KitScene.Screen(540, 1000));
+        world.Host.Release(TestWorld.Screen(540, 1000));
         Settle();
 
         Assert.InRange(pulled, -390f + 1f, -1f);
@@ -69,9 +69,9 @@ public class ScrollRectTests
     [InlineData(-100f, 2000f)]
     public void The_wheel_over_the_view_scrolls_by_the_sensitivity_within_the_ends(float notches, float expectedY)
     {
-        scene.Host.MoveMouse(KitScene.Screen(540, 960));
-        scene.Host.Scroll(new Vector2(0, notches));
-        scene.Host.Step();
+        world.Host.MoveMouse(TestWorld.Screen(540, 960));
+        world.Host.Scroll(new Vector2(0, notches));
+        world.Host.Step();
 
         Assert.Equal(expectedY, ContentY, 2);
     }
@@ -79,9 +79,9 @@ public class ScrollRectTests
     [Fact]
     public void The_wheel_elsewhere_on_the_screen_leaves_the_view_alone()
     {
-        scene.Host.MoveMouse(KitScene.Screen(540, 1700));
-        scene.Host.Scroll(new Vector2(0, -1));
-        scene.Host.Step();
+        world.Host.MoveMouse(TestWorld.Screen(540, 1700));
+        world.Host.Scroll(new Vector2(0, -1));
+        world.Host.Step();
 
         Assert.Equal(0f, ContentY);
     }
@@ -100,12 +100,12 @@ public class ScrollRectTests
     [Fact]
     public void A_drag_that_starts_on_a_button_scrolls_without_clicking_it_but_a_tap_clicks()
     {
-        scene.Drag(KitScene.Screen(540, 1300), KitScene.Screen(540, 1500), steps: 4);
+        world.Drag(TestWorld.Screen(540, 1300), TestWorld.Screen(540, 1500), steps: 4);
         Settle();
         Assert.Empty(clicks);
 
-        scene.Host.Tap(button.GetScreenRect().Center);
-        scene.Host.Step(2);
+        world.Host.Tap(button.GetScreenRect().Center);
+        world.Host.Step(2);
         Assert.Equal(new[] { "button" }, clicks);
     }
 }

@@ -7,14 +7,14 @@ using Quorvane.Engine;
 public class SliderTests
 {
     // The slider spans canvas x 40..1040 and y 950..1050 (screen y 870..970).
-    private readonly KitScene scene = new();
+    private readonly TestWorld world = new TestWorld().WithCanvas();
     private readonly Slider slider;
     private readonly RectTransform fill;
     private readonly List<float> values = new();
 
     public SliderTests()
     {
-        var obj = scene.Make("Slider", new Vector2(540, 1000), new Vector2(1000, 100));
+        var obj = world.Make("Slider", new Vector2(540, 1000), new Vector2(1000, 100));
         obj.AddComponent<Image>();
         fill = SceneObject.CreateUI("Fill", obj.Transform).RectTransform!;
         slider = obj.AddComponent<Slider>();
@@ -27,7 +27,7 @@ public class SliderTests
     {
         slider.MaxValue = 10f;
 
-        scene.Drag(KitScene.Screen(290, 1000), KitScene.Screen(790, 1000), steps: 5);
+        world.Drag(TestWorld.Screen(290, 1000), TestWorld.Screen(790, 1000), steps: 5);
 
         Assert.Equal(7.5f, slider.Value, 3);
         Assert.Equal(2.5f, values[0], 3);
@@ -38,7 +38,7 @@ public class SliderTests
     [Fact]
     public void Dragging_past_the_end_holds_the_value_at_the_maximum()
     {
-        scene.Drag(KitScene.Screen(540, 1000), KitScene.Screen(1070, 1000), steps: 3);
+        world.Drag(TestWorld.Screen(540, 1000), TestWorld.Screen(1070, 1000), steps: 3);
 
         Assert.Equal(1f, slider.Value);
     }
@@ -52,8 +52,8 @@ public class SliderTests
     {
         slider.Direction = direction;
 
-        scene.Host.Tap(KitScene.Screen(canvasX, canvasY));
-        scene.Host.Step(2);
+        world.Host.Tap(TestWorld.Screen(canvasX, canvasY));
+        world.Host.Step(2);
 
         Assert.Equal(expected, slider.NormalizedValue, 3);
     }

@@ -6,17 +6,17 @@ using Quorvane.Engine;
 
 public class ToggleTests
 {
-    private readonly KitScene scene = new();
+    private readonly TestWorld world = new TestWorld().WithCanvas();
     private readonly List<string> changes = new();
     private readonly ToggleGroup group;
     private readonly Toggle[] toggles = new Toggle[3];
 
     public ToggleTests()
     {
-        group = scene.Canvas.SceneObject.AddComponent<ToggleGroup>();
+        group = world.Canvas.SceneObject.AddComponent<ToggleGroup>();
         for (var i = 0; i < toggles.Length; i++)
         {
-            var obj = scene.Make($"Toggle {i}", new Vector2(200 + 300 * i, 1000), new Vector2(200, 200));
+            var obj = world.Make($"Toggle {i}", new Vector2(200 + 300 * i, 1000), new Vector2(200, 200));
             obj.AddComponent<Image>();
             var check = SceneObject.CreateUI("Check", obj.Transform).AddComponent<Image>();
             var toggle = obj.AddComponent<Toggle>();
@@ -30,8 +30,8 @@ public class ToggleTests
 
     private void Click(int index)
     {
-        scene.Host.Tap(KitScene.Screen(200 + 300 * index, 1000));
-        scene.Host.Step(2);
+        world.Host.Tap(TestWorld.Screen(200 + 300 * index, 1000));
+        world.Host.Step(2);
     }
 
     private bool[] States() => toggles.Select(t => t.IsOn).ToArray();

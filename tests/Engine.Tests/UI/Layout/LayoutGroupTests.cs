@@ -8,12 +8,12 @@ public class LayoutGroupTests
 {
     // The group is 400 × 600 with padding left 10, right 20, top 30, bottom 40 and spacing 5,
     // so the space inside is 370 × 530.
-    private readonly KitScene scene = new();
+    private readonly TestWorld world = new TestWorld().WithCanvas();
     private readonly SceneObject groupObject;
 
     public LayoutGroupTests()
     {
-        groupObject = scene.Make("Group", new Vector2(540, 960), new Vector2(400, 600));
+        groupObject = world.Make("Group", new Vector2(540, 960), new Vector2(400, 600));
     }
 
     private T AddGroup<T>()
@@ -87,7 +87,7 @@ public class LayoutGroupTests
         Child("a", 100, 50);
         Child("b", 100, 80);
 
-        scene.Host.Step();
+        world.Host.Step();
 
         Assert.Equal(30 + 50 + 5 + 80 + 40, groupObject.RectTransform!.Rect.Height, 3);
         Assert.Equal(400f, groupObject.RectTransform.Rect.Width);
@@ -105,7 +105,7 @@ public class LayoutGroupTests
         var cell = SceneObject.CreateUI("cell", row.Transform).RectTransform!;
         cell.SizeDelta = new Vector2(70, 100);
 
-        scene.Host.Step();
+        world.Host.Step();
 
         Assert.Equal(370f, row.Rect.Width, 3);
         var rowRect = row.GetCanvasRect();

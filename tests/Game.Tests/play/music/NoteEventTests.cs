@@ -18,7 +18,7 @@ public class NoteEventTests
     [InlineData(true, false)]
     [InlineData(false, true)]
     [InlineData(true, true)]
-    public void ResetFlags_clears_both_marks(bool handedOut, bool handedOutForTest)
+    public void Reset_flags_clears_both_marks(bool handedOut, bool handedOutForTest)
     {
         var note = new NoteEvent(0, 1, 0, 0, 0, 0) { isHandedOut = handedOut, isHandedOutForTest = handedOutForTest };
 

@@ -42,15 +42,15 @@ public sealed class BeatTriggerTests : IDisposable
 
         player.time = 10f;
         world.Host.Step();
-        Assert.Equal(0, fired.Count);
+        Assert.Equal(0, fired.Fired);
         player.time = 10.01f;
         world.Host.Step();
-        Assert.Equal(1, fired.Count);
+        Assert.Equal(1, fired.Fired);
 
         atTwenty.SkipAll(25f);
         player.time = 30f;
         world.Host.Step(3);
-        Assert.Equal(1, fired.Count);
+        Assert.Equal(1, fired.Fired);
         Assert.True(atTen.isTriggered && atTwenty.isTriggered);
     }
 
@@ -68,7 +68,7 @@ public sealed class BeatTriggerTests : IDisposable
         player.time = 1f;
         world.Host.Step();
 
-        Assert.All(triggers, trigger => Assert.Equal(1, trigger.Count));
+        Assert.All(triggers, trigger => Assert.Equal(1, trigger.Fired));
         Assert.Equal(3, timed.numTriggerRandom);
     }
 
@@ -118,12 +118,5 @@ public sealed class BeatTriggerTests : IDisposable
         public int Ticks { get; private set; }
 
         public void Tick(int bpm) => Ticks++;
-    }
-
-    public sealed class CountingTrigger : DoTrigger
-    {
-        public int Count { get; private set; }
-
-        public override void Trigger() => Count++;
     }
 }

@@ -158,7 +158,7 @@ public sealed class MapDataStageTests : IDisposable
     {
         var play = StartPlay();
         play.mapData = map;
-        new SceneObject("GameStatic").AddComponent<GameStatic>().gameController = play;
+        world.WithGameState(catalogue: null, play: play);
 
         DebugList.SwapCharacter();
 

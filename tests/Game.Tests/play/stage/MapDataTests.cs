@@ -27,7 +27,7 @@ public class MapDataTests
     [InlineData("low", "bass")]
     [InlineData("nobody", "hero")]
     [InlineData("ECHO", "hero")]
-    public void GetMyPlayer_picks_the_alternatives_that_sing_for_the_tag(string tag, string expected)
+    public void Get_my_player_picks_the_alternatives_that_sing_for_the_tag(string tag, string expected)
     {
         Assert.Equal(expected, Names(Stage().GetMyPlayer(tag)));
     }

@@ -3,22 +3,24 @@ using Quorvane.Engine;
 
 namespace Quorvane.TestKit;
 
-/// <summary>
-/// A 1080 × 1920 headless screen with a canvas of the same reference size, so canvas units are
-/// pixels (canvas y = 1920 − screen y), and helpers to place UI objects on it.
-/// </summary>
-public sealed class KitScene
+public sealed partial class TestWorld
 {
+    /// <summary>The height of the headless screen, which is also the canvas's reference height.</summary>
     public const float ScreenHeight = 1920f;
 
-    public KitScene()
+    private Canvas? canvas;
+
+    /// <summary>
+    /// A canvas of the screen's reference size (1080 × 1920), so canvas units are pixels
+    /// (canvas y = 1920 − screen y), for placing UI objects with <see cref="Make"/>.
+    /// </summary>
+    public TestWorld WithCanvas()
     {
-        Canvas = SceneObject.CreateUI("Canvas").AddComponent<Canvas>();
+        canvas = SceneObject.CreateUI("Canvas").AddComponent<Canvas>();
+        return this;
     }
 
-    public HeadlessHost Host { get; } = new(1080, 1920);
-
-    public Canvas Canvas { get; }
+    public Canvas Canvas => canvas ?? throw new InvalidOperationException("the world was built without a canvas");
 
     /// <summary>A UI object centred at a canvas point with a size (anchors and pivot at the centre).</summary>
     public SceneObject Make(string name, Vector2 centre, Vector2 size, Transform? parent = null)

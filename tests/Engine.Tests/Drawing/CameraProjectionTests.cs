@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine.Tests.Scene3D;
+namespace Quorvane.Engine.Tests.Drawing;
 
 using Quorvane.Engine;
 

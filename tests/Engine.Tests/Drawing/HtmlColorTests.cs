@@ -1,7 +1,6 @@
-using Quorvane.Catalogue;
-using Quorvane.Engine;
+namespace Quorvane.Engine.Tests.Drawing;
 
-namespace Quorvane.Game.Tests.Catalogue;
+using Quorvane.Engine;
 
 public class HtmlColorTests
 {
