@@ -7,5 +7,5 @@ public sealed class AnalyticsReporters
 {
     public static AnalyticsReporters Instance => EngineContext.Current.Services.GetOrAdd(static () => new AnalyticsReporters());
 
-    public ICustomGameEvent GameProgress { get; set; } = new GameProgressAnalyticsReporter();
+    public IGameProgressReporter GameProgress { get; set; } = new GameProgressAnalyticsReporter();
 }

@@ -11,6 +11,7 @@ public static class OverlayTemplates
 {
     private const int OverlayOrder = 1000;
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
+    private static readonly Vector2 ToastTextSize = new(880, 90);
 
     /// <summary>The registered template of that name, the default one registered first when there is none.</summary>
     public static Template Get(string name)
@@ -39,6 +40,7 @@ public static class OverlayTemplates
         var content = SceneObject.CreateUI("Content", root.Transform);
         content.RectTransform!.Stretch();
         loading.loadingText = PercentText(content.Transform);
+        Spinner(content.Transform);
         loading.content = content;
         bg.SetActive(false);
         content.SetActive(false);
@@ -66,9 +68,21 @@ public static class OverlayTemplates
         var panel = root.AddComponent<Image>();
         panel.Sprite = Resources.Load<Sprite>("sprites/ui/panel-dark");
         panel.RaycastTarget = false;
-        Label.Add(root.Transform, "Text", 40);
+        // The text keeps its own size: the toast fits itself around it.
+        var text = Label.Add(root.Transform, "Text", 40);
+        text.SceneObject.RectTransform!.Place(Centre, Centre, Centre, Vector2.Zero, ToastTextSize);
         root.AddComponent<Toast>();
         return root;
+    }
+
+    private static void Spinner(Transform parent)
+    {
+        var spinner = SceneObject.CreateUI("Spinner", parent);
+        spinner.RectTransform!.Place(Centre, Centre, Centre, new Vector2(0, -150), new Vector2(96, 96));
+        var image = spinner.AddComponent<Image>();
+        image.Sprite = Resources.Load<Sprite>("sprites/ui/icon-star");
+        image.RaycastTarget = false;
+        spinner.AddComponent<LoadingCircle>();
     }
 
     private static Text PercentText(Transform parent)

@@ -1,4 +1,6 @@
 using System.Collections;
+using Quorvane.Ads;
+using Quorvane.Catalogue;
 using Quorvane.Core;
 using Quorvane.Engine;
 
@@ -6,7 +8,8 @@ namespace Quorvane.Menus;
 
 /// <summary>
 /// Base of every scene's controller: the scene names, and a scene change that fires the exit triggers, shows the
-/// loading screen, waits, then lets the new scene open. A second request while one is under way is ignored.
+/// loading screen, waits, then lets the new scene open (after an interstitial once the player has played enough
+/// games). A second request while one is under way is ignored.
 /// </summary>
 public class SceneController : Component
 {
@@ -35,20 +38,96 @@ public class SceneController : Component
 
     public void ReloadScene() => SceneManager.LoadScene(SceneManager.ActiveSceneName);
 
+    /// <summary>
+    /// Starts a story or event song: the song's asset pack when it is not in the package, the selection, then the
+    /// play scene. A pack without a map leaves the player on this screen with a toast.
+    /// </summary>
+    public IEnumerator StartSongScene(Song song, GameMode mode, Difficulty difficulty, bool isTryWeek)
+    {
+        if (isLoadingScene)
+            yield break;
+        isLoadingScene = true;
+        FireTriggers();
+        yield return new WaitForSeconds(delayTimeBeforeLoading);
+        var loading = SceneLoading.Instance;
+        loading.StartLoading();
+        yield return new WaitForSeconds(delayLoadingTime);
+        if (LevelController.ins is { } selection)
+            selection.gameDifficultMode = difficulty;
+        if (!song.isIncludeInBuild)
+        {
+            Log.Info("This song is load from server " + song.id);
+            var packs = AssetDeliveryDownload.Instance;
+            packs?.LoadPack(song, null, null);
+            while (packs is { isDone: false })
+            {
+                loading.ShowCustomLoadingText(packs.statusText);
+                yield return new WaitForFixedUpdate();
+            }
+            if (packs?.HasLoadedMap() != true)
+            {
+                ToastManager.Instance?.showToast("Load asset fail, please try again!", false, null);
+                loading.EndLoading();
+                isLoadingScene = false;
+                ReloadScene();
+                yield break;
+            }
+        }
+        var operation = BeginLoad(LevelController.GetSceneGameName());
+        AudioManager2.Instance.PlaySFX("confirmMenu", "", -1);
+        LevelController.ins?.StartGame(mode, song.id ?? "", isTryWeek);
+        AllowActivationAfterInterstitial(operation);
+    }
+
+    /// <summary>A menu scene brings the song list up to date when the selection asks for it.</summary>
+    protected override void Awake()
+    {
+        if (LevelController.ins is { needUpdateListSong: true } selection && SceneManager.ActiveSceneName != SCENE_GAME)
+        {
+            selection.UpdateListSong();
+            selection.needUpdateListSong = false;
+        }
+    }
+
     private IEnumerator LoadSceneRoutine(string sceneName)
     {
         if (isLoadingScene)
             yield break;
         isLoadingScene = true;
-        sceneLoadOperation = SceneManager.LoadSceneAsync(sceneName);
-        sceneLoadOperation.AllowSceneActivation = false;
+        var operation = BeginLoad(sceneName);
         AudioManager2.Instance.PlaySFX("confirmMenu", "", -1);
-        foreach (var trigger in listTrigger)
-            trigger.Trigger();
+        FireTriggers();
         yield return new WaitForSeconds(delayTimeBeforeLoading);
         SceneLoading.Instance.StartLoading();
         yield return new WaitForSeconds(delayLoadingTime);
-        // No advert network is wired in yet, so the scene opens as when no interstitial is shown.
-        sceneLoadOperation.AllowSceneActivation = true;
+        AllowActivationAfterInterstitial(operation);
+    }
+
+    private SceneLoadOperation BeginLoad(string sceneName)
+    {
+        sceneLoadOperation = SceneManager.LoadSceneAsync(sceneName);
+        sceneLoadOperation.AllowSceneActivation = false;
+        return sceneLoadOperation;
+    }
+
+    private void FireTriggers()
+    {
+        foreach (var trigger in listTrigger)
+            trigger.Trigger();
+    }
+
+    /// <summary>Below the remote count of games the scene opens at once; from it on an interstitial is asked for first, and the scene opens when none is shown or when it closes.</summary>
+    private static void AllowActivationAfterInterstitial(SceneLoadOperation operation)
+    {
+        if (PlayStatsPrefs.GetGamePlayCount() < GameConstants.GAME_PLAYS_BEFORE_INTERSTITIAL)
+        {
+            operation.AllowSceneActivation = true;
+            return;
+        }
+        AdsManager.ins.ShowAdsAndLoading(false, shown =>
+        {
+            if (!shown)
+                operation.AllowSceneActivation = true;
+        }, () => operation.AllowSceneActivation = true);
     }
 }

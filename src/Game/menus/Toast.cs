@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Quorvane.Engine;
 
@@ -8,6 +9,7 @@ public class Toast : Component
 {
     public const float RiseSeconds = 2.5f;
     public const float RiseHeight = 50f;
+    public const float FitMargin = 10f;
 
     public Text? text;
     public RectTransform? rectTransform;
@@ -28,6 +30,7 @@ public class Toast : Component
             rectTransform.AnchoredPosition = new Vector2(0, startPosition);
         if (text is not null)
             text.Value = message;
+        StartRoutine(FitToText());
         Transform.SetAsLastSibling();
         elapsed = 0f;
     }
@@ -38,6 +41,14 @@ public class Toast : Component
         SceneObject.SetActive(false);
         cache?.backToCache(SceneObject);
         onDone?.Invoke();
+    }
+
+    /// <summary>Once the text has been laid out, the toast takes its size plus a margin, whatever the time scale.</summary>
+    private IEnumerator FitToText()
+    {
+        yield return new WaitForSecondsRealtime(2 * Time.FixedDeltaTime);
+        if (rectTransform is not null && text?.SceneObject.RectTransform is { } textRect)
+            rectTransform.SizeDelta = textRect.Rect.Size + new Vector2(FitMargin, FitMargin);
     }
 
     protected override void Update()

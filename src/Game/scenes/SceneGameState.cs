@@ -15,6 +15,7 @@ public static class SceneGameState
         var state = holder.AddComponent<GameStatic>();
         state.songData = LevelController.ins?.songData;
         state.gameController = play;
+        state.currentScreen = play is null ? ScreenKind.MAIN_MENU_SCREEN : ScreenKind.GAME_SCREEN;
         holder.SetActive(true);
         return state;
     }

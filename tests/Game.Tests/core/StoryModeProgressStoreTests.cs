@@ -7,7 +7,7 @@ public sealed class StoryModeProgressStoreTests : IDisposable
 {
     private readonly TestWorld world = new TestWorld().WithStorage();
     private readonly StoryModeProgressStore store = new();
-    private readonly RecordingReporter reporter = new();
+    private readonly RecordingGameProgress reporter = new();
 
     public StoryModeProgressStoreTests()
     {
@@ -113,12 +113,5 @@ public sealed class StoryModeProgressStoreTests : IDisposable
         Assert.True(store.IsAchievementCollected("a1"));
         Assert.False(store.IsAchievementCollected("a2"));
         Assert.Equal(new[] { "a1", "a1" }, reporter.Collected);
-    }
-
-    private sealed class RecordingReporter : ICustomGameEvent
-    {
-        public List<string> Collected { get; } = new();
-
-        public void OnCollectedAchievement(string achievementId) => Collected.Add(achievementId);
     }
 }

@@ -2,15 +2,16 @@ using System.Collections;
 using Quorvane.Core;
 using Quorvane.Engine;
 using Quorvane.Menus;
+using Quorvane.Platform;
 
 namespace Quorvane.Play;
 
 public partial class GameController
 {
-    private const float LaneFlashSeconds = 0.2f;
+    private const float TouchLineMargin = 1.5f;
 
-    [NonSerialized] private readonly float[] laneFlashLeft = new float[4];
-    [NonSerialized] private readonly bool[] laneHeld = new bool[4];
+    [NonSerialized] private readonly LaneAnimation[] lowerLaneAnimations = LaneAnimations(false);
+    [NonSerialized] private readonly LaneAnimation[] upperLaneAnimations = LaneAnimations(true);
 
     public virtual Transform? GetPerfectArea(bool upper) => tTapArea;
 
@@ -46,6 +47,17 @@ public partial class GameController
 
     public virtual bool IsBoxOverLine(BoxBase box, float margin) => box.WorldY <= PerfectY(box.isNoteDownToUp) - margin;
 
+    /// <summary>Within a fixed 1.5 units of the perfect line, whatever the speed.</summary>
+    public virtual bool IsBoxTouchLine(BoxBase box)
+    {
+        var perfectY = PerfectY(box.isNoteDownToUp);
+        return box.WorldY >= perfectY - TouchLineMargin && box.WorldY <= perfectY + TouchLineMargin;
+    }
+
+    public virtual bool isTriggerEnterBottom1(BoxBase box) => (bottom1Transform?.LocalPosition.Y ?? -10f) >= box.WorldY;
+
+    public virtual bool isTriggerEnterTop(BoxBase box) => (topTransform?.LocalPosition.Y ?? 0f) >= box.WorldY;
+
     /// <summary>The whole box is below the bottom line.</summary>
     public virtual bool isTriggerExitBottom1(BoxBase box) =>
         box.sizeY <= (bottom1Transform?.LocalPosition.Y ?? -10f) - box.WorldY;
@@ -62,11 +74,15 @@ public partial class GameController
     {
     }
 
-    /// <summary>A press on an empty lane costs the map's wrong-press health unless ghost tapping is on.</summary>
+    public virtual void HandleEndTouchSuccessNote(BoxBase box)
+    {
+    }
+
+    /// <summary>A press on an empty lane costs the map's wrong-press health unless ghost tapping is on or a lucky item shields it.</summary>
     public virtual void MissPressButton(int lane, bool upper)
     {
         PlayTouchAnim(lane, upper);
-        if (LevelController.ins?.isGhostTapping == true)
+        if (LevelController.ins?.isGhostTapping == true || LuckyItemManager.ins?.IsNotLoseHpWhenTouchWrong() == true)
             return;
         MissNote(lane, mapData?.hpReduceWhenPressWrong ?? 1);
     }
@@ -74,6 +90,8 @@ public partial class GameController
     public virtual void TruePressButton(bool isOpponent)
     {
         musicController?.musicPlayer?.SetVolume(true, 1);
+        if (!isOpponent)
+            HapticsServices.Current.MediumImpact();
         focusTimer = 0;
     }
 
@@ -102,8 +120,7 @@ public partial class GameController
     public virtual BonusTextState PlayBoxTouchedEffectText(BoxBase box)
     {
         var state = GetTouchState(box);
-        CountJudgement(state);
-        combo++;
+        CountHit(state);
         resultRecord.CoolCount = coolCount;
         resultRecord.GoodCount = goodCount;
         resultRecord.PerfectCount = perfectCount;
@@ -111,6 +128,13 @@ public partial class GameController
         GetScoreTextEffect()?.PlayEffectByState(state, ComboText.Of(combo), TimingText.Format(timing));
         Log.Info(JudgedLines[(int)state, box.lane]);
         return state;
+    }
+
+    /// <summary>Counts a judgement decided elsewhere and shows it with the combo, without timing; the record is left as it is.</summary>
+    public void PlayBoxTouchedEffectTextByState(BonusTextState state)
+    {
+        CountHit(state);
+        GetScoreTextEffect()?.PlayEffectByState(state, ComboText.Of(combo), "");
     }
 
     /// <summary>A pooled pop-up, or a new one from the template placed under the world.</summary>
@@ -171,7 +195,12 @@ public partial class GameController
 
     public static int SCORE_TOUCHED_COOL => ScoreRules.SCORE_TOUCHED_COOL;
 
-    public void AddScore(int points) => updateScore(score + points);
+    public void AddScore(int points)
+    {
+        if (LuckyItemManager.ins is { } lucky)
+            points = (int)(points * lucky.GetScoreBoost());
+        updateScore(score + points);
+    }
 
     public virtual void updateScore(int newScore)
     {
@@ -190,19 +219,33 @@ public partial class GameController
 
     public int GetScoreBonusByGameSpeed() => (int)((gameSpeed - 1) * 10);
 
-    public virtual void PlayTouchAnim(int lane, bool upper) => FlashLane(lane, LaneFlashSeconds);
+    /// <summary>Stars by how much of the song has been played.</summary>
+    public int GetStarsByNotePass(int passedNotes) => musicController?.GetGameStarByNotePass(passedNotes) ?? 0;
 
+    /// <summary>The lane lights once and dips; with <paramref name="upper"/> the upper area's light too.</summary>
+    public virtual void PlayTouchAnim(int lane, bool upper)
+    {
+        LaneAt(lowerLaneAnimations, lane)?.PlayOnce();
+        if (upper)
+            LaneAt(upperLaneAnimations, lane)?.PlayOnce();
+    }
+
+    public virtual void PlayTouchAnimMiss(int lane, bool upper) => LaneAt(lowerLaneAnimations, lane)?.PlayOnce();
+
+    /// <summary>A held long box keeps its lane lit and dipped.</summary>
     public virtual void StartLoopTouchAnim(int lane, bool upper)
     {
-        if (lane >= 0 && lane < laneHeld.Length)
-            laneHeld[lane] = true;
-        FlashLane(lane, LaneFlashSeconds);
+        LaneAt(lowerLaneAnimations, lane)?.StartLoop();
+        if (upper)
+            LaneAt(upperLaneAnimations, lane)?.StartLoop();
     }
 
     public virtual void StopLoopTouchAnime(int lane, bool upper)
     {
-        if (lane >= 0 && lane < laneHeld.Length)
-            laneHeld[lane] = false;
+        LaneAt(lowerLaneAnimations, lane)?.Stop();
+        if (upper)
+            LaneAt(upperLaneAnimations, lane)?.Stop();
+        HapticsServices.Current.StopContinuous();
     }
 
     /// <summary>Health is gone: the first song of a list cannot be lost; otherwise the play ends.</summary>
@@ -212,8 +255,10 @@ public partial class GameController
             return;
         Log.Info("PreGameOver");
         gameState = GameState.GAME_OVER;
+        ReportSongFail();
         boxNumPool.ReturnAll();
         musicController?.PauseMusic();
+        HapticsServices.Current.Failure();
         gameOver();
     }
 
@@ -315,22 +360,41 @@ public partial class GameController
 
     protected override void LateUpdate()
     {
-        for (var lane = 0; lane < listTouchEffect.Length && lane < laneFlashLeft.Length; lane++)
+        ShowLaneAnimations(listTouchEffect, lowerLaneAnimations);
+        ShowLaneAnimations(listNoteTargetEffect, upperLaneAnimations);
+    }
+
+    private static void ShowLaneAnimations(SceneObject?[] effects, LaneAnimation[] animations)
+    {
+        var delta = Time.DeltaTime;
+        for (var lane = 0; lane < animations.Length; lane++)
         {
-            if (laneFlashLeft[lane] > 0)
-                laneFlashLeft[lane] -= Time.DeltaTime;
-            listTouchEffect[lane]?.SetActive(laneHeld[lane] || laneFlashLeft[lane] > 0);
+            var animation = animations[lane];
+            animation.Advance(delta);
+            if (lane >= effects.Length || effects[lane] is not { } effect)
+                continue;
+            effect.SetActive(animation.IsLit);
+            var transform = effect.Transform;
+            if (transform.LocalPosition.Y != animation.Offset)
+                transform.LocalPosition = transform.LocalPosition with { Y = animation.Offset };
         }
     }
 
-    private void FlashLane(int lane, float seconds)
+    private static LaneAnimation? LaneAt(LaneAnimation[] animations, int lane) =>
+        lane >= 0 && lane < animations.Length ? animations[lane] : null;
+
+    private static LaneAnimation[] LaneAnimations(bool upper)
     {
-        if (lane >= 0 && lane < laneFlashLeft.Length)
-            laneFlashLeft[lane] = seconds;
+        var animations = new LaneAnimation[4];
+        for (var lane = 0; lane < animations.Length; lane++)
+            animations[lane] = new LaneAnimation(upper);
+        return animations;
     }
 
-    private void CountJudgement(BonusTextState state)
+    /// <summary>A hit of any judgement extends the run; only a miss ends it.</summary>
+    private void CountHit(BonusTextState state)
     {
+        combo++;
         switch (state)
         {
             case BonusTextState.PERFECT:

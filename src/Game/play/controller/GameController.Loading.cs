@@ -52,6 +52,7 @@ public partial class GameController
         ResetPlayState();
         yield return null;
         LoadTapArea();
+        OnTapAreaLoaded();
         AddTick(mapData!);
         if (healthBar is not null)
         {
@@ -134,12 +135,16 @@ public partial class GameController
         if (isPause)
         {
             musicController?.PlayMusic();
+            OnMusicStarted();
             yield break;
         }
         currentTimeMusic = timeWaitBeforStart;
         yield return new WaitForSeconds(timeMoving);
         if (gameState != GameState.PAUSE)
+        {
             musicController?.PlayMusic();
+            OnMusicStarted();
+        }
     }
 
     private void OnSongLoadFailed(string error)

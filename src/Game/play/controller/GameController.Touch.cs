@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorvane.Engine;
+using Quorvane.Menus;
 
 namespace Quorvane.Play;
 
@@ -102,8 +103,9 @@ public partial class GameController
 
     public virtual void HoldLongBox(BoxBase box, int touchIndex, Vector3 position)
     {
-        if (box.canTouchLong)
-            box.longTouchedBox(PerfectY(false) - box.WorldY);
+        if (!box.canTouchLong)
+            return;
+        box.longTouchedBox(box.isNoteDownToUp ? box.WorldY - PerfectY(true) : PerfectY(false) - box.WorldY);
     }
 
     public virtual void EndBoxTouch(BoxBase? box, int touchIndex)
@@ -115,9 +117,15 @@ public partial class GameController
         touchedBoxes.Remove(box.SceneObject);
     }
 
-    /// <summary>A press at the line on an empty lane is a wrong tap, unless a player box has already slipped past.</summary>
+    /// <summary>A lucky item takes a press first; then a press at the line on an empty lane is a wrong tap, unless a player box has already slipped past.</summary>
     public virtual void OnTouchBegan(Vector2 touchPoint, List<SceneObject> held)
     {
+        if (LuckyItemManager.ins is { } lucky && IsPressLine(touchPoint.Y)
+            && lucky.HandleTouch(new Vector3(touchPoint.X, PerfectY(isNoteDownToUp), 0), isNoteDownToUp))
+        {
+            PlayTouchAnim(GetLanePress(touchPoint.X), isNoteDownToUp);
+            return;
+        }
         if (held.Count > 0 || !IsPressLine(touchPoint.Y))
             return;
         var lane = GetLanePress(touchPoint.X);

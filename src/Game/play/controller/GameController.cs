@@ -1,3 +1,4 @@
+using Quorvane.Ads;
 using Quorvane.Catalogue;
 using Quorvane.Core;
 using Quorvane.Engine;
@@ -17,7 +18,12 @@ public partial class GameController : SceneController, IPlayController
     public const int NUMBER_NOTE_BONUS = 150;
     public const int NUMBER_NOTE_GEN_BEFORE = 5;
     public const int TOTAL_NOTE_ABS_PER_SONG = 400;
+    public const int NEXT_ROUND_STATE = 1;
+    public const int NEXT_BONUS_TIME = 2;
+    public const int PREVIEW_MODE = 99;
     public const float DEFAULT_BOX_SIZE_OF_NOTE_SINGLE = ScoreRules.LONG_NOTE_HEIGHT;
+    public const float TIME_CHECK_GEN_NOTE = 0.2f;
+    public const float TIME_RESET_DELAY = 0.25f;
     public const float PERFECT_RANGE_RATE = JudgementRules.PERFECT_RANGE_RATE;
     public const float GOOD_RANGE_RATE = JudgementRules.GOOD_RANGE_RATE;
     public const float COOL_RANGE_RATE = JudgementRules.COOL_RANGE_RATE;
@@ -69,6 +75,9 @@ public partial class GameController : SceneController, IPlayController
     public bool isRevival;
     public string songID = "";
     public SceneObject?[] listTouchEffect = Array.Empty<SceneObject?>();
+
+    /// <summary>Lane effects under the second tap area; the falling-note scene has none.</summary>
+    public SceneObject?[] listNoteTargetEffect = Array.Empty<SceneObject?>();
     public SceneObject? background;
     public HealthBar? healthBar;
     public GameUI? gameUI;
@@ -86,6 +95,10 @@ public partial class GameController : SceneController, IPlayController
     public float undyingUntil;
     public GamePlayRecord resultRecord = new();
     public bool isNoteDownToUp;
+    public bool isTwoJammerMode;
+
+    /// <summary>The video-backed player when the map plays a video.</summary>
+    public YoutubeVideoPlayer? videoPlayer;
     public float tapAreaY;
     public float baseBoxSpeed;
     public float lastPlayerNoteEnd = -10f;
@@ -105,10 +118,10 @@ public partial class GameController : SceneController, IPlayController
     public double generateUntilTime;
 
     /// <summary>Raised when a box is touched.</summary>
-    public event Action<BoxBase>? onTouchBox;
+    public event BoxEventHandler? onTouchBox;
 
     /// <summary>Raised on a miss or a wrong tap (no box).</summary>
-    public event Action<BoxBase?>? onMissOrWrongTapBox;
+    public event BoxEventHandler? onMissOrWrongTapBox;
 
     public MapData? mapData { get; set; }
 
@@ -120,6 +133,12 @@ public partial class GameController : SceneController, IPlayController
     public bool isPreparing => gameState == GameState.PREPARING;
 
     public bool IsOpNoteSameWithPlayer() => opNoteSameWithPlayer;
+
+    /// <summary>The container of a box; one for both fields here.</summary>
+    public virtual SceneObject? GetBoxsContainer(bool upper) => boxsContainer;
+
+    /// <summary>The lane spawn markers; one set for both fields here.</summary>
+    public virtual Transform?[] GetDefaultBoxPos(bool upper) => defaulBoxPos;
 
     public float ContainerWorldY => boxsContainer?.Transform.Position.Y ?? 0f;
 
@@ -133,6 +152,7 @@ public partial class GameController : SceneController, IPlayController
         musicController?.PauseMusic();
     }
 
+    /// <summary>Leaves the pause through a countdown: 3 s for a song under way, the travel time's complement before it.</summary>
     public void ResumeGame()
     {
         if (gameState == GameState.PAUSE_TUTORIAL)
@@ -142,7 +162,82 @@ public partial class GameController : SceneController, IPlayController
             StartRoutine(StartGameRoutine(generationElapsed > 0));
         else
             startGame(1);
+        AdsManager.ins.hideBannerView(false);
     }
+
+    /// <summary>The tutorial holds a running play while it explains.</summary>
+    public void PauseTutorial()
+    {
+        if (gameState != GameState.PLAYING)
+            return;
+        gameState = GameState.PAUSE_TUTORIAL;
+        musicController?.PauseMusic();
+    }
+
+    public void ResumeTutorial()
+    {
+        if (gameState != GameState.PAUSE_TUTORIAL)
+            return;
+        gameState = GameState.PLAYING;
+        musicController?.PlayMusic();
+    }
+
+    /// <summary>Going to the background pauses a running play; coming back resumes only a play paused that way or by the player.</summary>
+    public void ApplicationPauseChanged(bool paused)
+    {
+        var onGameScreen = GameStatic.ins?.currentScreen == ScreenKind.GAME_SCREEN;
+        if (paused)
+        {
+            if (onGameScreen && gameState == GameState.PLAYING)
+                PauseGame();
+            return;
+        }
+        if (onGameScreen && gameState == GameState.PAUSE)
+            ResumeGame();
+        videoPlayer?.Play();
+    }
+
+    /// <summary>After a revival the boxes go back by the rewind and the travel time, health is protected for a while, and the countdown runs.</summary>
+    public void ResumeAfterRevival()
+    {
+        var rewind = GameConstants.REVIVAL_REWIND_TIME + timeMoving;
+        generationElapsed -= rewind;
+        containerLocalY += (isNoteDownToUp ? -1 : 1) * boxSpeed * rewind;
+        PlaceContainer();
+        undyingUntil = MusicTime + GameConstants.REVIVAL_PROTECTION_TIME;
+        if (musicController is not null)
+            musicController.ChangeBPM(musicController.bpm);
+        startGame(0);
+    }
+
+    /// <summary>A development switch: the player takes the other side, at once.</summary>
+    public void DebugSwapCharacter()
+    {
+        if (LevelController.ins is { } selection)
+            selection.isSwapCharacter = !selection.isSwapCharacter;
+        mapData?.SwapCharacter();
+    }
+
+    public void loadOldGame()
+    {
+    }
+
+    /// <summary>Runs once the tap areas are in place.</summary>
+    public virtual void OnTapAreaLoaded()
+    {
+    }
+
+    /// <summary>Runs once the music has started.</summary>
+    public virtual void OnMusicStarted()
+    {
+    }
+
+    public virtual void ReportSongStart() => AnalyticsReporters.Instance.GameProgress.ProgressionStart(ProgressionName);
+
+    public virtual void ReportSongComplete() =>
+        AnalyticsReporters.Instance.GameProgress.ProgressionComplete(ProgressionName, score);
+
+    public virtual void ReportSongFail() => AnalyticsReporters.Instance.GameProgress.ProgressionFail(ProgressionName, score);
 
     protected override void Awake()
     {
@@ -154,13 +249,7 @@ public partial class GameController : SceneController, IPlayController
 
     protected override void Update() => FrameUpdate();
 
-    protected override void OnApplicationPause(bool paused)
-    {
-        if (paused && gameState == GameState.PLAYING)
-            PauseGame();
-        else if (!paused && gameState == GameState.PAUSE)
-            ResumeGame();
-    }
+    protected override void OnApplicationPause(bool paused) => ApplicationPauseChanged(paused);
 
     protected override void OnDestroy() => TearDown();
 
@@ -171,9 +260,12 @@ public partial class GameController : SceneController, IPlayController
             Log.Error("No song is selected for the play scene");
             return;
         }
+        if (GameConstants.IS_TEST_MODE && bottom1Transform is not null)
+            bottom1Transform.LocalPosition = bottom1Transform.LocalPosition with { Y = TestModeBottomLineY };
         initGame(song, "", false);
         gameUI?.UpdateScoreInfo();
         AudioManager2.Instance.StopBGM();
+        ReportSongStart();
     }
 
     protected virtual void TearDown()
@@ -213,6 +305,10 @@ public partial class GameController : SceneController, IPlayController
             HandleTouch();
         UpdateCameraFocus();
     }
+
+    private const float TestModeBottomLineY = -2.85f;
+
+    private static string ProgressionName => "song_index_" + (LevelController.ins?.currentSongId ?? 0);
 
     private float MusicTime => musicController?.GetCurrentTimePlay() ?? 0f;
 }

@@ -1,0 +1,23 @@
+using System.Numerics;
+using Quorvane.Core;
+using Quorvane.Engine;
+
+namespace Quorvane.Menus;
+
+/// <summary>
+/// The lucky items that may appear during play. No item exists yet, so a manager takes no touch, shields nothing
+/// and boosts no score; the play consults it only when a scene holds one.
+/// </summary>
+public class LuckyItemManager : Component
+{
+    public static LuckyItemManager? ins => HeldInstance<LuckyItemManager>.Current.Live;
+
+    /// <summary>True when an item at the point took the touch.</summary>
+    public virtual bool HandleTouch(Vector3 point, bool upper) => false;
+
+    public virtual bool IsNotLoseHpWhenTouchWrong() => false;
+
+    public virtual float GetScoreBoost() => 1f;
+
+    protected override void Awake() => HeldInstance<LuckyItemManager>.Current.Hold(this);
+}
