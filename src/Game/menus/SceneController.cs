@@ -66,10 +66,9 @@ public class SceneController : Component
             }
             if (packs?.HasLoadedMap() != true)
             {
-                ToastManager.Instance?.showToast("Load asset fail, please try again!", false, null);
                 loading.EndLoading();
                 isLoadingScene = false;
-                ReloadScene();
+                ReloadSceneWithToast("Load asset fail, please try again!");
                 yield break;
             }
         }
@@ -87,6 +86,19 @@ public class SceneController : Component
             selection.UpdateListSong();
             selection.needUpdateListSong = false;
         }
+    }
+
+    /// <summary>Reloads this scene and shows the message on the reloaded one, whose toast holder outlives the reload.</summary>
+    private void ReloadSceneWithToast(string message)
+    {
+        void ShowOnReloaded(string _)
+        {
+            SceneManager.SceneLoaded -= ShowOnReloaded;
+            ToastManager.Instance?.showToast(message, false, null);
+        }
+
+        SceneManager.SceneLoaded += ShowOnReloaded;
+        ReloadScene();
     }
 
     private IEnumerator LoadSceneRoutine(string sceneName)

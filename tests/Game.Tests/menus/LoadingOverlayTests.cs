@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quorvane.Engine;
 using Quorvane.Menus;
 
@@ -93,5 +94,35 @@ public class LoadingOverlayTests
         Assert.Equal(1, holder.Transform.ChildCount);
         Assert.True(toast.ActiveSelf);
         Assert.Equal("second", toast.GetComponent<Toast>()!.infoText);
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0f)]
+    public void A_toast_fits_itself_around_its_text_shortly_after_it_shows_whatever_the_time_scale(float timeScale)
+    {
+        using var world = new TestWorld().WithStorage();
+        var holder = SceneObject.CreateUI("Holder").AddComponent<ToastHolder>();
+        Time.TimeScale = timeScale;
+
+        ToastManager.Instance!.showToast("fits", false, null);
+        var toast = holder.GetComponentInChildren<Toast>()!;
+        var textSize = toast.text!.SceneObject.RectTransform!.Rect.Size;
+        world.Host.Step();
+        Assert.NotEqual(textSize + new Vector2(10, 10), toast.rectTransform!.Rect.Size);
+        world.Host.StepSeconds(3 * Time.FixedDeltaTime);
+
+        Assert.Equal(textSize + new Vector2(10, 10), toast.rectTransform.Rect.Size);
+    }
+
+    [Fact]
+    public void The_loading_spinner_turns_two_hundred_degrees_a_second()
+    {
+        using var world = new TestWorld();
+        var spinner = SceneObject.CreateUI("Spinner").AddComponent<LoadingCircle>();
+
+        world.Host.StepSeconds(0.5);
+
+        Assert.Equal(100f, spinner.Transform.LocalEulerAngles.Z, 1);
     }
 }

@@ -52,13 +52,18 @@ public sealed class LaneAnimation
         if (moveElapsed < 0f)
             return;
         moveElapsed += seconds;
+        if (moveElapsed >= MoveSeconds && returnAfterMove)
+        {
+            // The way back starts where the dip ended, within the same frame.
+            var over = moveElapsed - MoveSeconds;
+            Offset = to;
+            MoveTo(0f, andReturn: false);
+            moveElapsed = over;
+        }
         var t = MathF.Min(1f, moveElapsed / MoveSeconds);
         Offset = from + (to - from) * t;
-        if (t < 1f)
-            return;
-        moveElapsed = -1f;
-        if (returnAfterMove)
-            MoveTo(0f, andReturn: false);
+        if (t >= 1f)
+            moveElapsed = -1f;
     }
 
     private void MoveTo(float target, bool andReturn)

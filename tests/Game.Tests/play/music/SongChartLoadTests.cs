@@ -6,10 +6,16 @@ namespace Quorvane.Game.Tests.Play.Music;
 
 public sealed class SongChartLoadTests : IDisposable
 {
+    // Reading a chart reads the world's tuning values, so each test has a world of its own.
+    private readonly TestWorld world = new();
     private readonly LogScope log = new();
     private readonly FakeChartTextSource source = new();
 
-    public void Dispose() => log.Dispose();
+    public void Dispose()
+    {
+        log.Dispose();
+        world.Dispose();
+    }
 
     private static string Named(string name) => $$"""{"songName":"{{name}}"}""";
 
