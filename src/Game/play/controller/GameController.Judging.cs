@@ -95,7 +95,7 @@ public partial class GameController
         focusTimer = 0;
     }
 
-    public void MissNote(int lane, float damage)
+    public virtual void MissNote(int lane, float damage)
     {
         DecreaseHP(damage);
         (mapData?.myPlayer as ISinger)?.MissNote(lane);

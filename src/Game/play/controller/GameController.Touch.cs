@@ -6,6 +6,9 @@ namespace Quorvane.Play;
 
 public partial class GameController
 {
+    private const float GroupLowestY = -3f;
+    private const float GroupHighestY = 1f;
+
     /// <summary>Boxes held by a touch since the last frame.</summary>
     public List<SceneObject> touchedBoxes = new();
 
@@ -154,6 +157,26 @@ public partial class GameController
         for (var i = 0; i < count; i++)
             laneXs[i] = defaulBoxPos[i]?.Position.X ?? 0f;
         return BoxHitTest.NearestLane(x, laneXs.AsSpan(0, count));
+    }
+
+    /// <summary>Lights the half of the tap-area buttons whose lanes have a linked box near the line.</summary>
+    public void CheckAndUpdateTapAreaButtonGroup()
+    {
+        if (TapAreaGroupButton.ins is not { } group)
+            return;
+        var left = false;
+        var right = false;
+        foreach (var box in liveBoxes)
+        {
+            if (box.relationshipBox is null || box.WorldY <= GroupLowestY || box.WorldY >= GroupHighestY)
+                continue;
+            if (box.lane is 0 or 1)
+                left = true;
+            else if (box.lane is 2 or 3)
+                right = true;
+        }
+        group.SetGroupLeftActive(left);
+        group.SetGroupRightActive(right);
     }
 
     /// <summary>A touch counts as a press in the lower half of the world.</summary>

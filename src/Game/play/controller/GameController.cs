@@ -132,7 +132,7 @@ public partial class GameController : SceneController, IPlayController
 
     public bool isPreparing => gameState == GameState.PREPARING;
 
-    public bool IsOpNoteSameWithPlayer() => opNoteSameWithPlayer;
+    public virtual bool IsOpNoteSameWithPlayer() => opNoteSameWithPlayer;
 
     /// <summary>The container of a box; one for both fields here.</summary>
     public virtual SceneObject? GetBoxsContainer(bool upper) => boxsContainer;
@@ -145,7 +145,7 @@ public partial class GameController : SceneController, IPlayController
     /// <summary>The boxes handed out of the pools and not yet back.</summary>
     public IReadOnlyList<BoxBase> LiveBoxes => liveBoxes;
 
-    public void PauseGame()
+    public virtual void PauseGame()
     {
         if (gameState != GameState.PAUSE_TUTORIAL)
             gameState = GameState.PAUSE;
@@ -153,7 +153,7 @@ public partial class GameController : SceneController, IPlayController
     }
 
     /// <summary>Leaves the pause through a countdown: 3 s for a song under way, the travel time's complement before it.</summary>
-    public void ResumeGame()
+    public virtual void ResumeGame()
     {
         if (gameState == GameState.PAUSE_TUTORIAL)
             return;
@@ -303,6 +303,7 @@ public partial class GameController : SceneController, IPlayController
         }
         if (canTouchedNote)
             HandleTouch();
+        CheckAndUpdateTapAreaButtonGroup();
         UpdateCameraFocus();
     }
 
