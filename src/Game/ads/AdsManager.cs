@@ -3,9 +3,9 @@ using Quorvane.Engine;
 namespace Quorvane.Ads;
 
 /// <summary>
-/// The advert control of the running world. No advert network is wired in yet, so no interstitial is ever
-/// available: every request reports that none was shown, and the banner is only a shown or hidden flag.
-/// A network (or a test) replaces it through <see cref="ins"/>.
+/// The advert control the game asks for interstitials, rewarded adverts and the banner. No advert network is
+/// wired yet, so none is ever available: every caller takes its no-advert path at once, and the banner is only a
+/// shown or hidden flag. A network (or a test) replaces it through <see cref="ins"/>.
 /// </summary>
 public class AdsManager
 {
@@ -17,14 +17,22 @@ public class AdsManager
 
     public bool IsBannerShown { get; private set; }
 
-    public virtual bool IsRewardedInterstitialAdReady() => false;
+    public virtual bool IsRewardedInterstitialAdReady => false;
 
     /// <summary>Shows an interstitial when one is ready: <paramref name="onShown"/>(true), then <paramref name="onClosed"/> when it closes; otherwise only <paramref name="onShown"/>(false).</summary>
     public virtual void ShowAdsAndLoading(bool isMain, Action<bool>? onShown, Action? onClosed) => onShown?.Invoke(false);
 
     public void showBannerView(bool checkGameScene) => IsBannerShown = true;
 
-    public void hideBannerView(bool flag) => IsBannerShown = false;
+    public void hideBannerView(bool value) => IsBannerShown = false;
+
+    /// <summary>Shows a rewarded advert; with none to show, <paramref name="onFail"/> runs at once.</summary>
+    public virtual void ShowRewardedAd(Action? onSuccess, Action? onFail, Action? onSkip, bool hideLoading)
+    {
+        hideBannerView(false);
+        Log.Info("No RewardedVideo available");
+        onFail?.Invoke();
+    }
 
     private static HostServices Services => EngineContext.Current.Services;
 }

@@ -52,7 +52,6 @@ public partial class GameController
         ResetPlayState();
         yield return null;
         LoadTapArea();
-        OnTapAreaLoaded();
         AddTick(mapData!);
         if (healthBar is not null)
         {

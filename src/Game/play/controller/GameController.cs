@@ -95,7 +95,6 @@ public partial class GameController : SceneController, IPlayController
     public float undyingUntil;
     public GamePlayRecord resultRecord = new();
     public bool isNoteDownToUp;
-    public bool isTwoJammerMode;
 
     /// <summary>The video-backed player when the map plays a video.</summary>
     public YoutubeVideoPlayer? videoPlayer;
@@ -133,12 +132,6 @@ public partial class GameController : SceneController, IPlayController
     public bool isPreparing => gameState == GameState.PREPARING;
 
     public virtual bool IsOpNoteSameWithPlayer() => opNoteSameWithPlayer;
-
-    /// <summary>The container of a box; one for both fields here.</summary>
-    public virtual SceneObject? GetBoxsContainer(bool upper) => boxsContainer;
-
-    /// <summary>The lane spawn markers; one set for both fields here.</summary>
-    public virtual Transform?[] GetDefaultBoxPos(bool upper) => defaulBoxPos;
 
     public float ContainerWorldY => boxsContainer?.Transform.Position.Y ?? 0f;
 
@@ -219,11 +212,6 @@ public partial class GameController : SceneController, IPlayController
     }
 
     public void loadOldGame()
-    {
-    }
-
-    /// <summary>Runs once the tap areas are in place.</summary>
-    public virtual void OnTapAreaLoaded()
     {
     }
 
