@@ -92,11 +92,8 @@ public class SceneControllerTests
         SceneManager.LoadScene("Menu");
         world.Host.Step();
         var controller = Component.FindObjectOfType<SceneController>()!;
-        var song = TestWorld.Song("far");
-        song.isIncludeInBuild = false;
-        song.weekId = "week-far";
 
-        controller.StartRoutine(controller.StartSongScene(song, GameMode.StoryMode, Difficulty.normal, false));
+        StartFarSong(controller);
         world.Host.StepSeconds(controller.delayLoadingTime + 0.5);
 
         Assert.False(played);
@@ -105,6 +102,29 @@ public class SceneControllerTests
         Assert.Contains("Load asset fail, please try again!", Component.FindObjectsOfType<Toast>().Select(toast => toast.infoText));
         Assert.False(controller.IsAlive);
         Assert.NotNull(Component.FindObjectOfType<SceneController>());
+    }
+
+    [Fact]
+    public void A_story_song_outside_the_package_shows_its_pack_download_then_opens_its_play_scene()
+    {
+        using var world = new TestWorld().WithStorage().WithSelection("a", "far");
+        using var packs = new TempFolder();
+        Directory.CreateDirectory(Path.Combine(packs.Path, "week-far"));
+        AssetPackServices.Current = new FolderAssetPackService(packs.Path, framesToDeliver: 30);
+        var played = false;
+        SceneManager.Register(SceneController.SCENE_GAME, () => played = true);
+        var controller = new SceneObject("Controller").AddComponent<SceneController>();
+        var loading = SceneLoading.Instance;
+
+        StartFarSong(controller);
+        world.Host.StepSeconds(controller.delayLoadingTime + 0.1);
+        Assert.False(played);
+        Assert.True(loading.isCustomText);
+        Assert.StartsWith("Downloading data...", loading.loadingText!.Value, StringComparison.Ordinal);
+        world.Host.StepSeconds(1);
+
+        Assert.True(played);
+        Assert.Equal(GameMode.StoryMode, world.Selection.gameMode);
     }
 
     [Theory]
@@ -122,6 +142,15 @@ public class SceneControllerTests
 
         Assert.Equal(stillAsked, world.Selection.needUpdateListSong);
         Assert.Equal(stillAsked ? 1 : 0, world.Selection.listSong.Count);
+    }
+
+    /// <summary>Starts the story song "far", whose stage comes in the asset pack "week-far".</summary>
+    private static void StartFarSong(SceneController controller)
+    {
+        var song = TestWorld.Song("far");
+        song.isIncludeInBuild = false;
+        song.weekId = "week-far";
+        controller.StartRoutine(controller.StartSongScene(song, GameMode.StoryMode, Difficulty.normal, false));
     }
 
     /// <summary>Adverts that are ready or not, and close when the test says.</summary>
