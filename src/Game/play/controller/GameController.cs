@@ -80,6 +80,9 @@ public partial class GameController : SceneController, IPlayController
     public SceneObject?[] listNoteTargetEffect = Array.Empty<SceneObject?>();
     public SceneObject? background;
     public HealthBar? healthBar;
+
+    /// <summary>The game-over panel.</summary>
+    public SceneObject? gGameOver;
     public GameUI? gameUI;
     public bool isReadyToStart;
     public int missCount;
@@ -105,6 +108,9 @@ public partial class GameController : SceneController, IPlayController
     public float[] laneLastLength = { -10f, -10f, -10f, -10f };
     public BoxBase?[] laneLastBox = new BoxBase?[4];
     public BoxBase? lastSpawnedBox;
+
+    /// <summary>The next play scene loading in the background, held back until it may open.</summary>
+    public SceneLoadOperation? pendingSceneLoad;
     public int combo;
 
     /// <summary>Seconds since play began, counted on the frame clock in double precision.</summary>
