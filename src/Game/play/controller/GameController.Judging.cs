@@ -255,11 +255,11 @@ public partial class GameController
             return;
         Log.Info("PreGameOver");
         gameState = GameState.GAME_OVER;
-        ReportSongFail();
         boxNumPool.ReturnAll();
-        musicController?.PauseMusic();
-        HapticsServices.Current.Failure();
         gameOver();
+        musicController?.PauseMusic();
+        ReportSongFail();
+        HapticsServices.Current.Failure();
     }
 
     /// <summary>Until the revival offer and the game-over screen exist, a lost play goes back home.</summary>

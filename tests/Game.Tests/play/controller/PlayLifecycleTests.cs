@@ -2,6 +2,7 @@ using Quorvane.Ads;
 using Quorvane.Core;
 using Quorvane.Engine;
 using Quorvane.Menus;
+using Quorvane.Platform;
 using Quorvane.Play;
 
 namespace Quorvane.Game.Tests.Play.Controller;
@@ -104,11 +105,13 @@ public class PlayLifecycleTests
     }
 
     [Fact]
-    public void A_play_reports_its_start_and_a_lost_play_its_failure_with_the_score()
+    public void A_play_reports_its_start_and_a_lost_play_its_failure_with_the_score_and_one_failure_vibration()
     {
         using var world = new TestWorld().WithStorage();
         var progress = new RecordingGameProgress();
         AnalyticsReporters.Instance.GameProgress = progress;
+        var haptics = new CountingHaptics();
+        HapticsServices.Current = haptics;
         world.OpenPlay("overclock", listIndex: 1);
         world.StepUntilPlaying();
         var game = world.Game;
@@ -117,6 +120,7 @@ public class PlayLifecycleTests
         game.PreGameOver();
 
         Assert.Equal(new[] { "Start:song_index_1", "Fail:song_index_1:42" }, progress.Progression);
+        Assert.Equal(1, haptics.Failures);
     }
 
     [Fact]
