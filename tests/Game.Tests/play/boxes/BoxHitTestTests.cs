@@ -2,7 +2,7 @@ using Quorvane.Play;
 
 namespace Quorvane.Game.Tests.Play.Boxes;
 
-public class BoxHitTestTests
+public class BoxHitTestTests : FreshWorld
 {
     [Theory]
     [InlineData(0.79f, 0f, true)]

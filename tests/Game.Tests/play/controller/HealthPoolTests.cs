@@ -2,7 +2,7 @@ using Quorvane.Play;
 
 namespace Quorvane.Game.Tests.Play.Controller;
 
-public class HealthPoolTests
+public class HealthPoolTests : FreshWorld
 {
     [Theory]
     [InlineData(0, 1f, 30f)]

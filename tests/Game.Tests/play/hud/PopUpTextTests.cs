@@ -2,7 +2,7 @@ using Quorvane.Play;
 
 namespace Quorvane.Game.Tests.Play.Hud;
 
-public class PopUpTextTests
+public class PopUpTextTests : FreshWorld
 {
     [Theory]
     [InlineData("5", new[] { 0, 0, 5 })]

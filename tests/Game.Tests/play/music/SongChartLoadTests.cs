@@ -4,10 +4,13 @@ using Quorvane.Play;
 
 namespace Quorvane.Game.Tests.Play.Music;
 
-public sealed class SongChartLoadTests : IDisposable
+public sealed class SongChartLoadTests : FreshWorld, IDisposable
 {
-    private readonly LogScope log = new();
+    private readonly LogScope log;
     private readonly FakeChartTextSource source = new();
+
+    // The log is taken after the fresh world exists, so it captures that world's logger.
+    public SongChartLoadTests() => log = new LogScope();
 
     public void Dispose() => log.Dispose();
 

@@ -2,7 +2,7 @@ using Quorvane.Play;
 
 namespace Quorvane.Game.Tests.Play.Music;
 
-public class SongChartReaderTests
+public class SongChartReaderTests : FreshWorld
 {
     [Fact]
     public void Song_wide_values_are_read_from_their_keys()
