@@ -14,7 +14,19 @@ internal static class GameSceneTemplates
     public const string Splash = "game/perfect-splash";
 
     private const int BoxOrder = 20;
-    private const int PopUpOrder = 40;
+
+    /// <summary>Over the stage and its singers, under the receptors and the notes, so a pop-up never hides a lane.</summary>
+    private const int PopUpOrder = BoxOrder - 6;
+
+    /// <summary>
+    /// The pop-up is placed on the judgement line's side of the screen centre at 1.3 times this size: the word
+    /// about two lanes wide with the combo under it, both above the receptors.
+    /// </summary>
+    private const float PopUpRise = 0.9f;
+    private const float WordScale = 0.3f;
+    private const float DigitScale = 0.35f;
+    private const float DigitSpacing = 0.3f;
+    private const float ComboBelowWord = 0.45f;
     private static readonly string[] Words = { "perfect", "good", "cool", "bad" };
 
     public static void Register(GameSceneSprites sprites, IReadOnlyList<float> laneXs)
@@ -50,6 +62,7 @@ internal static class GameSceneTemplates
         var root = new SceneObject("ScorePopUp");
         var effect = root.AddComponent<TextScoreBonusEffect>();
         var container = new SceneObject("Container", root.Transform);
+        container.Transform.LocalPosition = new Vector3(0, PopUpRise, 0);
         effect.container = container;
         var rating = new SceneObject("Rating", container.Transform);
         effect.ratingContainer = rating;
@@ -58,19 +71,23 @@ internal static class GameSceneTemplates
         {
             words[i] = new SceneObject(Words[i], rating.Transform);
             var renderer = words[i].AddComponent<SpriteRenderer>();
+            words[i].Transform.LocalScale = new Vector3(WordScale, WordScale, 1f);
             renderer.Sprite = GameSceneSprites.Play(Words[i]);
             renderer.SortingOrder = PopUpOrder;
             words[i].SetActive(false);
         }
         (effect.gTextPerfect, effect.gTextGood, effect.gTextCool, effect.gTextBad) = (words[0], words[1], words[2], words[3]);
+        (effect.colorEffectPerfect, effect.colorEffectGood, effect.colorEffectCool, effect.colorEffectBad) =
+            (Color.FromBytes(255, 210, 63), Color.FromBytes(61, 220, 151), Color.FromBytes(74, 168, 255), Color.FromBytes(255, 94, 91));
         var comboPlaces = new SceneObject("Combo", container.Transform);
-        comboPlaces.Transform.LocalPosition = new Vector3(0, -0.7f, 0);
+        comboPlaces.Transform.LocalPosition = new Vector3(0, -ComboBelowWord, 0);
         effect.comboContainer = comboPlaces;
         effect.numSprites = new SpriteRenderer?[3];
         for (var i = 0; i < effect.numSprites.Length; i++)
         {
             var digit = new SceneObject("Digit" + i, comboPlaces.Transform).AddComponent<SpriteRenderer>();
-            digit.Transform.LocalPosition = new Vector3((i - 1) * 0.45f, 0, 0);
+            digit.Transform.LocalPosition = new Vector3((i - 1) * DigitSpacing, 0, 0);
+            digit.Transform.LocalScale = new Vector3(DigitScale, DigitScale, 1f);
             digit.SortingOrder = PopUpOrder;
             effect.numSprites[i] = digit;
         }

@@ -79,6 +79,7 @@ public partial class GameController : SceneController, IPlayController
     public int coolCount;
     public int badCount;
     public bool isDataSwap;
+    public bool isTwoJammerMode;
     public float focusTimer;
     public float focusPeriod;
     public bool opNoteSameWithPlayer;
