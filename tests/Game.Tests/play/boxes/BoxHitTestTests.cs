@@ -2,8 +2,13 @@ using Quorvane.Play;
 
 namespace Quorvane.Game.Tests.Play.Boxes;
 
-public class BoxHitTestTests
+/// <summary>The box size is a tuning value of the world, so each case runs in a world of its own.</summary>
+public sealed class BoxHitTestTests : IDisposable
 {
+    private readonly TestWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
     [Theory]
     [InlineData(0.79f, 0f, true)]
     [InlineData(0.8f, 0f, false)]
