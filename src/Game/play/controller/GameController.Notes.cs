@@ -2,6 +2,7 @@ using System.Numerics;
 using Quorvane.Core;
 using Quorvane.Engine;
 using Quorvane.Menus;
+using Quorvane.Platform;
 
 namespace Quorvane.Play;
 
@@ -27,6 +28,12 @@ public partial class GameController
     public bool isTwoJammerMode;
 
     [NonSerialized] private float laterBoxZ;
+
+    public float analysisFrom;
+    public float minOnsetStrength;
+    public float maxOnsetStrength;
+    [NonSerialized] public List<Onset>? onsetBuffer;
+    [NonSerialized] public List<Beat>? beatBuffer;
 
     /// <summary>Spawns the boxes of the next due chart group, at most one group a frame.</summary>
     public virtual void GenerateNote()
@@ -92,6 +99,54 @@ public partial class GameController
         }
         if (passBoxes.Count > 2)
             LinkNeighbourBoxes();
+        ShiftLanes();
+    }
+
+    /// <summary>
+    /// A song made from the player's own audio: each new onset of the analysis is a tap, on a lane picked by its
+    /// strength within the range seen so far; the sides take turns every 16 beats.
+    /// </summary>
+    public void GenerateNoteFromAnalysis()
+    {
+        if (musicController?.CanGenerateNextNote() != true || LevelController.ins?.customSongData is not { } analysis)
+            return;
+        onsetBuffer ??= new List<Onset>();
+        beatBuffer ??= new List<Beat>();
+        onsetBuffer.Clear();
+        beatBuffer.Clear();
+        var until = (float)generateUntilTime;
+        analysis.GetOnsets(analysisFrom, until, onsetBuffer);
+        analysis.GetBeats(0, until, beatBuffer);
+        analysisFrom = until;
+        var swapped = (LevelController.ins.isSwapCharacter) ^ isDataSwap;
+        for (var index = 0; index < onsetBuffer.Count; index++)
+        {
+            var onset = onsetBuffer[index];
+            minOnsetStrength = MathF.Min(minOnsetStrength, onset.Strength);
+            var range = MathF.Max(maxOnsetStrength, onset.Strength) - minOnsetStrength;
+            var divisor = 1f;
+            if (range < 4)
+            {
+                maxOnsetStrength = minOnsetStrength + 1;
+            }
+            else
+            {
+                divisor = range;
+                maxOnsetStrength = MathF.Max(maxOnsetStrength, onset.Strength);
+            }
+            var side = beatBuffer.Count / GameConstants.NOTES_PER_SIDE_SWITCH % 2;
+            var isPlayer = (side == 0) ^ swapped;
+            var laneId = Math.Abs((int)(onset.Strength * 100 / divisor)) % (isPlayer ? 4 : 8);
+            if (isPlayer)
+                lastPlayerNoteEnd = onset.Time;
+            var show = isPlayer || IsOpponentNoteShown(onset.Time);
+            SpawnBox(onset.Time, 1, onset.Length, 0, GameConstants.DEFAULT_BOX_SIZE, isPlayer, laneId, index, show, "");
+        }
+        ShiftLanes();
+    }
+
+    private void ShiftLanes()
+    {
         previousLane1 = currentLane1;
         previousLane2 = currentLane2;
         currentLane1 = -1;

@@ -195,7 +195,10 @@ public partial class GameController : SceneController, IPlayController
             {
                 generationElapsed += delta;
                 generateUntilTime = BoxTravel.GenerationHorizon(generationElapsed, timeMoving, MusicTime);
-                GenerateNote();
+                if (LevelController.ins?.customSongData is not null)
+                    GenerateNoteFromAnalysis();
+                else
+                    GenerateNote();
                 MoveBoxContainer();
                 if (musicController?.CheckEndSong() == true)
                     EndSong();

@@ -1,4 +1,7 @@
+using Quorvane.Core;
 using Quorvane.Engine;
+using Quorvane.Menus;
+using Quorvane.Platform;
 using Quorvane.Play;
 
 namespace Quorvane.Game.Tests.Play.Boxes;
@@ -152,6 +155,38 @@ public class NoteGenerationTests
         Assert.Equal((true, false), (track.listNoteEventsData[0].isFired, track.listNoteEventsDataV2[0].isFired));
         world.Host.Step();
         Assert.Equal(0, fired.Fired);
+    }
+
+    [Fact]
+    public void A_players_own_song_spawns_a_tap_on_each_onset_and_the_sides_take_turns_every_16_beats()
+    {
+        using var folder = new TempFolder();
+        var path = folder.File("mine.wav");
+        ClickTrack.Write(path, 120, 30, 0.4);
+        using var world = new TestWorld().WithStorage();
+        var analysis = new SceneObject("Analyzer").AddComponent<RhythmAnalyzer>().Analyze(path, 5f);
+        Assert.True(world.Host.StepUntil(() => analysis.IsDone, 10));
+        world.OpenPlay("kindling");
+        LevelController.ins!.customSongData = analysis;
+        LevelController.ins.customAudioClip = AudioClip.Load(path);
+        GameController.notDie = true;
+        world.StepUntilPlaying();
+        var game = world.Game;
+        var seen = new Dictionary<int, BoxBase>();
+        var sideSwitch = analysis.Beats[GameConstants.NOTES_PER_SIDE_SWITCH].Time;
+
+        Assert.True(world.Host.StepUntil(() =>
+        {
+            foreach (var box in game.LiveBoxes)
+                seen.TryAdd(box.boxID, box);
+            return world.MusicTime > sideSwitch + 2;
+        }, 60 * 40));
+
+        var onsets = analysis.Onsets.Select(onset => onset.Time).ToHashSet();
+        Assert.All(seen.Values, box => Assert.Contains(box.noteStartTime, onsets));
+        Assert.All(seen.Values, box => Assert.Equal(GameConstants.DEFAULT_BOX_SIZE, box.sizeY));
+        Assert.All(seen.Values.Where(box => box.noteStartTime < sideSwitch - 0.1f), box => Assert.False(box.isOpponent));
+        Assert.Contains(seen.Values, box => box.isOpponent && box.noteStartTime > sideSwitch);
     }
 
     private static List<Spawned> SpawnedFor(TestWorld world, double seconds)
