@@ -16,9 +16,16 @@ public class BoxHoldTests
         GameController.notDie = true;
         world.StepUntilPlaying();
         var game = world.Game;
-        var note = PlayerNote.Of(world.Chart).First(n => n.IsLong(game.boxSpeed));
+        var note = PlayerNote.Of(world.Chart).First(n => n.Length * game.boxSpeed > BoxBase.SIZE_Y_SHOW_EFFECT + 0.5f);
         Assert.True(world.Host.StepUntil(() => HoldBox(game, note) is not null, 60 * 60));
         var box = HoldBox(game, note)!;
+        var splashes = new SceneObject("Splashes").AddComponent<CountingTrigger>();
+        box.touchEffTemplate = Templates.Register("test/hold-splash", () =>
+        {
+            var splash = new SceneObject("HoldSplash");
+            splash.AddComponent<TouchEffect>().listTrigger = Enumerable.Repeat<DoTrigger?>(splashes, 8).ToArray();
+            return splash;
+        });
 
         Assert.True(box.lineObj!.ActiveSelf);
         Assert.False(box.cloneLineObj!.ActiveSelf);
@@ -44,6 +51,9 @@ public class BoxHoldTests
             return box.IsTouchEnd();
         }, 60 * 10));
         Assert.False(box.cloneLineObj.ActiveSelf);
+        // The Perfect's splash, then one more for each three units held.
+        Assert.Equal(BonusTextState.PERFECT, box.GetBoxState());
+        Assert.Equal(1 + (int)(box.sizeY / BoxBase.SIZE_Y_SHOW_EFFECT), splashes.Fired);
     }
 
     [Theory]
