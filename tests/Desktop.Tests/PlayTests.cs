@@ -18,6 +18,8 @@ public sealed partial class PlayTests(PlayRun run) : IClassFixture<PlayRun>
     {
         { PlayRun.PickedShot, "the picked song's row highlighted", [160, 740, 260, 790], "picked", 400 },
         { PlayRun.PickedShot, "the other rows plain", [160, 400, 260, 470], "row", 600 },
+        // The opponent's notes come in their own dark boxes, and none in the player's bright ones.
+        { PlayRun.OpponentShot, "opponent notes in their own boxes", [0, 200, 1080, 1300], "opponent box", 8000 },
         // The stage fills the middle of the screen wherever the camera has panned to.
         { PlayRun.ApproachShot, "the stage behind the lanes", [400, 560, 680, 1700], "stage", 76000 },
         // Lane 0's note (due 0.57 s later) and lane 3's (due 0.97 s later) on their way down.
@@ -100,6 +102,7 @@ public sealed partial class PlayTests(PlayRun run) : IClassFixture<PlayRun>
         "stage" => !Near(pixel, (20, 16, 36)) && pixel != (0, 0, 0),
         "picked" => Near(pixel, (120, 200, 255)),
         "row" => Near(pixel, (64, 56, 110)),
+        "opponent box" => Near(pixel, (50, 45, 66)),
         "purple note" => Near(pixel, (198, 92, 255)),
         "red note" => Near(pixel, (255, 90, 110)),
         "green note" => Near(pixel, (61, 220, 106)),

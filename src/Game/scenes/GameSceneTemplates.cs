@@ -4,19 +4,21 @@ using Quorvane.Play;
 
 namespace Quorvane.Scenes;
 
-/// <summary>The play scene's own templates: tap and hold boxes, the judgement pop-up and the default tap area.</summary>
+/// <summary>
+/// The play scene's templates: the note skins (the default skin gives the scene's tap and hold boxes and its
+/// default tap area), the judgement pop-up and the Perfect splash.
+/// </summary>
 internal static class GameSceneTemplates
 {
-    public const string TapBox = "game/box-tap";
-    public const string HoldBox = "game/box-hold";
+    private const string DefaultSkin = NoteSkinTemplates.Folder + "default-note";
+    public const string TapBox = DefaultSkin + NoteSkinTemplates.ShortSuffix;
+    public const string HoldBox = DefaultSkin + NoteSkinTemplates.LongSuffix;
+    public const string TapArea = DefaultSkin + NoteSkinTemplates.TapAreaSuffix;
     public const string PopUp = "game/score-pop-up";
-    public const string TapArea = "game/tap-area";
     public const string Splash = "game/perfect-splash";
 
-    private const int BoxOrder = 20;
-
     /// <summary>Over the stage and its singers, under the receptors and the notes, so a pop-up never hides a lane.</summary>
-    private const int PopUpOrder = BoxOrder - 6;
+    private const int PopUpOrder = NoteSkinTemplates.BoxOrder - 6;
 
     /// <summary>
     /// The pop-up is placed on the judgement line's side of the screen centre at 1.3 times this size: the word
@@ -29,32 +31,11 @@ internal static class GameSceneTemplates
     private const float ComboBelowWord = 0.45f;
     private static readonly string[] Words = { "perfect", "good", "cool", "bad" };
 
-    public static void Register(GameSceneSprites sprites, IReadOnlyList<float> laneXs)
+    public static void Register(IReadOnlyList<float> laneXs)
     {
-        Templates.Register(TapBox, () => Box(sprites, isLong: false));
-        Templates.Register(HoldBox, () => Box(sprites, isLong: true));
+        NoteSkinTemplates.RegisterAll(laneXs);
         Templates.Register(PopUp, PopUpEffect);
-        Templates.Register(TapArea, () => TapAreaObject(sprites, laneXs));
         Templates.Register(Splash, SplashObject);
-    }
-
-    private static SceneObject Box(GameSceneSprites sprites, bool isLong)
-    {
-        var root = new SceneObject(isLong ? "HoldBox" : "TapBox");
-        var box = root.AddComponent<BoxBase>();
-        box.iconSpriteList = sprites.NoteFrames("tap");
-        box.iconSpriteListOpponent = sprites.NoteFrames("tap-op");
-        box.lineSpriteList = sprites.NoteFrames("hold");
-        box.lineSpriteListOpponent = sprites.NoteFrames("hold-op");
-        var line = new SceneObject("Line", root.Transform).AddComponent<SpriteRenderer>();
-        line.SortingOrder = BoxOrder - 1;
-        box.line = line;
-        var icon = new SceneObject("Icon", root.Transform).AddComponent<SpriteRenderer>();
-        icon.SortingOrder = BoxOrder;
-        if (isLong)
-            icon.Transform.LocalScale = new Vector3(1.6f, 1.6f, 1f);
-        box.icon = icon;
-        return root;
     }
 
     private static SceneObject PopUpEffect()
@@ -118,27 +99,4 @@ internal static class GameSceneTemplates
     {
         Color.FromBytes(194, 75, 153), Color.FromBytes(0, 255, 255), Color.FromBytes(18, 250, 5), Color.FromBytes(249, 57, 63),
     };
-
-    private static SceneObject TapAreaObject(GameSceneSprites sprites, IReadOnlyList<float> laneXs)
-    {
-        var root = new SceneObject("TapArea");
-        var targets = sprites.NoteFrames("tap");
-        for (var lane = 0; lane < laneXs.Count; lane++)
-        {
-            var target = new SceneObject("Target" + lane, root.Transform);
-            target.Transform.LocalPosition = new Vector3(laneXs[lane], 0, 0);
-            target.Transform.LocalScale = new Vector3(1.6f, 1.6f, 1f);
-            var renderer = target.AddComponent<SpriteRenderer>();
-            renderer.Sprite = targets[lane];
-            renderer.Color = new Color(1f, 1f, 1f, 0.35f);
-            renderer.SortingOrder = BoxOrder - 5;
-            var flash = new SceneObject("Flash" + lane, target.Transform);
-            flash.AddComponent<LaneFlash>().lane = lane;
-            var light = flash.AddComponent<SpriteRenderer>();
-            light.Sprite = targets[lane];
-            light.SortingOrder = BoxOrder - 4;
-            flash.SetActive(false);
-        }
-        return root;
-    }
 }

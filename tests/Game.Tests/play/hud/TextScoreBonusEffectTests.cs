@@ -126,7 +126,7 @@ public sealed class TextScoreBonusEffectTests : IDisposable
     /// <summary>A pop-up made from the play scene's template, used from the test's pool.</summary>
     private TextScoreBonusEffect MakePopUp()
     {
-        GameSceneTemplates.Register(new GameSceneSprites(), GameScene.LaneXs);
+        GameSceneTemplates.Register(GameScene.LaneXs);
         var made = Templates.Get(GameSceneTemplates.PopUp)!.Instantiate();
         pool.AddUsed(made);
         var effect = made.GetComponent<TextScoreBonusEffect>()!;
