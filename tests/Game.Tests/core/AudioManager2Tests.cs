@@ -159,25 +159,6 @@ public sealed class AudioManager2Tests : IDisposable
     }
 
     [Fact]
-    public void A_range_loop_keeps_playing_inside_its_range_pass_after_pass()
-    {
-        var manager = AudioManager2.Instance;
-        manager.PlayBGMusic(world.Clip("song"), false);
-        var music = MusicSourceOf(manager);
-
-        manager.SetBGMLoop(true, 2, 4);
-        var times = new List<float>();
-        for (var frame = 0; frame < 140; frame++)
-        {
-            world.Host.Step();
-            times.Add(music.Time);
-        }
-
-        Assert.All(times, time => Assert.InRange(time, 2f, 4.1f));
-        Assert.True(music.IsPlaying);
-    }
-
-    [Fact]
     public void A_source_that_finished_is_reused_before_the_pool_grows()
     {
         var manager = AudioManager2.Instance;
@@ -295,6 +276,12 @@ public sealed class AudioManager2Tests : IDisposable
         world.Host.StepSeconds(1);
 
         Assert.InRange(music.Time, 2f, 3f);
+        Assert.True(music.IsPlaying);
+        for (var frame = 0; frame < 140; frame++)
+        {
+            world.Host.Step();
+            Assert.InRange(music.Time, 2f, 4.1f);
+        }
         Assert.True(music.IsPlaying);
     }
 
