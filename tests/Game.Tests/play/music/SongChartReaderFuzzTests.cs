@@ -27,13 +27,20 @@ public class SongChartReaderFuzzTests : FreshWorld
             .SelectMany(id => Enum.GetValues<ChartDifficulty>().Select(d => File.ReadAllText(ContentFiles.Chart(id, d))))
             .ToArray();
         var random = new Random(Seed);
+        var read = 0;
 
         for (var i = 0; i < Mutations; i++)
         {
             var text = Mutate(charts[random.Next(charts.Length)], random);
-            var ex = Record.Exception(() => SongChartData.Parse("fuzz", text));
+            ChartLoadResult? result = null;
+            var ex = Record.Exception(() => result = SongChartData.Parse("fuzz", text));
             Assert.True(ex is null, $"mutation {i} threw {ex}");
+            Assert.True(result!.Succeeded || !string.IsNullOrEmpty(result.Error), $"mutation {i} failed without a reason");
+            read += result.Succeeded ? 1 : 0;
         }
+
+        // The edits must reach past the parser as well as break it.
+        Assert.InRange(read, Mutations / 10, Mutations - Mutations / 10);
     }
 
     [Fact]
