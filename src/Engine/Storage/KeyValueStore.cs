@@ -58,7 +58,8 @@ public sealed class KeyValueStore
             AtomicFile.Write(path, KeyValueFile.Serialize(entries), backupPath, BeforeReplace);
             return true;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        // The JSON writer refuses a key or value too large to write with an ArgumentException.
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
             Log.Error($"KeyValueStore: saving {Path.GetFileName(path)} failed: {exception.Message}");
             return false;

@@ -125,6 +125,30 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.True(log.Capture.Contains(LogLevel.Warning, "prefs.json is unreadable"));
     }
 
+    public static TheoryData<string, Action<KeyValueStore>> UnwritableValues => new()
+    {
+        { "value too large", store => store.SetString("huge", new string('x', 170_000_000)) },
+        { "key too large", store => store.SetInt(new string('k', 170_000_000), 1) },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnwritableValues))]
+    public void A_value_too_large_to_write_fails_the_save_and_keeps_the_file(string kind, Action<KeyValueStore> setUnwritable)
+    {
+        SaveTwoVersions();
+        var saved = File.ReadAllBytes(StorePath);
+        var store = new KeyValueStore(folder);
+        setUnwritable(store);
+        using var log = new LogScope();
+
+        Assert.False(store.Save(), kind);
+
+        Assert.True(log.Capture.Contains(LogLevel.Error, "saving prefs.json failed"), kind);
+        Assert.Equal(saved, File.ReadAllBytes(StorePath));
+        Assert.Equal(["prefs.json", "prefs.json.bak"], temp.FileNames());
+        Assert.Equal(2, store.GetInt("version"));
+    }
+
     [Fact]
     public void Without_a_readable_backup_the_store_starts_empty()
     {
