@@ -125,6 +125,30 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.True(log.Capture.Contains(LogLevel.Warning, "prefs.json is unreadable"));
     }
 
+    [Fact]
+    public void A_store_file_that_cannot_be_read_is_set_aside_and_never_replaces_the_backup()
+    {
+        SaveTwoVersions();
+        var backup = File.ReadAllBytes(StorePath + ".bak");
+        var unreadable = File.ReadAllBytes(StorePath);
+        using var log = new LogScope();
+
+        KeyValueStore store;
+        // Another holder's exclusive lock makes the read fail with an I/O error.
+        using (new FileStream(StorePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            store = new KeyValueStore(folder);
+
+        Assert.Equal(1, store.GetInt("version"));
+        var aside = Assert.Single(Directory.GetFiles(temp.Path, "prefs.json.corrupt-*"));
+        Assert.Equal(unreadable, File.ReadAllBytes(aside));
+        Assert.True(log.Capture.Contains(LogLevel.Warning, "cannot read prefs.json"));
+
+        store.SetInt("version", 3);
+        Assert.True(store.Save());
+        Assert.Equal(backup, File.ReadAllBytes(StorePath + ".bak"));
+        Assert.Equal(3, new KeyValueStore(folder).GetInt("version"));
+    }
+
     public static TheoryData<string, Action<KeyValueStore>> UnwritableValues => new()
     {
         { "value too large", store => store.SetString("huge", new string('x', 170_000_000)) },
