@@ -9,7 +9,7 @@ namespace Quorvane.Engine;
 /// Save writes a temp file, flushes it to disk and renames it over the store file, keeping the previous
 /// file as "&lt;name&gt;.bak". On open a store file that cannot be read (an I/O error or damaged content) is renamed
 /// to "&lt;name&gt;.corrupt-&lt;UTC time&gt;" with a warning, and the backup is used, or empty defaults when the backup
-/// cannot be read either; such a file never replaces the backup.
+/// cannot be read either; such a file never replaces the backup. An entry that does not read is dropped alone, with a warning.
 /// A temp file left by an interrupted save is never read.
 /// </remarks>
 public sealed class KeyValueStore
@@ -88,8 +88,12 @@ public sealed class KeyValueStore
             return null;
         }
 
-        if (KeyValueFile.TryParse(bytes, out var loaded, out var reason))
+        if (KeyValueFile.TryParse(bytes, out var loaded, out var dropped, out var reason))
+        {
+            foreach (var key in dropped)
+                Log.Warning($"KeyValueStore: entry \"{key}\" of {Path.GetFileName(filePath)} does not read; dropped");
             return loaded;
+        }
 
         SetAside(filePath, reason);
         return null;

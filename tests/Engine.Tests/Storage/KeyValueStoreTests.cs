@@ -108,7 +108,6 @@ public sealed class KeyValueStoreTests : IDisposable
     [InlineData("garbage")]
     [InlineData("empty")]
     [InlineData("other-json")]
-    [InlineData("wrong-entry-type")]
     public void An_unreadable_store_is_set_aside_and_the_backup_used(string damage)
     {
         SaveTwoVersions();
@@ -123,6 +122,42 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(aside));
         Assert.False(File.Exists(StorePath));
         Assert.True(log.Capture.Contains(LogLevel.Warning, "prefs.json is unreadable"));
+    }
+
+    [Theory]
+    [InlineData("{\"int\":\"2\"}")]
+    [InlineData("{\"int\":2.5}")]
+    [InlineData("{\"float\":true}")]
+    [InlineData("{\"string\":1,\"int\":1}")]
+    [InlineData("[]")]
+    public void An_entry_that_does_not_read_is_dropped_alone(string malformed)
+    {
+        SaveTwoVersions();
+        File.WriteAllText(StorePath, "{\"format\":\"quorvane-prefs\",\"version\":1,\"entries\":{"
+            + "\"coins\":{\"int\":7},\"broken\":" + malformed + ",\"name\":{\"string\":\"Lan\"}}}");
+        using var log = new LogScope();
+
+        var store = new KeyValueStore(folder);
+
+        Assert.Equal(7, store.GetInt("coins"));
+        Assert.Equal("Lan", store.GetString("name"));
+        Assert.False(store.HasKey("broken"));
+        Assert.False(store.HasKey("version"));
+        Assert.Empty(Directory.GetFiles(temp.Path, "*.corrupt-*"));
+        var warning = Assert.Single(log.Messages(LogLevel.Warning));
+        Assert.Contains("\"broken\"", warning);
+    }
+
+    [Fact]
+    public void A_store_file_starting_with_a_byte_order_mark_reads()
+    {
+        SaveTwoVersions();
+        File.WriteAllBytes(StorePath, [0xEF, 0xBB, 0xBF, .. File.ReadAllBytes(StorePath)]);
+        using var log = new LogScope();
+
+        Assert.Equal(2, new KeyValueStore(folder).GetInt("version"));
+        Assert.DoesNotContain(log.Capture.Entries, entry => entry.Level >= LogLevel.Warning);
+        Assert.Empty(Directory.GetFiles(temp.Path, "*.corrupt-*"));
     }
 
     [Fact]
@@ -242,7 +277,6 @@ public sealed class KeyValueStoreTests : IDisposable
         "garbage" => Enumerable.Range(0, 200).Select(i => (byte)(i * 37 % 251)).ToArray(),
         "empty" => [],
         "other-json" => Encoding.UTF8.GetBytes("[1, 2, 3]"),
-        "wrong-entry-type" => Encoding.UTF8.GetBytes("{\"format\":\"quorvane-prefs\",\"version\":1,\"entries\":{\"version\":{\"int\":\"2\"}}}"),
         _ => throw new ArgumentOutOfRangeException(nameof(damage)),
     };
 
