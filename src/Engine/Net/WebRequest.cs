@@ -10,8 +10,13 @@ public sealed class WebRequest
 {
     public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(30);
 
-    // Timeouts are per request, so the shared client's own is off.
-    private static readonly HttpClient SharedClient = new(new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.FromMinutes(5) })
+    // Timeouts are per request, so the shared client's own is off; redirects are followed by the operation,
+    // which checks where they lead.
+    private static readonly HttpClient SharedClient = new(new SocketsHttpHandler
+    {
+        PooledConnectionLifetime = TimeSpan.FromMinutes(5),
+        AllowAutoRedirect = false,
+    })
     {
         Timeout = System.Threading.Timeout.InfiniteTimeSpan,
     };
@@ -73,21 +78,33 @@ public sealed class WebRequest
         if (!Uri.TryCreate(Url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
             return WebRequestOperation.Failed($"Invalid URL: {Url}");
 
-        var content = body is null ? null : new ByteArrayContent(body);
-        var message = new HttpRequestMessage(Method, uri) { Content = content };
+        var message = MessageFor(uri, asGet: false, out var refusedHeader);
+        if (refusedHeader is null)
+            return WebRequestOperation.Start(SharedClient, this, message, timeout);
+        message.Dispose();
+        return WebRequestOperation.Failed($"Invalid request header: {refusedHeader}");
+    }
+
+    /// <summary>
+    /// The message for one hop of the exchange: this request's method, body and headers, or a bodiless GET
+    /// (without content headers) after a redirect that asks for one. Names the first header that cannot be sent.
+    /// </summary>
+    internal HttpRequestMessage MessageFor(Uri uri, bool asGet, out string? refusedHeader)
+    {
+        var content = body is null || asGet ? null : new ByteArrayContent(body);
+        var message = new HttpRequestMessage(asGet ? HttpMethod.Get : Method, uri) { Content = content };
+        refusedHeader = null;
         foreach (var (name, value) in headers)
         {
             // Line breaks would let a value smuggle extra headers into the request.
             var safe = value.AsSpan().IndexOfAny('\r', '\n') < 0;
             if (safe && (message.Headers.TryAddWithoutValidation(name, value) || content?.Headers.TryAddWithoutValidation(name, value) == true))
                 continue;
-            message.Dispose();
-            return WebRequestOperation.Failed($"Invalid request header: {name}");
+            refusedHeader ??= name;
         }
 
         if (content is not null && !content.Headers.Contains("Content-Type"))
             content.Headers.TryAddWithoutValidation("Content-Type", contentType);
-
-        return WebRequestOperation.Start(SharedClient, message, timeout);
+        return message;
     }
 }

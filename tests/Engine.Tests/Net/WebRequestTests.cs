@@ -27,10 +27,23 @@ public sealed class WebRequestTests : IDisposable
             ["Echo-X-Token"] = request.Headers.GetValueOrDefault("X-Token", ""),
         }),
         "/broken" => ServerReply.Text(500, "{\"error\":\"database down\"}", "application/json"),
+        "/moved" => Redirect(301, "/hello"),
+        "/moved-absolute" => Redirect(302, "http://127.0.0.1:" + request.Headers["Host"].Split(':')[1] + "/hello"),
+        "/see-other" => Redirect(303, "/echo"),
+        "/kept-method" => Redirect(307, "/echo"),
+        "/to-other-host" => Redirect(302, "http://localhost:" + request.Headers["Host"].Split(':')[1] + "/hello"),
+        "/to-other-scheme" => Redirect(301, "https://" + request.Headers["Host"] + "/hello"),
+        "/to-other-port" => Redirect(302, "http://127.0.0.1:1/hello"),
+        "/no-location" => new ServerReply(302, [], new Dictionary<string, string>()),
+        "/not-modified" => new ServerReply(304, [], new Dictionary<string, string>()),
+        "/loop" => Redirect(302, "/loop"),
         "/garbage" => ServerReply.NotHttp("THIS IS NOT HTTP\r\n\r\n"),
         "/silent" => null,
         _ => ServerReply.Text(404, "no such page"),
     };
+
+    private static ServerReply Redirect(int status, string location) =>
+        new(status, [], new Dictionary<string, string> { ["Location"] = location });
 
     private static WebRequestOperation SendAndWait(WebRequest request)
     {
@@ -63,6 +76,46 @@ public sealed class WebRequestTests : IDisposable
         Assert.Equal(WebRequestResult.ProtocolError, operation.Result);
         Assert.Equal(status, operation.ResponseCode);
         Assert.Equal(body, operation.Text);
+        Assert.Contains(status.ToString(), operation.Error);
+    }
+
+    [Theory]
+    [InlineData("/moved")]
+    [InlineData("/moved-absolute")]
+    public void A_redirect_to_the_same_scheme_and_host_is_followed(string path)
+    {
+        var operation = SendAndWait(WebRequest.Get(server.Url(path)));
+
+        Assert.Equal(WebRequestResult.Success, operation.Result);
+        Assert.Equal(200, operation.ResponseCode);
+        Assert.Equal("hello, world", operation.Text);
+    }
+
+    [Theory]
+    [InlineData("/see-other", "GET", "")]
+    [InlineData("/kept-method", "POST", "score=1")]
+    public void A_followed_redirect_keeps_the_method_and_body_only_when_its_status_says_so(string path, string method, string body)
+    {
+        var operation = SendAndWait(WebRequest.Post(server.Url(path), "score=1"));
+
+        Assert.Equal(WebRequestResult.Success, operation.Result);
+        Assert.Equal(method, operation.GetResponseHeader("Echo-Method"));
+        Assert.Equal(body, operation.Text);
+    }
+
+    [Theory]
+    [InlineData("/to-other-host", 302)]
+    [InlineData("/to-other-scheme", 301)]
+    [InlineData("/to-other-port", 302)]
+    [InlineData("/no-location", 302)]
+    [InlineData("/not-modified", 304)]
+    [InlineData("/loop", 302)]
+    public void A_redirect_that_is_not_followed_is_a_protocol_error(string path, int status)
+    {
+        var operation = SendAndWait(WebRequest.Get(server.Url(path)));
+
+        Assert.Equal(WebRequestResult.ProtocolError, operation.Result);
+        Assert.Equal(status, operation.ResponseCode);
         Assert.Contains(status.ToString(), operation.Error);
     }
 
