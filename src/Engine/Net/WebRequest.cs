@@ -4,7 +4,8 @@ namespace Quorvane.Engine;
 
 /// <summary>
 /// An HTTP request to send with <see cref="Send"/>. All requests share one <see cref="HttpClient"/>.
-/// Sending never throws: every failure is reported by the returned operation.
+/// Sending never throws: every failure is reported by the returned operation. The time-out covers the whole
+/// exchange, body included, and the body may not exceed the limit of the request's <see cref="Answer"/> kind.
 /// </summary>
 public sealed class WebRequest
 {
@@ -26,12 +27,13 @@ public sealed class WebRequest
     private readonly string? contentType;
     private TimeSpan timeout = DefaultTimeout;
 
-    private WebRequest(HttpMethod method, string url, byte[]? body, string? contentType)
+    private WebRequest(HttpMethod method, string url, byte[]? body, string? contentType, WebAnswerKind answer = WebAnswerKind.Text)
     {
         Method = method;
         Url = url;
         this.body = body;
         this.contentType = contentType;
+        Answer = answer;
     }
 
     public HttpMethod Method { get; }
@@ -39,6 +41,9 @@ public sealed class WebRequest
     public string Url { get; }
 
     public IReadOnlyList<KeyValuePair<string, string>> Headers => headers;
+
+    /// <summary>What the answer should hold; a body larger than its kind's limit fails the request.</summary>
+    public WebAnswerKind Answer { get; }
 
     /// <summary>Time allowed for the whole exchange, body included; <see cref="System.Threading.Timeout.InfiniteTimeSpan"/> for none.</summary>
     public TimeSpan Timeout
@@ -49,7 +54,7 @@ public sealed class WebRequest
             : throw new ArgumentOutOfRangeException(nameof(value), value, "A timeout must be positive or infinite.");
     }
 
-    public static WebRequest Get(string url) => new(HttpMethod.Get, url, null, null);
+    public static WebRequest Get(string url, WebAnswerKind answer = WebAnswerKind.Text) => new(HttpMethod.Get, url, null, null, answer);
 
     public static WebRequest Post(string url, string body, string contentType = "text/plain; charset=utf-8") =>
         new(HttpMethod.Post, url, Encoding.UTF8.GetBytes(body), contentType);

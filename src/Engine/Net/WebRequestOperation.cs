@@ -95,7 +95,13 @@ public sealed class WebRequestOperation : AsyncOperation
                 ResponseCode = (int)response.StatusCode;
                 ResponseHeaders = HeadersOf(response);
                 charset = response.Content.Headers.ContentType?.CharSet;
-                Bytes = await response.Content.ReadAsByteArrayAsync(cancellation.Token).ConfigureAwait(false);
+                var limit = WebAnswerLimits.MaxBytes(request.Answer);
+                if (await ReadBodyAsync(response.Content, limit, cancellation.Token).ConfigureAwait(false) is not { } body)
+                {
+                    Finish(WebRequestResult.DataProcessingError, $"Answer larger than {limit} bytes");
+                    return;
+                }
+                Bytes = body;
                 if (response.IsSuccessStatusCode)
                     Finish(WebRequestResult.Success, "");
                 else
@@ -116,6 +122,25 @@ public sealed class WebRequestOperation : AsyncOperation
             // Whatever went wrong must end the operation, or a waiting routine would hang.
             Finish(WebRequestResult.ConnectionError, MessageOf(exception));
         }
+    }
+
+    /// <summary>The whole body, or null as soon as it proves longer than the limit (by its declared length or by what arrives).</summary>
+    private static async Task<byte[]?> ReadBodyAsync(HttpContent content, int limit, CancellationToken cancellation)
+    {
+        if (content.Headers.ContentLength > limit)
+            return null;
+
+        await using var body = await content.ReadAsStreamAsync(cancellation).ConfigureAwait(false);
+        using var received = new MemoryStream();
+        var chunk = new byte[81920];
+        int count;
+        while ((count = await body.ReadAsync(chunk, cancellation).ConfigureAwait(false)) > 0)
+        {
+            if (received.Length + count > limit)
+                return null;
+            received.Write(chunk, 0, count);
+        }
+        return received.ToArray();
     }
 
     /// <summary>Where a redirect leads, when it is one to follow: same scheme, host and port as the address it answers.</summary>

@@ -14,6 +14,9 @@ public sealed class WebRequestTests : IDisposable
 
     private static ServerReply? Route(ReceivedRequest request) => request.Path switch
     {
+        var path when path.StartsWith("/sized/") => new ServerReply(200, new byte[int.Parse(path["/sized/".Length..])], new Dictionary<string, string>()),
+        var path when path.StartsWith("/unsized/") => ServerReply.NotHttp("HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n" + new string('x', int.Parse(path["/unsized/".Length..]))),
+        "/slow-body" => ServerReply.NotHttp("HTTP/1.1 200 OK\r\nContent-Length: 1000\r\n\r\nfirst bytes") with { KeepOpen = true },
         "/hello" => ServerReply.Text(200, "hello, world") with
         {
             Headers = new Dictionary<string, string> { ["Content-Type"] = "text/plain", ["X-Served-By"] = "test" },
@@ -119,6 +122,36 @@ public sealed class WebRequestTests : IDisposable
         Assert.Contains(status.ToString(), operation.Error);
     }
 
+    public static TheoryData<string, WebAnswerKind, int, bool> Sizes => new()
+    {
+        { "sized", WebAnswerKind.Text, WebAnswerLimits.TextBytes, true },
+        { "sized", WebAnswerKind.Text, WebAnswerLimits.TextBytes + 1, false },
+        { "unsized", WebAnswerKind.Text, WebAnswerLimits.TextBytes + 1, false },
+        { "sized", WebAnswerKind.Picture, WebAnswerLimits.TextBytes + 1, true },
+        { "sized", WebAnswerKind.Picture, WebAnswerLimits.PictureBytes + 1, false },
+        { "unsized", WebAnswerKind.Picture, WebAnswerLimits.PictureBytes + 1, false },
+        { "sized", WebAnswerKind.Audio, WebAnswerLimits.PictureBytes + 1, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void An_answer_larger_than_the_limit_of_its_kind_is_refused(string framing, WebAnswerKind kind, int size, bool accepted)
+    {
+        var operation = SendAndWait(WebRequest.Get(server.Url($"/{framing}/{size}"), kind));
+
+        if (accepted)
+        {
+            Assert.Equal(WebRequestResult.Success, operation.Result);
+            Assert.Equal(size, operation.Bytes.Length);
+        }
+        else
+        {
+            Assert.Equal(WebRequestResult.DataProcessingError, operation.Result);
+            Assert.Empty(operation.Bytes);
+            Assert.Contains($"larger than {WebAnswerLimits.MaxBytes(kind)} bytes", operation.Error);
+        }
+    }
+
     [Theory]
     [InlineData("/latin1", "café")]
     [InlineData("/bom", "ok")]
@@ -144,16 +177,19 @@ public sealed class WebRequestTests : IDisposable
         Assert.NotEqual("", operation.Error);
     }
 
-    [Fact]
-    public void A_server_that_never_answers_times_out_as_a_connection_error()
+    [Theory]
+    [InlineData("/silent")]
+    [InlineData("/slow-body")]
+    public void A_server_that_never_answers_or_stops_sending_the_body_times_out_as_a_connection_error(string path)
     {
-        var request = WebRequest.Get(server.Url("/silent"));
+        var request = WebRequest.Get(server.Url(path));
         request.Timeout = TimeSpan.FromMilliseconds(200);
 
         var operation = SendAndWait(request);
 
         Assert.Equal(WebRequestResult.ConnectionError, operation.Result);
         Assert.Contains("timeout", operation.Error);
+        Assert.Empty(operation.Bytes);
     }
 
     [Fact]
