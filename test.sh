@@ -10,8 +10,9 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 SOLUTION=Quorvane.slnx
 WINDOW_SUITE=tests/Desktop.Tests/Desktop.Tests.csproj
 # xvfb-run and its X authority, Mesa's software GL, and the X libraries the window layer loads.
+# (libxtst6: the window suite presses mouse buttons through the X test extension.)
 SYSTEM_PACKAGES=(xvfb xauth libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libx11-xcb1 libxext6
-    libxrender1 libxrandr2 libxi6 libxcursor1 libxinerama1)
+    libxrender1 libxrandr2 libxi6 libxcursor1 libxinerama1 libxtst6)
 
 is_installed() {
     dpkg-query -W -f='${Status}' "$1" 2>/dev/null | grep -q "install ok installed"

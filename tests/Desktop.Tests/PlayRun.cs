@@ -35,13 +35,20 @@ public sealed class PlayRun : IDisposable
 
     public const string PickedShot = "picked.png";
 
-    /// <summary>Before the player's first note reaches the line, just after two hits, and later in the run.</summary>
+    /// <summary>
+    /// At the start of the music (before the first note, so at the health a play starts with), while only the
+    /// opponent sings, before the player's first note reaches the line, just after two hits, and later in the run.
+    /// </summary>
+    public const string StartShot = "start.png";
+    public const string OpponentShot = "opponent.png";
     public const string ApproachShot = "approach.png";
     public const string HitsShot = "hits.png";
     public const string LateShot = "late.png";
 
     private static readonly (string File, double MusicTime)[] PlayShots =
     [
+        (StartShot, 1.0),
+        (OpponentShot, 12.0),
         (ApproachShot, 18.6),
         (HitsShot, 19.9),
         (LateShot, 21.3),

@@ -18,13 +18,16 @@ public sealed partial class PlayTests(PlayRun run) : IClassFixture<PlayRun>
     {
         { PlayRun.PickedShot, "the picked song's row highlighted", [160, 740, 260, 790], "picked", 400 },
         { PlayRun.PickedShot, "the other rows plain", [160, 400, 260, 470], "row", 600 },
+        // The opponent's notes come in their own dark boxes, and none in the player's bright ones.
+        { PlayRun.OpponentShot, "opponent notes in their own boxes", [0, 200, 1080, 1300], "opponent box", 8000 },
         // The stage fills the middle of the screen wherever the camera has panned to.
         { PlayRun.ApproachShot, "the stage behind the lanes", [400, 560, 680, 1700], "stage", 76000 },
         // Lane 0's note (due 0.57 s later) and lane 3's (due 0.97 s later) on their way down.
         { PlayRun.ApproachShot, "a left-lane note falling", [20, 200, 250, 1300], "purple note", 1500 },
         { PlayRun.ApproachShot, "a right-lane note falling", [830, 200, 1060, 1300], "red note", 1500 },
         { PlayRun.LateShot, "an up-lane note falling", [560, 200, 790, 1300], "green note", 1500 },
-        { PlayRun.HitsShot, "the judgement pop-up", [0, 1150, 1080, 1330], "gold", 3000 },
+        // The pop-up sits between the stage and the receptors (whose tops are near y 1310).
+        { PlayRun.HitsShot, "the judgement pop-up", [0, 900, 1080, 1300], "gold", 600 },
         { PlayRun.HitsShot, "the health bar", [160, 215, 440, 255], "health", 300 },
         { PlayRun.HitsShot, "the pause button", [950, 50, 1030, 110], "pause", 300 },
         { PlayRun.HitsShot, "the song and score line", [200, 30, 880, 115], "white", 250 },
@@ -42,6 +45,43 @@ public sealed partial class PlayTests(PlayRun run) : IClassFixture<PlayRun>
 
         Assert.True(found >= atLeast, $"{part}: {found} {colour} pixels in {shot}, expected at least {atLeast}");
     }
+
+    [Fact]
+    public void The_judgement_pop_up_is_at_most_two_lanes_wide_and_leaves_the_receptors_clear()
+    {
+        Assert.True(run.Outcome.ExitCode == 0, run.Report);
+        var picture = run.Shot(PlayRun.HitsShot)!;
+
+        var word = picture.ReferenceXsWhere(0, 900, 1080, 1300, pixel => Matches(pixel, "gold"));
+        var onReceptors = picture.ReferenceXsWhere(0, ReceptorsTop, 1080, 1560, pixel => Matches(pixel, "gold")).Count;
+
+        Assert.NotEmpty(word);
+        Assert.InRange(word.Max() - word.Min(), 1, 540);
+        Assert.Equal(0, onReceptors);
+    }
+
+    /// <summary>
+    /// Along the middle of the health bar, the opponent's part (the health that is gone) and the player's part (the
+    /// health that remains) each in its colour; the icons cover the same width on either side of where they meet.
+    /// A play starts at half health; later both parts still fill the bar between them.
+    /// </summary>
+    [Theory]
+    [InlineData(PlayRun.StartShot, 0.42, 0.58)]
+    [InlineData(PlayRun.HitsShot, 0.02, 0.98)]
+    public void The_health_bar_shows_the_health_in_the_player_s_colour_and_the_rest_in_the_opponent_s(string shot, double least, double most)
+    {
+        Assert.True(run.Outcome.ExitCode == 0, run.Report);
+        var picture = run.Shot(shot)!;
+
+        var opponent = picture.ReferenceXsWhere(BarLeft, BarMiddle - 4, BarRight, BarMiddle + 4, pixel => Matches(pixel, "health")).Count;
+        var player = picture.ReferenceXsWhere(BarLeft, BarMiddle - 4, BarRight, BarMiddle + 4, pixel => Matches(pixel, "player health")).Count;
+        var share = (double)player / (player + opponent);
+
+        Assert.True(share >= least && share <= most, $"player's part {share:0.00} of the bar in {shot} ({player} against {opponent} pixels)");
+        Assert.True(player + opponent > (BarRight - BarLeft) * 8 * 0.25 * 0.5, $"the bar's parts are missing in {shot}");
+    }
+
+    private const float BarLeft = 150, BarRight = 930, BarMiddle = 230, ReceptorsTop = 1330;
 
     [Fact]
     public void The_picked_song_is_played_and_the_notes_pressed_on_their_times_are_judged()
@@ -62,11 +102,13 @@ public sealed partial class PlayTests(PlayRun run) : IClassFixture<PlayRun>
         "stage" => !Near(pixel, (20, 16, 36)) && pixel != (0, 0, 0),
         "picked" => Near(pixel, (120, 200, 255)),
         "row" => Near(pixel, (64, 56, 110)),
+        "opponent box" => Near(pixel, (50, 45, 66)),
         "purple note" => Near(pixel, (198, 92, 255)),
         "red note" => Near(pixel, (255, 90, 110)),
         "green note" => Near(pixel, (61, 220, 106)),
         "gold" => Near(pixel, (255, 210, 63)),
         "health" => Near(pixel, (249, 57, 63)),
+        "player health" => Near(pixel, (72, 220, 160)),
         "pause" => Near(pixel, (74, 168, 255)),
         "white" => pixel is ( > 230, > 230, > 230),
         _ => throw new ArgumentException("no such colour: " + colour),

@@ -61,7 +61,8 @@ public sealed class LocalHttpServer : IDisposable
             if (reply is null)
                 return;
             await stream.WriteAsync(reply.Raw ?? Encode(reply), stopping.Token);
-            client.Dispose();
+            if (!reply.KeepOpen)
+                client.Dispose();
         }
         catch (Exception exception) when (exception is IOException or SocketException or ObjectDisposedException or OperationCanceledException)
         {

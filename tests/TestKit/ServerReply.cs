@@ -5,6 +5,9 @@ public sealed record ServerReply(int Status, byte[] Body, IReadOnlyDictionary<st
 {
     public byte[]? Raw { get; init; }
 
+    /// <summary>Leaves the connection open after the reply, so a reply cut short stalls instead of ending.</summary>
+    public bool KeepOpen { get; init; }
+
     public static ServerReply Text(int status, string body, string contentType = "text/plain; charset=utf-8") =>
         new(status, System.Text.Encoding.UTF8.GetBytes(body), new Dictionary<string, string> { ["Content-Type"] = contentType });
 

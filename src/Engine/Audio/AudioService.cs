@@ -8,7 +8,7 @@ namespace Quorvane.Engine;
 public sealed class AudioService : IDisposable
 {
     private readonly List<AudioPlayback> playbacks = new();
-    private readonly List<IAudioVoice> oneShots = new();
+    private readonly List<(IAudioVoice Voice, object? Owner)> oneShots = new();
     private readonly List<PendingLoad> pendingLoads = new();
 
     public AudioService(IAudioBackend backend) => Backend = backend;
@@ -52,8 +52,8 @@ public sealed class AudioService : IDisposable
         return operation;
     }
 
-    /// <summary>Fires a clip over whatever else plays; it is freed when it ends.</summary>
-    public void PlayOneShot(AudioClip clip, float volume, float pitch)
+    /// <summary>Fires a clip over whatever else plays; it is freed when it ends. The owner may ask after it and stop it.</summary>
+    public void PlayOneShot(AudioClip clip, float volume, float pitch, object? owner = null)
     {
         if (clip.Data is null)
             return;
@@ -61,7 +61,31 @@ public sealed class AudioService : IDisposable
         voice.Volume = volume;
         voice.Pitch = pitch;
         voice.Play();
-        oneShots.Add(voice);
+        oneShots.Add((voice, owner));
+    }
+
+    /// <summary>True while a one-shot fired for the owner still sounds.</summary>
+    public bool IsSounding(object owner)
+    {
+        foreach (var (voice, by) in oneShots)
+        {
+            if (by == owner && voice.IsRunning)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Stops and frees every one-shot fired for the owner.</summary>
+    public void StopOneShots(object owner)
+    {
+        for (var i = oneShots.Count - 1; i >= 0; i--)
+        {
+            if (oneShots[i].Owner != owner)
+                continue;
+            oneShots[i].Voice.Stop();
+            oneShots[i].Voice.Dispose();
+            oneShots.RemoveAt(i);
+        }
     }
 
     internal AudioPlayback? CreatePlayback(AudioClip clip)
@@ -87,9 +111,9 @@ public sealed class AudioService : IDisposable
 
         for (var i = oneShots.Count - 1; i >= 0; i--)
         {
-            if (oneShots[i].IsRunning)
+            if (oneShots[i].Voice.IsRunning)
                 continue;
-            oneShots[i].Dispose();
+            oneShots[i].Voice.Dispose();
             oneShots.RemoveAt(i);
         }
 
@@ -116,7 +140,7 @@ public sealed class AudioService : IDisposable
         foreach (var playback in playbacks)
             playback.Dispose();
         playbacks.Clear();
-        foreach (var voice in oneShots)
+        foreach (var (voice, _) in oneShots)
             voice.Dispose();
         oneShots.Clear();
     }

@@ -3,7 +3,8 @@ namespace Quorvane.Engine;
 /// <summary>
 /// Plays a clip on its object. <see cref="Time"/> is the smooth song position: it reads a new value
 /// at once after a seek, holds while paused, and reads the clip's length once a clip that does not
-/// loop has played out. <see cref="Play"/> on a paused source goes on from where it was.
+/// loop has played out. <see cref="Play"/> on a paused source goes on from where it was. The source reads as
+/// playing while its clip plays or one of its one-shots still sounds.
 /// </summary>
 public sealed class AudioSource : Component
 {
@@ -18,6 +19,7 @@ public sealed class AudioSource : Component
     private float pitch = 1;
     private bool loop;
     private bool mute;
+    private double? scheduledEnd;
 
     public AudioClip? Clip
     {
@@ -29,6 +31,7 @@ public sealed class AudioSource : Component
             ReleasePlayback();
             clip = value;
             startTime = 0;
+            scheduledEnd = null;
         }
     }
 
@@ -72,7 +75,7 @@ public sealed class AudioSource : Component
         }
     }
 
-    public bool IsPlaying => Current?.State == PlaybackState.Playing;
+    public bool IsPlaying => Current?.State == PlaybackState.Playing || audio?.IsSounding(this) == true;
 
     public bool IsPaused => Current?.State == PlaybackState.Paused;
 
@@ -101,11 +104,12 @@ public sealed class AudioSource : Component
         }
     }
 
-    /// <summary>Plays from the start (or from a time set while stopped); a paused source resumes.</summary>
+    /// <summary>Plays from the start (or from a time set while stopped); a paused source resumes. A scheduled end is dropped.</summary>
     public void Play()
     {
         if (clip is null || !clip.IsLoaded)
             return;
+        scheduledEnd = null;
         if (Current is { State: PlaybackState.Paused } paused)
         {
             paused.Resume();
@@ -123,10 +127,13 @@ public sealed class AudioSource : Component
 
     public void UnPause() => Current?.Resume();
 
+    /// <summary>Stops the clip and this source's one-shots; a scheduled end is dropped.</summary>
     public void Stop()
     {
         startTime = 0;
+        scheduledEnd = null;
         Current?.Stop();
+        audio?.StopOneShots(this);
     }
 
     /// <summary>Fires a clip over what this source plays, at this source's volume times the scale.</summary>
@@ -134,7 +141,16 @@ public sealed class AudioSource : Component
     {
         if (oneShot is null || !oneShot.IsLoaded)
             return;
-        Audio.PlayOneShot(oneShot, mute ? 0 : volume * volumeScale, pitch);
+        Audio.PlayOneShot(oneShot, mute ? 0 : volume * volumeScale, pitch, this);
+    }
+
+    /// <summary>Ends the clip once it has played to <paramref name="clipTime"/> seconds; a new clip, a play or a stop drops it.</summary>
+    public void SetScheduledEndTime(double clipTime) => scheduledEnd = clipTime;
+
+    protected override void Update()
+    {
+        if (scheduledEnd is { } end && Current is { State: PlaybackState.Playing } running && running.Time >= end)
+            Stop();
     }
 
     protected override void OnDisable() => Stop();

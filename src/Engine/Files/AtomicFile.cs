@@ -8,7 +8,7 @@ internal static class AtomicFile
 {
     public static string TempPathOf(string path) => path + ".tmp";
 
-    /// <param name="backupPath">When given, the previous file is renamed to it before the new one takes its place.</param>
+    /// <param name="backupPath">When given, the previous file is kept under it as the new one takes its place.</param>
     /// <param name="beforeReplace">Runs after the temp file is on disk and before any rename; tests throw from it to stand for a crash.</param>
     public static void Write(string path, ReadOnlySpan<byte> data, string? backupPath = null, Action? beforeReplace = null)
     {
@@ -25,10 +25,11 @@ internal static class AtomicFile
 
         beforeReplace?.Invoke();
 
-        // Each rename is atomic. Between the two the target is briefly missing and the backup
-        // holds the previous version; readers fall back to the backup for exactly that case.
+        // Replace links the previous file as the backup, then renames the temp file over it,
+        // so the target is never missing: a crash at any point leaves a whole file in place.
         if (backupPath is not null && File.Exists(path))
-            File.Move(path, backupPath, overwrite: true);
-        File.Move(tempPath, path, overwrite: true);
+            File.Replace(tempPath, path, backupPath);
+        else
+            File.Move(tempPath, path, overwrite: true);
     }
 }

@@ -4,14 +4,20 @@ namespace Quorvane.Engine;
 
 /// <summary>
 /// An HTTP request to send with <see cref="Send"/>. All requests share one <see cref="HttpClient"/>.
-/// Sending never throws: every failure is reported by the returned operation.
+/// Sending never throws: every failure is reported by the returned operation. The time-out covers the whole
+/// exchange, body included, and the body may not exceed the limit of the request's <see cref="Answer"/> kind.
 /// </summary>
 public sealed class WebRequest
 {
     public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(30);
 
-    // Timeouts are per request, so the shared client's own is off.
-    private static readonly HttpClient SharedClient = new(new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.FromMinutes(5) })
+    // Timeouts are per request, so the shared client's own is off; redirects are followed by the operation,
+    // which checks where they lead.
+    private static readonly HttpClient SharedClient = new(new SocketsHttpHandler
+    {
+        PooledConnectionLifetime = TimeSpan.FromMinutes(5),
+        AllowAutoRedirect = false,
+    })
     {
         Timeout = System.Threading.Timeout.InfiniteTimeSpan,
     };
@@ -21,12 +27,13 @@ public sealed class WebRequest
     private readonly string? contentType;
     private TimeSpan timeout = DefaultTimeout;
 
-    private WebRequest(HttpMethod method, string url, byte[]? body, string? contentType)
+    private WebRequest(HttpMethod method, string url, byte[]? body, string? contentType, WebAnswerKind answer = WebAnswerKind.Text)
     {
         Method = method;
         Url = url;
         this.body = body;
         this.contentType = contentType;
+        Answer = answer;
     }
 
     public HttpMethod Method { get; }
@@ -34,6 +41,9 @@ public sealed class WebRequest
     public string Url { get; }
 
     public IReadOnlyList<KeyValuePair<string, string>> Headers => headers;
+
+    /// <summary>What the answer should hold; a body larger than its kind's limit fails the request.</summary>
+    public WebAnswerKind Answer { get; }
 
     /// <summary>Time allowed for the whole exchange, body included; <see cref="System.Threading.Timeout.InfiniteTimeSpan"/> for none.</summary>
     public TimeSpan Timeout
@@ -44,7 +54,7 @@ public sealed class WebRequest
             : throw new ArgumentOutOfRangeException(nameof(value), value, "A timeout must be positive or infinite.");
     }
 
-    public static WebRequest Get(string url) => new(HttpMethod.Get, url, null, null);
+    public static WebRequest Get(string url, WebAnswerKind answer = WebAnswerKind.Text) => new(HttpMethod.Get, url, null, null, answer);
 
     public static WebRequest Post(string url, string body, string contentType = "text/plain; charset=utf-8") =>
         new(HttpMethod.Post, url, Encoding.UTF8.GetBytes(body), contentType);
@@ -73,21 +83,33 @@ public sealed class WebRequest
         if (!Uri.TryCreate(Url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
             return WebRequestOperation.Failed($"Invalid URL: {Url}");
 
-        var content = body is null ? null : new ByteArrayContent(body);
-        var message = new HttpRequestMessage(Method, uri) { Content = content };
+        var message = MessageFor(uri, asGet: false, out var refusedHeader);
+        if (refusedHeader is null)
+            return WebRequestOperation.Start(SharedClient, this, message, timeout);
+        message.Dispose();
+        return WebRequestOperation.Failed($"Invalid request header: {refusedHeader}");
+    }
+
+    /// <summary>
+    /// The message for one hop of the exchange: this request's method, body and headers, or a bodiless GET
+    /// (without content headers) after a redirect that asks for one. Names the first header that cannot be sent.
+    /// </summary>
+    internal HttpRequestMessage MessageFor(Uri uri, bool asGet, out string? refusedHeader)
+    {
+        var content = body is null || asGet ? null : new ByteArrayContent(body);
+        var message = new HttpRequestMessage(asGet ? HttpMethod.Get : Method, uri) { Content = content };
+        refusedHeader = null;
         foreach (var (name, value) in headers)
         {
             // Line breaks would let a value smuggle extra headers into the request.
             var safe = value.AsSpan().IndexOfAny('\r', '\n') < 0;
             if (safe && (message.Headers.TryAddWithoutValidation(name, value) || content?.Headers.TryAddWithoutValidation(name, value) == true))
                 continue;
-            message.Dispose();
-            return WebRequestOperation.Failed($"Invalid request header: {name}");
+            refusedHeader ??= name;
         }
 
         if (content is not null && !content.Headers.Contains("Content-Type"))
             content.Headers.TryAddWithoutValidation("Content-Type", contentType);
-
-        return WebRequestOperation.Start(SharedClient, message, timeout);
+        return message;
     }
 }

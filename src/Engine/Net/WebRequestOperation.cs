@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 
 namespace Quorvane.Engine;
@@ -5,11 +6,14 @@ namespace Quorvane.Engine;
 /// <summary>
 /// A web request in flight. The exchange runs on the HTTP client's tasks; <see cref="IsDone"/> turns true
 /// when it has finished, and only then do the result members hold the answer. Read them on the main thread.
+/// Only a 2xx answer is a success; redirects are followed, at most five, only to the same scheme, host and port.
 /// <see cref="Completed"/> is raised on the thread that calls <see cref="Poll"/> (the frame loop, through
 /// <see cref="WebRequestPoller"/>), never on the client's threads.
 /// </summary>
 public sealed class WebRequestOperation : AsyncOperation
 {
+    private const int MaxRedirects = 5;
+
     private static readonly IReadOnlyDictionary<string, string> NoHeaders = new Dictionary<string, string>();
 
     private volatile bool isDone;
@@ -65,28 +69,45 @@ public sealed class WebRequestOperation : AsyncOperation
         return operation;
     }
 
-    internal static WebRequestOperation Start(HttpClient client, HttpRequestMessage message, TimeSpan timeout)
+    internal static WebRequestOperation Start(HttpClient client, WebRequest request, HttpRequestMessage firstMessage, TimeSpan timeout)
     {
         var operation = new WebRequestOperation();
-        _ = Task.Run(() => operation.RunAsync(client, message, timeout));
+        _ = Task.Run(() => operation.RunAsync(client, request, firstMessage, timeout));
         return operation;
     }
 
-    private async Task RunAsync(HttpClient client, HttpRequestMessage message, TimeSpan timeout)
+    private async Task RunAsync(HttpClient client, WebRequest request, HttpRequestMessage firstMessage, TimeSpan timeout)
     {
-        using var request = message;
         using var cancellation = new CancellationTokenSource(timeout);
+        var message = firstMessage;
         try
         {
-            using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation.Token).ConfigureAwait(false);
-            ResponseCode = (int)response.StatusCode;
-            ResponseHeaders = HeadersOf(response);
-            charset = response.Content.Headers.ContentType?.CharSet;
-            Bytes = await response.Content.ReadAsByteArrayAsync(cancellation.Token).ConfigureAwait(false);
-            if (ResponseCode < 400)
-                Finish(WebRequestResult.Success, "");
-            else
-                Finish(WebRequestResult.ProtocolError, $"HTTP/{response.Version} {ResponseCode} {response.ReasonPhrase}");
+            for (var hop = 0; ; hop++)
+            {
+                using var sent = message;
+                using var response = await client.SendAsync(sent, HttpCompletionOption.ResponseHeadersRead, cancellation.Token).ConfigureAwait(false);
+                if (hop < MaxRedirects && RedirectTarget(sent.RequestUri!, response) is { } next)
+                {
+                    message = request.MessageFor(next, asGet: RedirectAsksForGet(response.StatusCode, sent.Method), out _);
+                    continue;
+                }
+
+                ResponseCode = (int)response.StatusCode;
+                ResponseHeaders = HeadersOf(response);
+                charset = response.Content.Headers.ContentType?.CharSet;
+                var limit = WebAnswerLimits.MaxBytes(request.Answer);
+                if (await ReadBodyAsync(response.Content, limit, cancellation.Token).ConfigureAwait(false) is not { } body)
+                {
+                    Finish(WebRequestResult.DataProcessingError, $"Answer larger than {limit} bytes");
+                    return;
+                }
+                Bytes = body;
+                if (response.IsSuccessStatusCode)
+                    Finish(WebRequestResult.Success, "");
+                else
+                    Finish(WebRequestResult.ProtocolError, $"HTTP/{response.Version} {ResponseCode} {response.ReasonPhrase}{NotFollowedNote(response)}");
+                return;
+            }
         }
         catch (OperationCanceledException) when (cancellation.IsCancellationRequested)
         {
@@ -102,6 +123,47 @@ public sealed class WebRequestOperation : AsyncOperation
             Finish(WebRequestResult.ConnectionError, MessageOf(exception));
         }
     }
+
+    /// <summary>The whole body, or null as soon as it proves longer than the limit (by its declared length or by what arrives).</summary>
+    private static async Task<byte[]?> ReadBodyAsync(HttpContent content, int limit, CancellationToken cancellation)
+    {
+        if (content.Headers.ContentLength > limit)
+            return null;
+
+        await using var body = await content.ReadAsStreamAsync(cancellation).ConfigureAwait(false);
+        using var received = new MemoryStream();
+        var chunk = new byte[81920];
+        int count;
+        while ((count = await body.ReadAsync(chunk, cancellation).ConfigureAwait(false)) > 0)
+        {
+            if (received.Length + count > limit)
+                return null;
+            received.Write(chunk, 0, count);
+        }
+        return received.ToArray();
+    }
+
+    /// <summary>Where a redirect leads, when it is one to follow: same scheme, host and port as the address it answers.</summary>
+    private static Uri? RedirectTarget(Uri from, HttpResponseMessage response)
+    {
+        if (!IsRedirect(response.StatusCode) || response.Headers.Location is not { } location)
+            return null;
+        var target = location.IsAbsoluteUri ? location : new Uri(from, location);
+        return Uri.Compare(from, target, UriComponents.SchemeAndServer, UriFormat.Unescaped, StringComparison.OrdinalIgnoreCase) == 0
+            ? target
+            : null;
+    }
+
+    private static bool IsRedirect(HttpStatusCode status) => status is HttpStatusCode.MovedPermanently or HttpStatusCode.Found
+        or HttpStatusCode.SeeOther or HttpStatusCode.TemporaryRedirect or HttpStatusCode.PermanentRedirect;
+
+    // 303 always, and 301/302 after a POST, continue as a GET; 307 and 308 keep the method and body.
+    private static bool RedirectAsksForGet(HttpStatusCode status, HttpMethod method) =>
+        status == HttpStatusCode.SeeOther
+        || (status is HttpStatusCode.MovedPermanently or HttpStatusCode.Found && method == HttpMethod.Post);
+
+    private static string NotFollowedNote(HttpResponseMessage response) =>
+        IsRedirect(response.StatusCode) ? $" (redirect to {response.Headers.Location?.ToString() ?? "nowhere"} not followed)" : "";
 
     private void Finish(WebRequestResult result, string error)
     {

@@ -22,6 +22,13 @@ public abstract class EngineObject
         EngineContext.Current.Destroyer.Schedule(target, delaySeconds);
     }
 
+    /// <summary>Destroys a scene object with its whole subtree, or one component, at once.</summary>
+    public static void DestroyImmediate(EngineObject? target)
+    {
+        if (target is not null)
+            DestroyQueue.DestroyNow(target);
+    }
+
     /// <summary>Makes a deep copy of a live object tree, placed under <paramref name="parent"/> (local values kept) and, if given, at a world position.</summary>
     public static SceneObject Instantiate(SceneObject original, Transform? parent = null, Vector3? position = null) =>
         ObjectCopier.Copy(original, parent, position, null, out _);

@@ -82,7 +82,8 @@ internal sealed class ResourceStore(EngineContext context)
         return File.Exists(full) && ResourceKind.Accepts(type, full) ? full : null;
     }
 
-    private bool TryResolve(string path, out string full)
+    /// <summary>The full path of a file under the assets folder; false (logged) for a path that would leave it.</summary>
+    public bool TryResolve(string path, out string full)
     {
         if (folder.TryResolve(path, out full))
             return true;

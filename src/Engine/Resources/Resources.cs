@@ -32,6 +32,12 @@ public static class Resources
 
     public static T[] LoadAll<T>(string folder) where T : class => Store.LoadAll<T>(folder);
 
+    /// <summary>
+    /// The full path of a file under the assets folder, for readers that open it themselves (song audio);
+    /// false, with a warning, for a path that would leave the folder ('..' segments, absolute paths…).
+    /// </summary>
+    public static bool TryResolve(string relativePath, out string fullPath) => Store.TryResolve(relativePath, out fullPath);
+
     /// <summary>Loads on a later frame; a routine may yield the request, then read its asset.</summary>
     public static ResourceRequest<T> LoadAsync<T>(string path) where T : class
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -49,13 +50,20 @@ internal static class KeyValueFile
         return buffer.ToArray();
     }
 
-    /// <summary>Parses a whole file; any damage (garbage, truncation, wrong shape) gives false with a reason.</summary>
-    public static bool TryParse(byte[] bytes, out Dictionary<string, KeyValueEntry> entries, out string reason)
+    /// <summary>
+    /// Parses a whole file; damage to the file itself (garbage, truncation, wrong shape) gives false with a reason.
+    /// An entry that does not read is left out and named in <paramref name="dropped"/>; a UTF-8 byte-order mark is skipped.
+    /// </summary>
+    public static bool TryParse(byte[] bytes, out Dictionary<string, KeyValueEntry> entries, out List<string> dropped, out string reason)
     {
         entries = new Dictionary<string, KeyValueEntry>(StringComparer.Ordinal);
+        dropped = new List<string>();
         try
         {
-            using var document = JsonDocument.Parse(bytes);
+            var content = bytes.AsMemory();
+            if (content.Span.StartsWith(Encoding.UTF8.Preamble))
+                content = content[Encoding.UTF8.Preamble.Length..];
+            using var document = JsonDocument.Parse(content);
             var root = document.RootElement;
             if (root.ValueKind != JsonValueKind.Object
                 || !root.TryGetProperty("format", out var format) || format.ValueKind != JsonValueKind.String || format.GetString() != FormatName
@@ -68,12 +76,10 @@ internal static class KeyValueFile
 
             foreach (var property in list.EnumerateObject())
             {
-                if (!TryReadEntry(property.Value, out var entry))
-                {
-                    reason = $"entry \"{property.Name}\" is malformed";
-                    return false;
-                }
-                entries[property.Name] = entry;
+                if (TryReadEntry(property.Value, out var entry))
+                    entries[property.Name] = entry;
+                else
+                    dropped.Add(property.Name);
             }
 
             reason = "";

@@ -7,8 +7,9 @@ namespace Quorvane.Engine;
 /// </summary>
 /// <remarks>
 /// Save writes a temp file, flushes it to disk and renames it over the store file, keeping the previous
-/// file as "&lt;name&gt;.bak". On open an unreadable store file is renamed to "&lt;name&gt;.corrupt-&lt;UTC time&gt;"
-/// with a warning, and the backup is used, or empty defaults when the backup cannot be read either.
+/// file as "&lt;name&gt;.bak". On open a store file that cannot be read (an I/O error or damaged content) is renamed
+/// to "&lt;name&gt;.corrupt-&lt;UTC time&gt;" with a warning, and the backup is used, or empty defaults when the backup
+/// cannot be read either; such a file never replaces the backup. An entry that does not read is dropped alone, with a warning.
 /// A temp file left by an interrupted save is never read.
 /// </remarks>
 public sealed class KeyValueStore
@@ -19,11 +20,16 @@ public sealed class KeyValueStore
     private readonly string path;
     private readonly string backupPath;
 
+    // Only a store file that read, or that this store wrote, may become the backup.
+    private bool mainFileIsSound;
+
     public KeyValueStore(DataFolder folder, string fileName = DefaultFileName)
     {
         path = folder.ResolveFileName(fileName);
         backupPath = path + ".bak";
-        entries = Load(path) ?? Load(backupPath) ?? new Dictionary<string, KeyValueEntry>(StringComparer.Ordinal);
+        var loaded = Load(path);
+        mainFileIsSound = loaded is not null;
+        entries = loaded ?? Load(backupPath) ?? new Dictionary<string, KeyValueEntry>(StringComparer.Ordinal);
     }
 
     /// <summary>Runs between writing the temp file and replacing the store file; tests throw from it to stand for a crash.</summary>
@@ -55,10 +61,12 @@ public sealed class KeyValueStore
     {
         try
         {
-            AtomicFile.Write(path, KeyValueFile.Serialize(entries), backupPath, BeforeReplace);
+            AtomicFile.Write(path, KeyValueFile.Serialize(entries), mainFileIsSound ? backupPath : null, BeforeReplace);
+            mainFileIsSound = true;
             return true;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        // The JSON writer refuses a key or value too large to write with an ArgumentException.
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
             Log.Error($"KeyValueStore: saving {Path.GetFileName(path)} failed: {exception.Message}");
             return false;
@@ -76,17 +84,22 @@ public sealed class KeyValueStore
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"KeyValueStore: cannot read {Path.GetFileName(filePath)}: {exception.Message}");
+            SetAside(filePath, $"cannot read {Path.GetFileName(filePath)}: {exception.Message}");
             return null;
         }
 
-        if (KeyValueFile.TryParse(bytes, out var loaded, out var reason))
+        if (KeyValueFile.TryParse(bytes, out var loaded, out var dropped, out var reason))
+        {
+            foreach (var key in dropped)
+                Log.Warning($"KeyValueStore: entry \"{key}\" of {Path.GetFileName(filePath)} does not read; dropped");
             return loaded;
+        }
 
         SetAside(filePath, reason);
         return null;
     }
 
+    /// <summary>Moves an unreadable file out of the way; if it cannot be moved, saves still never make it the backup.</summary>
     private static void SetAside(string filePath, string reason)
     {
         var asidePath = $"{filePath}.corrupt-{DateTime.UtcNow:yyyyMMdd'T'HHmmssfff'Z'}";

@@ -140,6 +140,7 @@ public class AudioManager2 : SceneSingleton<AudioManager2>, IAudioManager
             bgmISLOOP = isLoop;
             MusicSource.Time = loopStart;
             yield return new WaitForSeconds(loopEnd - loopStart);
+            MusicSource.SetScheduledEndTime(loopEnd);
             if (bgmISLOOP)
             {
                 loopRoutine = StartRoutine(SetRangeBGMMusic(isLoop, loopStart, loopEnd));
@@ -151,9 +152,15 @@ public class AudioManager2 : SceneSingleton<AudioManager2>, IAudioManager
             }
         }
         MusicSource.Loop = bgmISLOOP;
-        // Playing a source that already plays would start it over from the beginning.
-        if (!MusicSource.IsPlaying)
-            MusicSource.Play();
+        PlayMusicWhereItStands();
+    }
+
+    // Playing a source that already plays would start it over; the position it stands at is kept.
+    private void PlayMusicWhereItStands()
+    {
+        var position = MusicSource.TimeAsDouble;
+        MusicSource.Play();
+        MusicSource.TimeAsDouble = position;
     }
 
     public void PlaySFX(string name, string folder, float volume)
@@ -290,13 +297,11 @@ public class AudioManager2 : SceneSingleton<AudioManager2>, IAudioManager
         return added;
     }
 
-    /// <summary>Plays the clip once from its start; the source reads as playing until the clip ends.</summary>
+    /// <summary>Fires the clip once over what the source plays; the source reads as playing until it ends.</summary>
     private void PlayOnce(AudioSource source, AudioClip clip, float volume)
     {
         source.Volume = Audible(volume);
-        source.Loop = false;
-        source.Clip = clip;
-        source.Play();
+        source.PlayOneShot(clip);
     }
 
     private static AudioClip? LoadClip(AudioKind kind, string name, string folder)
@@ -305,6 +310,10 @@ public class AudioManager2 : SceneSingleton<AudioManager2>, IAudioManager
             folder = GetKindFolder(kind);
         return Resources.Load<AudioClip>(folder + name);
     }
+
+    /// <summary>Every clip under the kind's folder followed by the sub-path.</summary>
+    internal static AudioClip[] LoadAllClips(AudioKind kind, string subPath) =>
+        Resources.LoadAll<AudioClip>(GetKindFolder(kind) + subPath);
 
     private static string GetKindFolder(AudioKind kind) => kind switch
     {

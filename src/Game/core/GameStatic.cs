@@ -61,7 +61,7 @@ public partial class GameStatic : Component
     public Song? getPreviousSong(string id)
     {
         var list = Catalogue;
-        var index = list.FindIndex(1, song => song.id == id);
+        var index = list.Count > 1 ? list.FindIndex(1, song => song.id == id) : -1;
         return index >= 1 ? list[index - 1] : null;
     }
 
@@ -92,7 +92,7 @@ public partial class GameStatic : Component
     public bool hasSongData(string id) =>
         ListSongController.listSongIds.Contains(id) || ImageDownloader.isFileExist("/" + id + ".json");
 
-    public bool HasSongAudioFile(Song song) => DeviceStorage.DataFolder.Exists(SongAudioProbe.DataFile(song));
+    public bool HasSongAudioFile(Song song) => SongAudioProbe.DataFilePath(song) is not null;
 
     public void UnlockSong(string id, bool flag)
     {
@@ -139,6 +139,19 @@ public partial class GameStatic : Component
     }
 
     public static void openStore() => UiUtil.OpenStore();
+
+    // Kept for the callers of the leaderboard and song-extension hooks, which the game does not use.
+    public static void postScore(int score, int value)
+    {
+    }
+
+    public void addListSongExtends(string id)
+    {
+    }
+
+    public void saveGameData()
+    {
+    }
 
     /// <summary>
     /// The one-time unlock set-up over the current selection; its version is marked done only once it has run,

@@ -71,7 +71,7 @@ public class ImageDownloader : Component
             return null;
         }
 
-        var request = WebRequest.Get(url).Send();
+        var request = WebRequest.Get(url, type == KindImage ? WebAnswerKind.Picture : WebAnswerKind.Text).Send();
         CoroutineRunner.StartSurvivingSceneLoads(SaveDownloaded(request, relative, fullPath, type, callback));
         return request;
     }
@@ -115,7 +115,7 @@ public class ImageDownloader : Component
 
     private static IEnumerator LoadTextureFromUrl(string url, Action<Texture?> callback)
     {
-        var request = WebRequest.Get(url).Send();
+        var request = WebRequest.Get(url, WebAnswerKind.Picture).Send();
         yield return request;
         callback(PictureOf(request, url));
     }

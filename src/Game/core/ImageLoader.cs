@@ -49,7 +49,7 @@ public class ImageLoader : Component
 
     private IEnumerator DownloadAndShow(string url, string cachePath)
     {
-        var request = WebRequest.Get(url).Send();
+        var request = WebRequest.Get(url, WebAnswerKind.Picture).Send();
         yield return request;
         if (ImageDownloader.PictureOf(request, url) is not { } texture)
         {

@@ -11,14 +11,17 @@ internal static class SaveFileDecoder
 {
     public static T? Decode<T>(Stream payload)
     {
-        object? result = typeof(T) == typeof(List<string>) ? DecodeStringList(payload)
+        object? result = typeof(T) == typeof(List<string>) ? DecodeList<string>(payload)
+            : typeof(T) == typeof(List<int>) ? DecodeList<int>(payload)
+            : typeof(T) == typeof(List<float>) ? DecodeList<float>(payload)
+            : typeof(T) == typeof(List<double>) ? DecodeList<double>(payload)
             : typeof(T) == typeof(ArrayList) ? DecodeArrayList(payload)
             : null;
         return result is T typed ? typed : default;
     }
 
-    private static List<string?>? DecodeStringList(Stream payload) =>
-        UsedItems<string>(payload, typeof(List<string>))?.ToList();
+    private static List<TItem?>? DecodeList<TItem>(Stream payload) =>
+        UsedItems<TItem>(payload, typeof(List<TItem>))?.ToList();
 
     private static ArrayList? DecodeArrayList(Stream payload)
     {

@@ -5,13 +5,15 @@ namespace Quorvane.Core;
 
 /// <summary>
 /// Writes the shapes the game saves as one MS-NRBF record, the layout a .NET binary object serialiser gives them:
-/// a list of texts (List&lt;string&gt;) and an untyped list (ArrayList) of floats, integers, doubles, texts and nulls.
+/// a list of texts (List&lt;string&gt;), a list of integers, floats or doubles (List&lt;int&gt;, List&lt;float&gt;,
+/// List&lt;double&gt;) and an untyped list (ArrayList) of floats, integers, doubles, texts and nulls.
 /// Any other value is refused with <see cref="NotSupportedException"/>.
 /// </summary>
 internal static class SaveFileEncoder
 {
-    internal const string StringListTypeName =
-        "System.Collections.Generic.List`1[[System.String, mscorlib, Version=4.0.0.0, Culture=neutral, PublicKeyToken=b77a5c561934e089]]";
+    internal const string StringListTypeName = "System.Collections.Generic.List`1[[System.String" + CoreLibrary + "]]";
+
+    private const string CoreLibrary = ", mscorlib, Version=4.0.0.0, Culture=neutral, PublicKeyToken=b77a5c561934e089";
 
     internal const string ArrayListTypeName = "System.Collections.ArrayList";
 
@@ -27,6 +29,7 @@ internal static class SaveFileEncoder
         MemberReference = 9,
         ObjectNull = 10,
         MessageEnd = 11,
+        ArraySinglePrimitive = 15,
         ArraySingleObject = 16,
         ArraySingleString = 17,
     }
@@ -36,6 +39,7 @@ internal static class SaveFileEncoder
         Primitive = 0,
         ObjectArray = 5,
         StringArray = 6,
+        PrimitiveArray = 7,
     }
 
     private enum PrimitiveType : byte
@@ -53,11 +57,20 @@ internal static class SaveFileEncoder
             switch (value)
             {
                 case List<string?> texts:
-                    WriteList(writer, StringListTypeName, BinaryType.StringArray, texts.Count);
+                    WriteList(writer, StringListTypeName, BinaryType.StringArray, null, texts.Count);
                     WriteItems(writer, RecordType.ArraySingleString, texts);
                     break;
+                case List<int> integers:
+                    WriteNumbers(writer, "System.Int32", PrimitiveType.Int32, integers, static (w, v) => w.Write(v));
+                    break;
+                case List<float> singles:
+                    WriteNumbers(writer, "System.Single", PrimitiveType.Single, singles, static (w, v) => w.Write(v));
+                    break;
+                case List<double> reals:
+                    WriteNumbers(writer, "System.Double", PrimitiveType.Double, reals, static (w, v) => w.Write(v));
+                    break;
                 case ArrayList items when items.GetType() == typeof(ArrayList):
-                    WriteList(writer, ArrayListTypeName, BinaryType.ObjectArray, items.Count);
+                    WriteList(writer, ArrayListTypeName, BinaryType.ObjectArray, null, items.Count);
                     WriteItems(writer, RecordType.ArraySingleObject, items);
                     break;
                 default:
@@ -68,7 +81,20 @@ internal static class SaveFileEncoder
         return buffer.ToArray();
     }
 
-    private static void WriteList(BinaryWriter writer, string typeName, BinaryType itemsType, int count)
+    /// <summary>A typed list of numbers: its item array is one primitive array record.</summary>
+    private static void WriteNumbers<TItem>(BinaryWriter writer, string itemTypeName, PrimitiveType itemType, List<TItem> items,
+        Action<BinaryWriter, TItem> write)
+    {
+        WriteList(writer, "System.Collections.Generic.List`1[[" + itemTypeName + CoreLibrary + "]]", BinaryType.PrimitiveArray, itemType, items.Count);
+        writer.Write((byte)RecordType.ArraySinglePrimitive);
+        writer.Write(ItemsObjectId);
+        writer.Write(items.Count);
+        writer.Write((byte)itemType);
+        foreach (var item in items)
+            write(writer, item);
+    }
+
+    private static void WriteList(BinaryWriter writer, string typeName, BinaryType itemsType, PrimitiveType? itemType, int count)
     {
         writer.Write((byte)RecordType.SerializedStreamHeader);
         writer.Write(ListObjectId);
@@ -86,6 +112,8 @@ internal static class SaveFileEncoder
         writer.Write((byte)itemsType);
         writer.Write((byte)BinaryType.Primitive);
         writer.Write((byte)BinaryType.Primitive);
+        if (itemType is { } primitive)
+            writer.Write((byte)primitive);
         writer.Write((byte)PrimitiveType.Int32);
         writer.Write((byte)PrimitiveType.Int32);
 

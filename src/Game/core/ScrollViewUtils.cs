@@ -7,13 +7,14 @@ namespace Quorvane.Core;
 public static class ScrollViewUtils
 {
     /// <summary>
-    /// Sets the content's anchored position from the content's and the child's positions in the view's space,
+    /// Brings the layout up to date, then sets the content's anchored position from the content's and the child's positions in the view's space,
     /// on the axes the view scrolls; on the other axes it takes the content's present position in that space.
     /// </summary>
     public static void ScrollToChild(ScrollRect view, RectTransform child)
     {
         if (view.Content is not { } content || view.Transform is not RectTransform viewRect)
             return;
+        Canvas.ForceUpdateCanvases();
         var a = PivotIn(viewRect, content);
         var b = PivotIn(viewRect, child);
         content.AnchoredPosition = new Vector2(view.Horizontal ? a.X - b.X : a.X, view.Vertical ? a.Y - b.Y : a.Y);

@@ -14,6 +14,10 @@ internal sealed class SongAudioProbe
 
     public static string DataFile(Song song) => "MusicData/" + song.GetFileId() + ".mp3";
 
+    /// <summary>The full path of the song's audio file in the data folder; null when no file (a folder is none) is there.</summary>
+    public static string? DataFilePath(Song song) =>
+        DeviceStorage.DataFolder.TryResolve(DataFile(song), out var file) && File.Exists(file) ? file : null;
+
     public IEnumerator Run(Song song)
     {
         if (song.IsOnline)
@@ -22,7 +26,7 @@ internal sealed class SongAudioProbe
             yield break;
         }
 
-        if (DeviceStorage.DataFolder.TryResolve(DataFile(song), out var file) && File.Exists(file))
+        if (DataFilePath(song) is { } file)
         {
             var load = AudioClip.LoadAsync(file);
             yield return load;

@@ -36,6 +36,9 @@ public static partial class UiFormatUtils
             EngineObject.Destroy(component.SceneObject);
     }
 
+    /// <summary>Destroys the object's first <typeparamref name="T"/> at once, not at the end of the frame.</summary>
+    public static void RemoveComponent<T>(SceneObject obj) where T : Component => EngineObject.DestroyImmediate(obj.GetComponent<T>());
+
     public static void ClearButtonListeners(Button button) => button.OnClick.RemoveAllListeners();
 
     /// <summary>Scales the renderer uniformly so that its sprite fits the width and height; returns the scale.</summary>

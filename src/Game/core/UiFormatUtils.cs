@@ -10,7 +10,7 @@ public static partial class UiFormatUtils
     public static string ToOrdinal(int n)
     {
         if (n <= 0)
-            throw new ArgumentOutOfRangeException(nameof(n), n, $"number {n} is invalid order");
+            throw new ArgumentOutOfRangeException($"number {n} is invalid order", (Exception?)null);
         return n.ToString(CultureInfo.InvariantCulture) + OrdinalSuffix(n);
     }
 

@@ -25,8 +25,7 @@ public static class GameScene
 
     private static void Build()
     {
-        var sprites = new GameSceneSprites();
-        GameSceneTemplates.Register(sprites, LaneXs);
+        GameSceneTemplates.Register(LaneXs);
         if (!Templates.Contains("maps/" + LevelController.ins?.GetCurrentSong()?.id))
             MapTemplates.RegisterAll();
 

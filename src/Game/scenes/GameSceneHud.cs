@@ -80,34 +80,64 @@ internal static class GameSceneHud
         return button;
     }
 
+    /// <summary>The player's and the opponent's colours on the health bar, for characters without their own.</summary>
+    public static readonly Color PlayerBarColour = Color.FromBytes(72, 220, 160);
+    public static readonly Color OpponentBarColour = Color.FromBytes(249, 57, 63);
+
+    /// <summary>
+    /// The bar: the player's part under the whole bar, the opponent's part filled from the left over it by the
+    /// missing health, and a slider whose handle (the icons' place) sits where the two meet.
+    /// </summary>
     private static HealthBar HealthBarObject(Transform canvas)
     {
         var root = SceneObject.CreateUI("HealthBar", canvas);
         root.RectTransform!.Place(Top, Top, Top, new Vector2(0, -200), new Vector2(800, 60));
         var bar = root.AddComponent<HealthBar>();
-        var fill = SceneObject.CreateUI("Fill", root.Transform);
-        fill.RectTransform!.Stretch();
-        var fillImage = fill.AddComponent<FilledImage>();
-        fillImage.Color = Color.FromBytes(249, 57, 63);
-        fillImage.Sprite = GameSceneSprites.Play("healthbar-fill");
-        fillImage.RaycastTarget = false;
-        bar.fillImage = fillImage;
+        bar.myHealthImage = BarPart<Image>(root.Transform, "PlayerPart", PlayerBarColour);
+        var fill = BarPart<FilledImage>(root.Transform, "OpponentPart", OpponentBarColour);
+        bar.fillImage = fill;
+        bar.opHealthImage = fill;
         var frame = SceneObject.CreateUI("Frame", root.Transform);
         frame.RectTransform!.Stretch();
         var frameImage = frame.AddComponent<Image>();
         frameImage.Sprite = GameSceneSprites.Play("healthbar-frame");
         frameImage.RaycastTarget = false;
-        bar.opIcon = Icon(root.Transform, "OpponentIcon");
-        bar.myIcon = Icon(root.Transform, "PlayerIcon");
+
+        var sliderObject = SceneObject.CreateUI("IconSlider", root.Transform);
+        sliderObject.RectTransform!.Stretch();
+        var slider = sliderObject.AddComponent<Slider>();
+        slider.Interactable = false;
+        slider.Direction = SliderDirection.RightToLeft;
+        var handle = SceneObject.CreateUI("Handle", sliderObject.Transform);
+        handle.RectTransform!.SizeDelta = Vector2.Zero;
+        slider.HandleRect = handle.RectTransform;
+        bar.iconSlider = slider;
+        bar.opIcon = Icon(handle.Transform, "OpponentIcon", -IconGap);
+        bar.myIcon = Icon(handle.Transform, "PlayerIcon", IconGap);
         return bar;
     }
 
-    private static Image Icon(Transform bar, string name)
+    /// <summary>Each icon sits this far to its own side of the handle, in canvas units.</summary>
+    private const float IconGap = 50f;
+
+    private static T BarPart<T>(Transform bar, string name, Color colour) where T : Image, new()
     {
-        var icon = SceneObject.CreateUI(name, bar);
-        icon.RectTransform!.Place(Centre, Centre, Centre, Vector2.Zero, new Vector2(120, 120));
+        var part = SceneObject.CreateUI(name, bar);
+        part.RectTransform!.Stretch();
+        var image = part.AddComponent<T>();
+        image.Sprite = GameSceneSprites.Play("healthbar-fill");
+        image.Color = colour;
+        image.RaycastTarget = false;
+        return image;
+    }
+
+    private static Image Icon(Transform handle, string name, float x)
+    {
+        var icon = SceneObject.CreateUI(name, handle);
+        icon.RectTransform!.Place(Centre, Centre, Centre, new Vector2(x, 0), new Vector2(120, 120));
         var image = icon.AddComponent<Image>();
         image.RaycastTarget = false;
+        image.Enabled = false;
         return image;
     }
 }

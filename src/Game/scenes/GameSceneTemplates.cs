@@ -4,45 +4,38 @@ using Quorvane.Play;
 
 namespace Quorvane.Scenes;
 
-/// <summary>The play scene's own templates: tap and hold boxes, the judgement pop-up and the default tap area.</summary>
+/// <summary>
+/// The play scene's templates: the note skins (the default skin gives the scene's tap and hold boxes and its
+/// default tap area), the judgement pop-up and the Perfect splash.
+/// </summary>
 internal static class GameSceneTemplates
 {
-    public const string TapBox = "game/box-tap";
-    public const string HoldBox = "game/box-hold";
+    private const string DefaultSkin = NoteSkinTemplates.Folder + "default-note";
+    public const string TapBox = DefaultSkin + NoteSkinTemplates.ShortSuffix;
+    public const string HoldBox = DefaultSkin + NoteSkinTemplates.LongSuffix;
+    public const string TapArea = DefaultSkin + NoteSkinTemplates.TapAreaSuffix;
     public const string PopUp = "game/score-pop-up";
-    public const string TapArea = "game/tap-area";
     public const string Splash = "game/perfect-splash";
 
-    private const int BoxOrder = 20;
-    private const int PopUpOrder = 40;
+    /// <summary>Over the stage and its singers, under the receptors and the notes, so a pop-up never hides a lane.</summary>
+    private const int PopUpOrder = NoteSkinTemplates.BoxOrder - 6;
+
+    /// <summary>
+    /// The pop-up is placed on the judgement line's side of the screen centre at 1.3 times this size: the word
+    /// about two lanes wide with the combo under it, both above the receptors.
+    /// </summary>
+    private const float PopUpRise = 0.9f;
+    private const float WordScale = 0.3f;
+    private const float DigitScale = 0.35f;
+    private const float DigitSpacing = 0.3f;
+    private const float ComboBelowWord = 0.45f;
     private static readonly string[] Words = { "perfect", "good", "cool", "bad" };
 
-    public static void Register(GameSceneSprites sprites, IReadOnlyList<float> laneXs)
+    public static void Register(IReadOnlyList<float> laneXs)
     {
-        Templates.Register(TapBox, () => Box(sprites, isLong: false));
-        Templates.Register(HoldBox, () => Box(sprites, isLong: true));
+        NoteSkinTemplates.RegisterAll(laneXs);
         Templates.Register(PopUp, PopUpEffect);
-        Templates.Register(TapArea, () => TapAreaObject(sprites, laneXs));
         Templates.Register(Splash, SplashObject);
-    }
-
-    private static SceneObject Box(GameSceneSprites sprites, bool isLong)
-    {
-        var root = new SceneObject(isLong ? "HoldBox" : "TapBox");
-        var box = root.AddComponent<BoxBase>();
-        box.iconSpriteList = sprites.NoteFrames("tap");
-        box.iconSpriteListOpponent = sprites.NoteFrames("tap-op");
-        box.lineSpriteList = sprites.NoteFrames("hold");
-        box.lineSpriteListOpponent = sprites.NoteFrames("hold-op");
-        var line = new SceneObject("Line", root.Transform).AddComponent<SpriteRenderer>();
-        line.SortingOrder = BoxOrder - 1;
-        box.line = line;
-        var icon = new SceneObject("Icon", root.Transform).AddComponent<SpriteRenderer>();
-        icon.SortingOrder = BoxOrder;
-        if (isLong)
-            icon.Transform.LocalScale = new Vector3(1.6f, 1.6f, 1f);
-        box.icon = icon;
-        return root;
     }
 
     private static SceneObject PopUpEffect()
@@ -50,6 +43,7 @@ internal static class GameSceneTemplates
         var root = new SceneObject("ScorePopUp");
         var effect = root.AddComponent<TextScoreBonusEffect>();
         var container = new SceneObject("Container", root.Transform);
+        container.Transform.LocalPosition = new Vector3(0, PopUpRise, 0);
         effect.container = container;
         var rating = new SceneObject("Rating", container.Transform);
         effect.ratingContainer = rating;
@@ -58,19 +52,23 @@ internal static class GameSceneTemplates
         {
             words[i] = new SceneObject(Words[i], rating.Transform);
             var renderer = words[i].AddComponent<SpriteRenderer>();
+            words[i].Transform.LocalScale = new Vector3(WordScale, WordScale, 1f);
             renderer.Sprite = GameSceneSprites.Play(Words[i]);
             renderer.SortingOrder = PopUpOrder;
             words[i].SetActive(false);
         }
         (effect.gTextPerfect, effect.gTextGood, effect.gTextCool, effect.gTextBad) = (words[0], words[1], words[2], words[3]);
+        (effect.colorEffectPerfect, effect.colorEffectGood, effect.colorEffectCool, effect.colorEffectBad) =
+            (Color.FromBytes(255, 210, 63), Color.FromBytes(61, 220, 151), Color.FromBytes(74, 168, 255), Color.FromBytes(255, 94, 91));
         var comboPlaces = new SceneObject("Combo", container.Transform);
-        comboPlaces.Transform.LocalPosition = new Vector3(0, -0.7f, 0);
+        comboPlaces.Transform.LocalPosition = new Vector3(0, -ComboBelowWord, 0);
         effect.comboContainer = comboPlaces;
         effect.numSprites = new SpriteRenderer?[3];
         for (var i = 0; i < effect.numSprites.Length; i++)
         {
             var digit = new SceneObject("Digit" + i, comboPlaces.Transform).AddComponent<SpriteRenderer>();
-            digit.Transform.LocalPosition = new Vector3((i - 1) * 0.45f, 0, 0);
+            digit.Transform.LocalPosition = new Vector3((i - 1) * DigitSpacing, 0, 0);
+            digit.Transform.LocalScale = new Vector3(DigitScale, DigitScale, 1f);
             digit.SortingOrder = PopUpOrder;
             effect.numSprites[i] = digit;
         }
@@ -101,27 +99,4 @@ internal static class GameSceneTemplates
     {
         Color.FromBytes(194, 75, 153), Color.FromBytes(0, 255, 255), Color.FromBytes(18, 250, 5), Color.FromBytes(249, 57, 63),
     };
-
-    private static SceneObject TapAreaObject(GameSceneSprites sprites, IReadOnlyList<float> laneXs)
-    {
-        var root = new SceneObject("TapArea");
-        var targets = sprites.NoteFrames("tap");
-        for (var lane = 0; lane < laneXs.Count; lane++)
-        {
-            var target = new SceneObject("Target" + lane, root.Transform);
-            target.Transform.LocalPosition = new Vector3(laneXs[lane], 0, 0);
-            target.Transform.LocalScale = new Vector3(1.6f, 1.6f, 1f);
-            var renderer = target.AddComponent<SpriteRenderer>();
-            renderer.Sprite = targets[lane];
-            renderer.Color = new Color(1f, 1f, 1f, 0.35f);
-            renderer.SortingOrder = BoxOrder - 5;
-            var flash = new SceneObject("Flash" + lane, target.Transform);
-            flash.AddComponent<LaneFlash>().lane = lane;
-            var light = flash.AddComponent<SpriteRenderer>();
-            light.Sprite = targets[lane];
-            light.SortingOrder = BoxOrder - 4;
-            flash.SetActive(false);
-        }
-        return root;
-    }
 }

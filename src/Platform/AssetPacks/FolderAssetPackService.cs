@@ -1,3 +1,5 @@
+using Quorvane.Engine;
+
 namespace Quorvane.Platform;
 
 /// <summary>
@@ -20,9 +22,8 @@ public sealed class FolderAssetPackService(Func<string> packsRoot, int framesToD
 
     public AssetPackRequest Retrieve(string packName)
     {
-        if (!IsPlainName(packName))
+        if (!new DataFolder(packsRoot()).TryResolveFileName(packName, out var folder))
             return new AssetPackRequest(packName, null, AssetPackErrorCode.InvalidRequest, framesToDeliver, false);
-        var folder = Path.Combine(packsRoot(), packName);
         return Directory.Exists(folder)
             ? new AssetPackRequest(packName, new AssetPack(packName, folder), AssetPackErrorCode.NoError, framesToDeliver, WaitForWifi)
             : new AssetPackRequest(packName, null, AssetPackErrorCode.PackUnavailable, framesToDeliver, false);
@@ -37,8 +38,4 @@ public sealed class FolderAssetPackService(Func<string> packsRoot, int framesToD
             request.AllowMobileData();
         return confirmation;
     }
-
-    private static bool IsPlainName(string name) =>
-        name.Length > 0 && name.Trim('.').Length > 0 && name.IndexOfAny(Path.GetInvalidFileNameChars()) < 0
-        && name.IndexOfAny(['/', '\\', ':']) < 0;
 }

@@ -6,20 +6,23 @@ namespace Quorvane.Platform;
 /// <summary>Reads the remote settings answer: one JSON object whose string or number members are the values.</summary>
 public static class RemoteSettingsJson
 {
-    /// <summary>The values by key, or null when the text is not a JSON object.</summary>
+    /// <summary>The values by key, or null when the text is not a readable JSON object.</summary>
     public static IReadOnlyDictionary<string, string>? Read(string text)
     {
-        JsonNode? root;
         try
         {
-            root = JsonNode.Parse(text);
+            return JsonNode.Parse(text) is JsonObject members ? Values(members) : null;
         }
-        catch (JsonException)
+        // The node tree reads lazily: a member written twice surfaces as an ArgumentException, a string holding
+        // a lone surrogate as an InvalidOperationException once its value is read.
+        catch (Exception e) when (e is JsonException or ArgumentException or InvalidOperationException)
         {
             return null;
         }
-        if (root is not JsonObject members)
-            return null;
+    }
+
+    private static Dictionary<string, string> Values(JsonObject members)
+    {
         var values = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (var (key, value) in members)
         {

@@ -127,6 +127,51 @@ public class AudioSourceTests
     }
 
     [Fact]
+    public void A_source_reads_as_playing_while_its_one_shot_sounds_and_a_stop_silences_it()
+    {
+        var source = new SceneObject("Effects").AddComponent<AudioSource>();
+        var other = new SceneObject("Other").AddComponent<AudioSource>();
+        var click = Clip("click", 1);
+
+        source.PlayOneShot(click);
+        other.PlayOneShot(click);
+        host.Step();
+        Assert.True(source.IsPlaying);
+        Assert.Null(source.Clip);
+
+        source.Stop();
+        Assert.False(source.IsPlaying);
+        Assert.True(other.IsPlaying);
+        host.FrameSeconds = 1.1;
+        host.Step();
+        Assert.False(other.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_scheduled_end_stops_the_clip_at_its_time_unless_it_is_played_again(bool playAgain, bool playing)
+    {
+        var source = Source(Clip("song", 10));
+        source.Play();
+        host.FrameSeconds = 0.1;
+        host.Step();
+
+        source.SetScheduledEndTime(1.0);
+        if (playAgain)
+        {
+            source.Play();
+            source.Time = 0.1f;
+        }
+        for (var frame = 0; frame < 15; frame++)
+            host.Step();
+
+        Assert.Equal(playing, source.IsPlaying);
+        if (!playing)
+            Assert.InRange(source.Time, 0f, 1.1f);
+    }
+
+    [Fact]
     public void A_failed_clip_plays_nothing()
     {
         host.Audio.FailLoad("broken");

@@ -14,6 +14,9 @@ public sealed class WebRequestTests : IDisposable
 
     private static ServerReply? Route(ReceivedRequest request) => request.Path switch
     {
+        var path when path.StartsWith("/sized/") => new ServerReply(200, new byte[int.Parse(path["/sized/".Length..])], new Dictionary<string, string>()),
+        var path when path.StartsWith("/unsized/") => ServerReply.NotHttp("HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n" + new string('x', int.Parse(path["/unsized/".Length..]))),
+        "/slow-body" => ServerReply.NotHttp("HTTP/1.1 200 OK\r\nContent-Length: 1000\r\n\r\nfirst bytes") with { KeepOpen = true },
         "/hello" => ServerReply.Text(200, "hello, world") with
         {
             Headers = new Dictionary<string, string> { ["Content-Type"] = "text/plain", ["X-Served-By"] = "test" },
@@ -27,10 +30,23 @@ public sealed class WebRequestTests : IDisposable
             ["Echo-X-Token"] = request.Headers.GetValueOrDefault("X-Token", ""),
         }),
         "/broken" => ServerReply.Text(500, "{\"error\":\"database down\"}", "application/json"),
+        "/moved" => Redirect(301, "/hello"),
+        "/moved-absolute" => Redirect(302, "http://127.0.0.1:" + request.Headers["Host"].Split(':')[1] + "/hello"),
+        "/see-other" => Redirect(303, "/echo"),
+        "/kept-method" => Redirect(307, "/echo"),
+        "/to-other-host" => Redirect(302, "http://localhost:" + request.Headers["Host"].Split(':')[1] + "/hello"),
+        "/to-other-scheme" => Redirect(301, "https://" + request.Headers["Host"] + "/hello"),
+        "/to-other-port" => Redirect(302, "http://127.0.0.1:1/hello"),
+        "/no-location" => new ServerReply(302, [], new Dictionary<string, string>()),
+        "/not-modified" => new ServerReply(304, [], new Dictionary<string, string>()),
+        "/loop" => Redirect(302, "/loop"),
         "/garbage" => ServerReply.NotHttp("THIS IS NOT HTTP\r\n\r\n"),
         "/silent" => null,
         _ => ServerReply.Text(404, "no such page"),
     };
+
+    private static ServerReply Redirect(int status, string location) =>
+        new(status, [], new Dictionary<string, string> { ["Location"] = location });
 
     private static WebRequestOperation SendAndWait(WebRequest request)
     {
@@ -67,6 +83,76 @@ public sealed class WebRequestTests : IDisposable
     }
 
     [Theory]
+    [InlineData("/moved")]
+    [InlineData("/moved-absolute")]
+    public void A_redirect_to_the_same_scheme_and_host_is_followed(string path)
+    {
+        var operation = SendAndWait(WebRequest.Get(server.Url(path)));
+
+        Assert.Equal(WebRequestResult.Success, operation.Result);
+        Assert.Equal(200, operation.ResponseCode);
+        Assert.Equal("hello, world", operation.Text);
+    }
+
+    [Theory]
+    [InlineData("/see-other", "GET", "")]
+    [InlineData("/kept-method", "POST", "score=1")]
+    public void A_followed_redirect_keeps_the_method_and_body_only_when_its_status_says_so(string path, string method, string body)
+    {
+        var operation = SendAndWait(WebRequest.Post(server.Url(path), "score=1"));
+
+        Assert.Equal(WebRequestResult.Success, operation.Result);
+        Assert.Equal(method, operation.GetResponseHeader("Echo-Method"));
+        Assert.Equal(body, operation.Text);
+    }
+
+    [Theory]
+    [InlineData("/to-other-host", 302)]
+    [InlineData("/to-other-scheme", 301)]
+    [InlineData("/to-other-port", 302)]
+    [InlineData("/no-location", 302)]
+    [InlineData("/not-modified", 304)]
+    [InlineData("/loop", 302)]
+    public void A_redirect_that_is_not_followed_is_a_protocol_error(string path, int status)
+    {
+        var operation = SendAndWait(WebRequest.Get(server.Url(path)));
+
+        Assert.Equal(WebRequestResult.ProtocolError, operation.Result);
+        Assert.Equal(status, operation.ResponseCode);
+        Assert.Contains(status.ToString(), operation.Error);
+    }
+
+    public static TheoryData<string, WebAnswerKind, int, bool> Sizes => new()
+    {
+        { "sized", WebAnswerKind.Text, WebAnswerLimits.TextBytes, true },
+        { "sized", WebAnswerKind.Text, WebAnswerLimits.TextBytes + 1, false },
+        { "unsized", WebAnswerKind.Text, WebAnswerLimits.TextBytes + 1, false },
+        { "sized", WebAnswerKind.Picture, WebAnswerLimits.TextBytes + 1, true },
+        { "sized", WebAnswerKind.Picture, WebAnswerLimits.PictureBytes + 1, false },
+        { "unsized", WebAnswerKind.Picture, WebAnswerLimits.PictureBytes + 1, false },
+        { "sized", WebAnswerKind.Audio, WebAnswerLimits.PictureBytes + 1, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void An_answer_larger_than_the_limit_of_its_kind_is_refused(string framing, WebAnswerKind kind, int size, bool accepted)
+    {
+        var operation = SendAndWait(WebRequest.Get(server.Url($"/{framing}/{size}"), kind));
+
+        if (accepted)
+        {
+            Assert.Equal(WebRequestResult.Success, operation.Result);
+            Assert.Equal(size, operation.Bytes.Length);
+        }
+        else
+        {
+            Assert.Equal(WebRequestResult.DataProcessingError, operation.Result);
+            Assert.Empty(operation.Bytes);
+            Assert.Contains($"larger than {WebAnswerLimits.MaxBytes(kind)} bytes", operation.Error);
+        }
+    }
+
+    [Theory]
     [InlineData("/latin1", "café")]
     [InlineData("/bom", "ok")]
     public void Text_is_decoded_with_the_response_charset(string path, string expected)
@@ -91,16 +177,19 @@ public sealed class WebRequestTests : IDisposable
         Assert.NotEqual("", operation.Error);
     }
 
-    [Fact]
-    public void A_server_that_never_answers_times_out_as_a_connection_error()
+    [Theory]
+    [InlineData("/silent")]
+    [InlineData("/slow-body")]
+    public void A_server_that_never_answers_or_stops_sending_the_body_times_out_as_a_connection_error(string path)
     {
-        var request = WebRequest.Get(server.Url("/silent"));
+        var request = WebRequest.Get(server.Url(path));
         request.Timeout = TimeSpan.FromMilliseconds(200);
 
         var operation = SendAndWait(request);
 
         Assert.Equal(WebRequestResult.ConnectionError, operation.Result);
         Assert.Contains("timeout", operation.Error);
+        Assert.Empty(operation.Bytes);
     }
 
     [Fact]

@@ -92,12 +92,20 @@ public class ResourcesTests : IDisposable
         try
         {
             Assert.Null(Engine.Resources.LoadText(path));
+            Assert.False(Engine.Resources.TryResolve(path + ".txt", out _));
             Assert.True(host.Log.Contains(LogLevel.Warning, "Resources: refused path"));
         }
         finally
         {
             File.Delete(Path.Combine(folder.Path, "..", "outside.txt"));
         }
+    }
+
+    [Fact]
+    public void A_file_path_inside_the_assets_folder_resolves_under_it()
+    {
+        Assert.True(Engine.Resources.TryResolve("MusicData/song.mp3", out var full));
+        Assert.Equal(Path.Combine(Engine.Resources.Root, "MusicData", "song.mp3"), full);
     }
 
     [Fact]

@@ -108,7 +108,6 @@ public sealed class KeyValueStoreTests : IDisposable
     [InlineData("garbage")]
     [InlineData("empty")]
     [InlineData("other-json")]
-    [InlineData("wrong-entry-type")]
     public void An_unreadable_store_is_set_aside_and_the_backup_used(string damage)
     {
         SaveTwoVersions();
@@ -123,6 +122,90 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(aside));
         Assert.False(File.Exists(StorePath));
         Assert.True(log.Capture.Contains(LogLevel.Warning, "prefs.json is unreadable"));
+    }
+
+    [Theory]
+    [InlineData("{\"int\":\"2\"}")]
+    [InlineData("{\"int\":2.5}")]
+    [InlineData("{\"float\":true}")]
+    [InlineData("{\"string\":1,\"int\":1}")]
+    [InlineData("[]")]
+    public void An_entry_that_does_not_read_is_dropped_alone(string malformed)
+    {
+        SaveTwoVersions();
+        File.WriteAllText(StorePath, "{\"format\":\"quorvane-prefs\",\"version\":1,\"entries\":{"
+            + "\"coins\":{\"int\":7},\"broken\":" + malformed + ",\"name\":{\"string\":\"Lan\"}}}");
+        using var log = new LogScope();
+
+        var store = new KeyValueStore(folder);
+
+        Assert.Equal(7, store.GetInt("coins"));
+        Assert.Equal("Lan", store.GetString("name"));
+        Assert.False(store.HasKey("broken"));
+        Assert.False(store.HasKey("version"));
+        Assert.Empty(Directory.GetFiles(temp.Path, "*.corrupt-*"));
+        var warning = Assert.Single(log.Messages(LogLevel.Warning));
+        Assert.Contains("\"broken\"", warning);
+    }
+
+    [Fact]
+    public void A_store_file_starting_with_a_byte_order_mark_reads()
+    {
+        SaveTwoVersions();
+        File.WriteAllBytes(StorePath, [0xEF, 0xBB, 0xBF, .. File.ReadAllBytes(StorePath)]);
+        using var log = new LogScope();
+
+        Assert.Equal(2, new KeyValueStore(folder).GetInt("version"));
+        Assert.DoesNotContain(log.Capture.Entries, entry => entry.Level >= LogLevel.Warning);
+        Assert.Empty(Directory.GetFiles(temp.Path, "*.corrupt-*"));
+    }
+
+    [Fact]
+    public void A_store_file_that_cannot_be_read_is_set_aside_and_never_replaces_the_backup()
+    {
+        SaveTwoVersions();
+        var backup = File.ReadAllBytes(StorePath + ".bak");
+        var unreadable = File.ReadAllBytes(StorePath);
+        using var log = new LogScope();
+
+        KeyValueStore store;
+        // Another holder's exclusive lock makes the read fail with an I/O error.
+        using (new FileStream(StorePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            store = new KeyValueStore(folder);
+
+        Assert.Equal(1, store.GetInt("version"));
+        var aside = Assert.Single(Directory.GetFiles(temp.Path, "prefs.json.corrupt-*"));
+        Assert.Equal(unreadable, File.ReadAllBytes(aside));
+        Assert.True(log.Capture.Contains(LogLevel.Warning, "cannot read prefs.json"));
+
+        store.SetInt("version", 3);
+        Assert.True(store.Save());
+        Assert.Equal(backup, File.ReadAllBytes(StorePath + ".bak"));
+        Assert.Equal(3, new KeyValueStore(folder).GetInt("version"));
+    }
+
+    public static TheoryData<string, Action<KeyValueStore>> UnwritableValues => new()
+    {
+        { "value too large", store => store.SetString("huge", new string('x', 170_000_000)) },
+        { "key too large", store => store.SetInt(new string('k', 170_000_000), 1) },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnwritableValues))]
+    public void A_value_too_large_to_write_fails_the_save_and_keeps_the_file(string kind, Action<KeyValueStore> setUnwritable)
+    {
+        SaveTwoVersions();
+        var saved = File.ReadAllBytes(StorePath);
+        var store = new KeyValueStore(folder);
+        setUnwritable(store);
+        using var log = new LogScope();
+
+        Assert.False(store.Save(), kind);
+
+        Assert.True(log.Capture.Contains(LogLevel.Error, "saving prefs.json failed"), kind);
+        Assert.Equal(saved, File.ReadAllBytes(StorePath));
+        Assert.Equal(["prefs.json", "prefs.json.bak"], temp.FileNames());
+        Assert.Equal(2, store.GetInt("version"));
     }
 
     [Fact]
@@ -194,7 +277,6 @@ public sealed class KeyValueStoreTests : IDisposable
         "garbage" => Enumerable.Range(0, 200).Select(i => (byte)(i * 37 % 251)).ToArray(),
         "empty" => [],
         "other-json" => Encoding.UTF8.GetBytes("[1, 2, 3]"),
-        "wrong-entry-type" => Encoding.UTF8.GetBytes("{\"format\":\"quorvane-prefs\",\"version\":1,\"entries\":{\"version\":{\"int\":\"2\"}}}"),
         _ => throw new ArgumentOutOfRangeException(nameof(damage)),
     };
 

@@ -7,7 +7,7 @@ using Quorvane.Play;
 
 namespace Quorvane.Game.Tests.Content;
 
-public class ChartContentTests
+public class ChartContentTests : FreshWorld
 {
     /// <summary>Notes are handed out only until about a second before the track ends.</summary>
     private const double EndMargin = 1.2;

@@ -121,8 +121,41 @@ public sealed class AudioManager2Tests : IDisposable
 
         Assert.Equal(6, manager.audioSourcesSFX.Count);
         Assert.Same(first, manager.audioSourcesSFX[0]);
-        Assert.Equal("other", first.Clip?.Name);
+        Assert.Equal("other", world.Started[^1]);
         Assert.True(first.IsPlaying);
+    }
+
+    [Fact]
+    public void Effects_and_voices_are_fired_over_their_source_which_keeps_its_own_clip()
+    {
+        var manager = AudioManager2.Instance;
+        var effect = manager.GetAudioSourceSFX();
+        effect.Clip = world.Clip("other");
+        var voice = manager.GetAudioSourceVoice();
+
+        manager.PlaySFX("hit", "", -1);
+        manager.PlayVoiceClip("hit");
+
+        Assert.Equal("other", effect.Clip?.Name);
+        Assert.Null(voice.Clip);
+        Assert.True(effect.IsPlaying);
+        Assert.True(voice.IsPlaying);
+        Assert.Equal(["hit", "hit"], world.Started);
+    }
+
+    [Theory]
+    [InlineData("", new[] { "click", "hit", "next", "other", "song", "tap" })]
+    [InlineData("ui", new[] { "click", "tap" })]
+    [InlineData("absent", new string[0])]
+    public void All_clips_under_a_sub_path_of_the_audio_folder_load_together(string subPath, string[] expected)
+    {
+        Directory.CreateDirectory(Path.Combine(world.PackageRoot, "Audio", "ui"));
+        world.AddClip(Path.Combine("ui", "tap"), 1);
+        world.AddClip(Path.Combine("ui", "click"), 1);
+
+        var clips = AudioManager2.LoadAllClips(AudioKind.SFX, subPath);
+
+        Assert.Equal(expected, clips.Select(clip => clip.Name).Order());
     }
 
     [Fact]
@@ -243,6 +276,12 @@ public sealed class AudioManager2Tests : IDisposable
         world.Host.StepSeconds(1);
 
         Assert.InRange(music.Time, 2f, 3f);
+        Assert.True(music.IsPlaying);
+        for (var frame = 0; frame < 140; frame++)
+        {
+            world.Host.Step();
+            Assert.InRange(music.Time, 2f, 4.1f);
+        }
         Assert.True(music.IsPlaying);
     }
 

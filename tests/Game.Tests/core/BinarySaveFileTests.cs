@@ -42,6 +42,25 @@ public sealed class BinarySaveFileTests : IDisposable
     }
 
     [Fact]
+    public void Lists_of_numbers_read_back_in_order_as_their_own_type_only()
+    {
+        var integers = new List<int> { 3, -1, int.MaxValue, 0 };
+        var singles = new List<float> { 0.5f, -2.25f, float.MaxValue };
+        var reals = new List<double> { 1e300, -0.125, 7 };
+
+        saves.Save(integers, "integers");
+        saves.Save(singles, "singles");
+        saves.Save(reals, "reals");
+
+        Assert.Equal(integers, saves.Load<List<int>>("integers"));
+        Assert.Equal(singles, saves.Load<List<float>>("singles"));
+        Assert.Equal(reals, saves.Load<List<double>>("reals"));
+        Assert.Null(saves.Load<List<float>>("integers"));
+        Assert.Null(saves.Load<List<string>>("reals"));
+        Assert.Null(saves.Load<List<int>>("singles"));
+    }
+
+    [Fact]
     public void A_short_list_saved_over_a_long_one_reads_back_short()
     {
         saves.Save(new List<string> { "a", "b", "c", "d", "e" }, "list_new_songs_from_server");

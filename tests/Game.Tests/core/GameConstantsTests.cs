@@ -2,7 +2,7 @@ using Quorvane.Core;
 
 namespace Quorvane.Game.Tests.Core;
 
-public class GameConstantsTests
+public class GameConstantsTests : FreshWorld
 {
     [Fact]
     public void Shade_colours_derive_from_the_default_main_colour_unclamped()

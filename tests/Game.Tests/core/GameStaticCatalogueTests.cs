@@ -117,6 +117,18 @@ public sealed class GameStaticCatalogueTests : IDisposable
     }
 
     [Fact]
+    public void Song_audio_is_a_file_in_the_data_folder_never_a_folder()
+    {
+        var state = world.WithGameState().GameState;
+        Directory.CreateDirectory(Path.Combine(world.Root, "MusicData", "a.mp3"));
+        File.WriteAllBytes(Path.Combine(world.Root, "MusicData", "b.mp3"), [0]);
+
+        Assert.False(state.HasSongAudioFile(TestWorld.Song("a")));
+        Assert.True(state.HasSongAudioFile(TestWorld.Song("b")));
+        Assert.False(state.HasSongAudioFile(TestWorld.Song("c")));
+    }
+
+    [Fact]
     public void The_newest_game_state_is_the_live_one()
     {
         var first = world.WithGameState().GameState;

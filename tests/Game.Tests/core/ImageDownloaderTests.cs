@@ -20,6 +20,7 @@ public sealed class ImageDownloaderTests : IDisposable
         server.Serve("/page", 200, Encoding.UTF8.GetBytes("<html>no picture</html>"));
         server.Serve("/data", 200, Json);
         server.Serve("/broken", 500, Picture);
+        server.Serve("/moved", 302, []);
         SceneManager.Register("Other", () => { });
     }
 
@@ -44,6 +45,7 @@ public sealed class ImageDownloaderTests : IDisposable
         { "/data", ImageDownloader.KindJson, true, "json" },
         { "/missing", ImageDownloader.KindImage, false, null },
         { "/broken", ImageDownloader.KindJson, false, null },
+        { "/moved", ImageDownloader.KindJson, false, null },
         { "/page", ImageDownloader.KindImage, false, null },
         { "/cut-picture", ImageDownloader.KindImage, false, null },
     };

@@ -115,19 +115,109 @@ public class InterfaceUtilitiesTests
     [Fact]
     public void Scrolling_to_a_child_moves_only_the_axes_the_view_scrolls()
     {
+        var (_, view, content) = VerticalView();
+        content.AnchoredPosition = new Vector2(30, 0);
+        var child = SceneObject.CreateUI("row", content).RectTransform!;
+        child.AnchoredPosition = new Vector2(0, -400);
+
+        ScrollViewUtils.ScrollToChild(view, child);
+
+        Assert.Equal(new Vector2(30, 400), content.AnchoredPosition);
+    }
+
+    [Fact]
+    public void Scrolling_to_a_child_lays_the_content_out_first()
+    {
+        Assert.Equal(ScrolledToLastRow(layOutFirst: true), ScrolledToLastRow(layOutFirst: false));
+    }
+
+    // A column of 100-high rows that a layout group places; the frame that would place them runs only when asked.
+    private Vector2 ScrolledToLastRow(bool layOutFirst)
+    {
+        var (canvas, view, content) = VerticalView();
+        content.SizeDelta = new Vector2(200, 500);
+        content.SceneObject.AddComponent<VerticalLayoutGroup>();
+        var rows = Enumerable.Range(0, 4).Select(i => SceneObject.CreateUI("row" + i, content).RectTransform!).ToList();
+        rows.ForEach(row => row.SizeDelta = new Vector2(200, 100));
+        if (layOutFirst)
+            host.Step();
+
+        ScrollViewUtils.ScrollToChild(view, rows[3]);
+        var scrolled = content.AnchoredPosition;
+        EngineObject.Destroy(canvas);
+        host.Step();
+        return scrolled;
+    }
+
+    private static (SceneObject Canvas, ScrollRect View, RectTransform Content) VerticalView()
+    {
         var canvas = SceneObject.CreateUI("canvas");
         canvas.AddComponent<Canvas>();
         var viewObject = SceneObject.CreateUI("view", canvas.Transform);
         var view = viewObject.AddComponent<ScrollRect>();
         view.Horizontal = false;
-        var content = SceneObject.CreateUI("content", viewObject.Transform).RectTransform!;
-        content.AnchoredPosition = new Vector2(30, 0);
-        var child = SceneObject.CreateUI("row", content).RectTransform!;
-        child.AnchoredPosition = new Vector2(0, -400);
-        view.Content = content;
+        view.Content = SceneObject.CreateUI("content", viewObject.Transform).RectTransform!;
+        return (canvas, view, view.Content);
+    }
 
-        ScrollViewUtils.ScrollToChild(view, child);
+    private sealed class FixedDraw(int value) : Random
+    {
+        public override int Next(int maxValue) => value;
+    }
 
-        Assert.Equal(new Vector2(30, 400), content.AnchoredPosition);
+    [Theory]
+    [InlineData(0, "ba")]
+    [InlineData(1, "ab")]
+    public void A_shuffle_draws_from_the_given_generator(int draw, string expected)
+    {
+        var list = new List<char> { 'a', 'b' };
+
+        ListShuffle.Shuffle(list, new FixedDraw(draw));
+
+        Assert.Equal(expected, new string(list.ToArray()));
+    }
+
+    [Fact]
+    public void A_shuffle_without_a_generator_draws_from_the_shared_one()
+    {
+        var list = new List<char> { 'a', 'b', 'c' };
+        ListShuffle.sharedRandom = new FixedDraw(0);
+
+        ListShuffle.Shuffle(list);
+
+        Assert.Equal("bca", new string(list.ToArray()));
+    }
+
+    [Fact]
+    public void A_random_pick_takes_the_drawn_index_and_an_empty_sequence_has_none()
+    {
+        Assert.Equal('c', ListShuffle.PickRandom("abc", new FixedDraw(2)));
+        ListShuffle.sharedRandom = new FixedDraw(1);
+        Assert.Equal(20, ListShuffle.PickRandom(new[] { 10, 20, 30 }));
+        Assert.Throws<IndexOutOfRangeException>(() => ListShuffle.PickRandom(Array.Empty<int>()));
+    }
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(new int[0], false)]
+    [InlineData(new[] { 7 }, true)]
+    [InlineData(new[] { 7, 8 }, false)]
+    public void Only_a_present_list_of_one_is_single(int[]? list, bool expected)
+    {
+        Assert.Equal(expected, ListShuffle.IsSingle(list));
+    }
+
+    [Fact]
+    public void Removing_a_component_takes_the_first_of_its_kind_at_once()
+    {
+        var obj = new SceneObject("holder");
+        var first = obj.AddComponent<Marker>();
+        var second = obj.AddComponent<Marker>();
+
+        UiFormatUtils.RemoveComponent<Marker>(obj);
+
+        Assert.False(first.IsAlive);
+        Assert.True(second.IsAlive);
+        Assert.Same(second, obj.GetComponent<Marker>());
     }
 }

@@ -30,7 +30,7 @@ public class UiFormatUtilsTests
     public void Ordinal_of_zero_or_less_is_refused(int n)
     {
         var error = Assert.Throws<ArgumentOutOfRangeException>(() => UiFormatUtils.ToOrdinal(n));
-        Assert.StartsWith($"number {n} is invalid order", error.Message);
+        Assert.Equal($"number {n} is invalid order", error.Message);
     }
 
     [Theory]

@@ -41,7 +41,7 @@ public sealed class WorldIsolationTests : IDisposable
         "web video" => Replaced<IWebVideoService>(v => WebVideoServices.Current = v, () => WebVideoServices.Current, new UnavailableWebVideoService()),
         "picture codec" => Replaced<IPictureCodec>(v => PictureCodec.Current = v, () => PictureCodec.Current, new PngPictureCodec()),
         "analytics" => Replaced<IGameProgressReporter>(v => AnalyticsReporters.Instance.GameProgress = v, () => AnalyticsReporters.Instance.GameProgress, new GameProgressAnalyticsReporter()),
-        "shuffle source" => Replaced(v => ListShuffle.random = v, () => ListShuffle.random, new Random(1)),
+        "shuffle source" => Replaced(v => ListShuffle.sharedRandom = v, () => ListShuffle.sharedRandom, new Random(1)),
         "development flag" => (_ => DevelopmentBuild.IsEnabled = !DevelopmentBuild.IsEnabled, () => DevelopmentBuild.IsEnabled),
         "immortal play" => (_ => GameController.notDie = true, () => GameController.notDie),
         "store sign-in state" => (_ => GameStatic.IsConnectedGooglePlayService = true, () => GameStatic.IsConnectedGooglePlayService),

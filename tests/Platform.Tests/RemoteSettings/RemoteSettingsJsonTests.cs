@@ -1,3 +1,4 @@
+using Quorvane.Engine;
 using Quorvane.Platform;
 
 namespace Quorvane.Platform.Tests.RemoteSettings;
@@ -17,7 +18,10 @@ public class RemoteSettingsJsonTests
     [InlineData("[1,2]")]
     [InlineData("\"text\"")]
     [InlineData("{\"MAXHEL\":")]
-    public void An_answer_that_is_not_an_object_gives_nothing(string text) => Assert.Null(RemoteSettingsJson.Read(text));
+    [InlineData("{\"MAXHEL\":\"\\ud800\"}")]
+    [InlineData("{\"\\udc00\":\"40\"}")]
+    [InlineData("{\"MAXHEL\":\"40\",\"MAXHEL\":\"50\"}")]
+    public void An_answer_that_is_not_a_readable_object_gives_nothing(string text) => Assert.Null(RemoteSettingsJson.Read(text));
 
     [Fact]
     public void A_backend_address_that_cannot_be_reached_never_becomes_ready()
@@ -26,5 +30,19 @@ public class RemoteSettingsJsonTests
 
         Assert.False(remote.IsReady);
         Assert.Equal("fallback", remote.GetString("MAXHEL", "fallback"));
+    }
+
+    [Fact]
+    public void A_malformed_answer_is_logged_once_and_the_defaults_stay()
+    {
+        using var server = new LocalHttpServer(_ => ServerReply.Text(200, """{"MAXHEL":"\ud800"}""", "application/json"));
+        using var log = new LogScope();
+        var remote = new ServerRemoteSettings(server.Url(""));
+
+        Assert.True(SpinWait.SpinUntil(() => remote.IsReady || log.Messages(LogLevel.Warning).Count > 0, TimeSpan.FromSeconds(10)));
+
+        Assert.False(remote.IsReady);
+        Assert.Equal("fallback", remote.GetString("MAXHEL", "fallback"));
+        Assert.Equal(["Remote settings are not available: unreadable answer"], log.Messages(LogLevel.Warning));
     }
 }

@@ -17,6 +17,21 @@ public sealed class Canvas : Component
 
     public int SortingOrder { get; set; }
 
+    /// <summary>Lays out every active fitter and outermost layout group now, rather than after this frame's updates.</summary>
+    public static void ForceUpdateCanvases()
+    {
+        foreach (var fitter in FindObjectsOfType<ContentSizeFitter>())
+        {
+            if (fitter.IsActiveAndEnabled && fitter.FitsItself)
+                fitter.Fit();
+        }
+        foreach (var group in FindObjectsOfType<LayoutGroup>())
+        {
+            if (group.IsActiveAndEnabled && group.IsOutermost)
+                group.Rebuild();
+        }
+    }
+
     /// <summary>Screen pixels per canvas unit.</summary>
     public float ScaleFactor
     {

@@ -21,9 +21,12 @@ public class ContentSizeFitter : Component
             LayoutSizes.SetSize(rect, 1, LayoutSizes.Preferred(rect, 1));
     }
 
+    /// <summary>True when no active layout group on the object fits it.</summary>
+    internal bool FitsItself => GetComponent<LayoutGroup>() is not { IsActiveAndEnabled: true };
+
     protected override void LateUpdate()
     {
-        if (GetComponent<LayoutGroup>() is not { IsActiveAndEnabled: true })
+        if (FitsItself)
             Fit();
     }
 }

@@ -76,9 +76,12 @@ public abstract class LayoutGroup : Component
         }
     }
 
+    /// <summary>True when no active group above lays this one out.</summary>
+    internal bool IsOutermost => Transform.Parent?.SceneObject.GetComponent<LayoutGroup>() is not { IsActiveAndEnabled: true };
+
     protected override void LateUpdate()
     {
-        if (Transform.Parent?.SceneObject.GetComponent<LayoutGroup>() is not { IsActiveAndEnabled: true })
+        if (IsOutermost)
             Rebuild();
     }
 

@@ -24,6 +24,10 @@ public static class BoxTravel
     /// <summary>Local y of a falling box inside the container, from the spawn row's local y.</summary>
     public static float FallingLocalY(float spawnRowLocalY, float lead, float boxSpeed) => spawnRowLocalY + lead * boxSpeed;
 
+    /// <summary>Local y of a rising box: below the lower spawn row by its lead, its far end where a box's would be.</summary>
+    public static float RisingLocalY(float spawnRowLocalY, float lead, float boxSpeed, float sizeY) =>
+        spawnRowLocalY - lead * boxSpeed - sizeY + GameConstants.DEFAULT_BOX_SIZE;
+
     /// <summary>Box height along the lane: the length at the box speed, at least one box size.</summary>
     public static float SizeY(float length, float boxSpeed) => MathF.Max(length * boxSpeed, GameConstants.DEFAULT_BOX_SIZE);
 

@@ -2,8 +2,8 @@ using Quorvane.Engine;
 
 namespace Quorvane.Play;
 
-/// <summary>A note theme that replaces a map's tap area and box templates.</summary>
-public class NoteThemeData
+/// <summary>A note theme ("notes/&lt;id&gt;"): it replaces a map's tap area and box templates.</summary>
+public class NoteThemeData : Component
 {
     public SceneObject? tapArea;
     public Template? shortNote;

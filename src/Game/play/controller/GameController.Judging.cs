@@ -137,14 +137,14 @@ public partial class GameController
         GetScoreTextEffect()?.PlayEffectByState(state, ComboText.Of(combo), "");
     }
 
-    /// <summary>A pooled pop-up, or a new one from the template placed under the world.</summary>
+    /// <summary>A pooled pop-up, or a new one from the map's template (the scene's without one) placed under the world.</summary>
     public virtual TextScoreBonusEffect? GetScoreTextEffect()
     {
         if (textTouchEffPool.Get() is { } reused)
             return reused.GetComponent<TextScoreBonusEffect>();
-        if (textScoreBonusEffectPrefab is null)
+        if ((mapData?.textScoreBonusEffect ?? textScoreBonusEffectPrefab) is not { } template)
             return null;
-        var made = textScoreBonusEffectPrefab.Instantiate(worldGame?.Transform, new System.Numerics.Vector3(0, -2, 0));
+        var made = template.Instantiate(worldGame?.Transform, new System.Numerics.Vector3(0, -2, 0));
         made.Transform.LocalScale = new System.Numerics.Vector3(1.3f);
         textTouchEffPool.AddUsed(made);
         var effect = made.GetComponent<TextScoreBonusEffect>();

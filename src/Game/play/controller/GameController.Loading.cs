@@ -19,7 +19,7 @@ public partial class GameController
         songID = song.id ?? "";
         isDataSwap = song.isDataSwap;
         LoadLayoutConstants();
-        StartRoutine(LoadGameRoutine(song));
+        StartRoutine(GuardedLoadRoutine(song));
     }
 
     public virtual GamePlayRecord CreateResultRecord(string songId, int week, string weekId, Difficulty difficulty) =>

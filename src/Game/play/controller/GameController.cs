@@ -91,6 +91,8 @@ public partial class GameController : SceneController, IPlayController
     public int coolCount;
     public int badCount;
     public bool isDataSwap;
+    /// <summary>The two-player scene: both halves carry boxes, one of them rising.</summary>
+    public bool isTwoJammerMode;
     public float focusTimer;
     public float focusPeriod;
     public bool opNoteSameWithPlayer;
@@ -281,7 +283,10 @@ public partial class GameController : SceneController, IPlayController
             {
                 generationElapsed += delta;
                 generateUntilTime = BoxTravel.GenerationHorizon(generationElapsed, timeMoving, MusicTime);
-                GenerateNote();
+                if (LevelController.ins?.customSongData is not null)
+                    GenerateNoteFromAnalysis();
+                else
+                    GenerateNote();
                 MoveBoxContainer();
                 if (musicController?.CheckEndSong() == true)
                     EndSong();

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Quorvane.Ads;
 using Quorvane.Core;
 using Quorvane.Engine;
 using Quorvane.Menus;
@@ -7,8 +8,8 @@ using Quorvane.Menus;
 namespace Quorvane.Play;
 
 /// <summary>
-/// The play scene's heads-up display: the countdown before the music, the song and score line, and the play
-/// pieces hidden around the intro and shown as the settings allow.
+/// The play scene's heads-up display: the countdown before the music, the song and score line, the play pieces
+/// hidden around the intro and shown as the settings allow, and the pause panel with its adverts.
 /// </summary>
 public class GameUI : Component
 {
@@ -18,8 +19,19 @@ public class GameUI : Component
     public SceneObject?[] listCountDown = Array.Empty<SceneObject?>();
     public Text? textInfo;
     public SceneObject? gButtonSkip;
+    public SceneObject? gButtonSkipTutorial;
     public List<SceneObject?> listStartGame = new();
+
+    /// <summary>The pause panel the pause button and the panel's play button are bound to.</summary>
     public SceneObject? gPause;
+
+    /// <summary>The show settings apply from the first frame; the tutorial's skip button shows only in the story's first song.</summary>
+    protected override void Start()
+    {
+        ShowStartObjects();
+        var selection = LevelController.ins;
+        gButtonSkipTutorial?.SetActive(selection is { currentSongId: 0, gameMode: GameMode.StoryMode });
+    }
 
     public void StartGameCount() => StartRoutine(CountdownRoutine());
 
@@ -34,7 +46,10 @@ public class GameUI : Component
             song?.singer, song?.songName, game.GetSpeedRate());
     }
 
-    /// <summary>The health bar and the information line follow the HUD setting.</summary>
+    /// <summary>The in-play settings changed: the pieces follow them again.</summary>
+    public void ApplySetting() => ShowStartObjects();
+
+    /// <summary>The health bar and the information line follow the HUD setting; the line is never shown to two players.</summary>
     public void ShowStartObjects()
     {
         foreach (var piece in listStartGame)
@@ -44,7 +59,7 @@ public class GameUI : Component
             var isHiddenBar = piece.GetComponent<HealthBar>() is not null && !SettingController.IsShowHUD;
             piece.SetActive(!isHiddenBar);
         }
-        textInfo?.SceneObject.SetActive(SettingController.IsShowHUD);
+        textInfo?.SceneObject.SetActive(SettingController.IsShowHUD && GameController.THIS is not { isTwoJammerMode: true });
     }
 
     public void StartAnimation() => HideStartObjects(showSkip: true);
@@ -54,6 +69,7 @@ public class GameUI : Component
         gButtonSkip?.SetActive(false);
         ShowStartObjects();
         ExecuteTapAreaAnim();
+        AdsManager.ins.hideBannerView(false);
     }
 
     /// <summary>A hidden tap area drops in from below the screen to its place.</summary>
@@ -78,17 +94,32 @@ public class GameUI : Component
         GameController.THIS?.tTapArea?.SceneObject.SetActive(false);
     }
 
-    public void OnPauseButtonClick()
+    public void OnPauseButtonClick() => OnPauseButtonClick(gPause);
+
+    public void OnPauseButtonClick(SceneObject? panel)
     {
-        gPause?.SetActive(true);
+        panel?.SetActive(true);
         GameController.THIS?.PauseGame();
+        AdsManager.ins.showBannerView(false);
     }
 
-    public void OnPauseScreenPlayButtonClick()
+    public void OnPauseScreenPlayButtonClick() => OnPauseScreenPlayButtonClick(gPause);
+
+    /// <summary>Play resumes at once when no interstitial shows, or when the one shown is closed.</summary>
+    public void OnPauseScreenPlayButtonClick(SceneObject? panel)
     {
-        gPause?.SetActive(false);
-        GameController.THIS?.ResumeGame();
+        panel?.SetActive(false);
+        AdsManager.ins.ShowAdsAndLoading(true, ResumeUnlessShown, ResumeGame);
+        AdsManager.ins.hideBannerView(false);
     }
+
+    private static void ResumeUnlessShown(bool shown)
+    {
+        if (!shown)
+            ResumeGame();
+    }
+
+    private static void ResumeGame() => GameController.THIS?.ResumeGame();
 
     public void OnPauseScreenExitButtonClick()
     {

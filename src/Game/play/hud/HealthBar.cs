@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quorvane.Engine;
 using Quorvane.Menus;
 
@@ -5,20 +6,33 @@ namespace Quorvane.Play;
 
 /// <summary>
 /// The player's health between the two singers' icons: gains and losses scaled by the game constants, the
-/// death event at zero, a fill that shows the health that is gone (the opponent's share, from the left) and
-/// the icons riding its end, each with its losing face when its side is a quarter from the end.
+/// death event at zero, and a bar of two coloured parts. <see cref="fillImage"/> shows the health that is gone
+/// (the opponent's part) and <see cref="iconSlider"/> the health that remains (the player's part); the icons
+/// ride the slider's handle, each with its losing face when its side is a quarter from the end.
 /// </summary>
 public class HealthBar : Component
 {
-    public FilledImage? fillImage;
-    public Text? txtHealth;
+    /// <summary>How long the bar takes to follow a change of health.</summary>
+    public const float BarSeconds = 0.5f;
 
-    /// <summary>The player's and the opponent's icons, riding the end of the fill.</summary>
+    public FilledImage? fillImage;
+    public Slider? iconSlider;
     public Image? myIcon;
     public Image? opIcon;
+    public Text? txtHealth;
+
+    /// <summary>The player's and the opponent's parts of the bar; characters with their own bar colours tint them.</summary>
+    public Image? myHealthImage;
+    public Image? opHealthImage;
 
     [NonSerialized] private readonly HealthPool health = new();
-    private float shownHealth = -1f;
+    private float shownHealth = float.NaN;
+
+    // The bar eases from one missing share to the next in Update rather than by a tween, so a hit allocates nothing.
+    private float barFrom;
+    private float barTo;
+    private float barElapsed = BarSeconds;
+    private float barShown;
 
     /// <summary>Raised when a loss brings the health to 0 or below.</summary>
     public event Action? onDie;
@@ -31,6 +45,9 @@ public class HealthBar : Component
     {
         health.Reset(map?.maxHealth ?? 0, LevelController.ins?.GetBoostHealthRate() ?? 1f);
         UpdateBar();
+        // A new play shows its starting health from its first frame.
+        barElapsed = BarSeconds;
+        ShowMissing(barTo);
     }
 
     public virtual void Increase(int count)
@@ -57,18 +74,41 @@ public class HealthBar : Component
 
     public void RefillFull() => SetPlayerHealth(health.MAX_HEALTH);
 
-    /// <summary>Rewrites the fill and the number only when the health changed; the faces follow the current singers.</summary>
+    /// <summary>
+    /// The two parts move to the health over <see cref="BarSeconds"/> and the number is rewritten, only when the
+    /// health changed; the faces follow the current singers every time.
+    /// </summary>
     public virtual void UpdateBar()
     {
         if (health.currentHealth != shownHealth)
         {
             shownHealth = health.currentHealth;
-            if (fillImage is not null)
-                fillImage.FillAmount = health.MissingShare;
+            barFrom = barShown;
+            barTo = health.MissingShare;
+            barElapsed = 0f;
             if (txtHealth is not null)
-                txtHealth.Value = ComboText.Of((int)shownHealth);
+                txtHealth.Value = shownHealth.ToString(CultureInfo.InvariantCulture);
         }
         ShowFaces();
+    }
+
+    protected override void Update()
+    {
+        if (barElapsed >= BarSeconds)
+            return;
+        barElapsed = MathF.Min(BarSeconds, barElapsed + Time.DeltaTime);
+        var eased = (float)Eases.Evaluate(Tween.DefaultEase, barElapsed / BarSeconds);
+        ShowMissing(barFrom + (barTo - barFrom) * eased);
+    }
+
+    /// <summary>The opponent's part fills the missing share; the slider, and the icons on it, the rest.</summary>
+    private void ShowMissing(float missing)
+    {
+        barShown = missing;
+        if (fillImage is not null)
+            fillImage.FillAmount = missing;
+        if (iconSlider is not null)
+            iconSlider.Value = 1f - missing;
     }
 
     private void ShowFaces()
@@ -77,23 +117,19 @@ public class HealthBar : Component
         var player = map?.myPlayer as Character;
         var opponent = map?.opPlayer as Character;
         var faces = HealthFaceRule.Of(health.currentHealth, health.MAX_HEALTH);
-        if (myIcon is not null && (faces == HealthFaces.PlayerLosing ? player?.iconDie : player?.icon) is { } mine)
-            myIcon.Sprite = mine;
-        if (opIcon is not null && (faces == HealthFaces.OpponentLosing ? opponent?.iconDie : opponent?.icon) is { } theirs)
-            opIcon.Sprite = theirs;
-        if (SceneObject.RectTransform is not { } bar)
-            return;
-        var edge = (health.MissingShare - 0.5f) * bar.SizeDelta.X;
-        PlaceIcon(myIcon, edge + IconGap);
-        PlaceIcon(opIcon, edge - IconGap);
+        ShowFace(myIcon, faces == HealthFaces.PlayerLosing ? player?.iconDie : player?.icon);
+        ShowFace(opIcon, faces == HealthFaces.OpponentLosing ? opponent?.iconDie : opponent?.icon);
     }
 
-    /// <summary>Each icon sits this far to its own side of the end of the fill, in canvas units.</summary>
-    private const float IconGap = 50f;
-
-    private static void PlaceIcon(Image? icon, float x)
+    /// <summary>A missing face keeps the icon's last one; an icon with no face at all is not drawn.</summary>
+    private static void ShowFace(Image? icon, Sprite? face)
     {
-        if (icon?.RectTransform is { } rect)
-            rect.AnchoredPosition = new System.Numerics.Vector2(x, rect.AnchoredPosition.Y);
+        if (icon is null)
+            return;
+        if (face is not null)
+            icon.Sprite = face;
+        icon.Enabled = icon.Sprite is not null;
+        if (icon.Sprite is not null)
+            ImageUtils.FitHeightToSprite(icon);
     }
 }

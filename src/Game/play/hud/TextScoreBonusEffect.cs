@@ -7,10 +7,15 @@ namespace Quorvane.Play;
 
 /// <summary>
 /// The pop-up of one judged touch: the judgement word, the running combo in digit sprites and the timing text.
-/// It animates for one second and then goes back to the pool it was taken from.
+/// It animates for one second and then goes back to the pool it was taken from. A template without a
+/// <see cref="container"/> plays the plain variant instead: "x" and the combo in the judgement's colour.
 /// </summary>
 public class TextScoreBonusEffect : Component
 {
+    public Color colorEffectBad = Color.White;
+    public Color colorEffectCool = Color.White;
+    public Color colorEffectGood = Color.White;
+    public Color colorEffectPerfect = Color.White;
     public SceneObject? gTextBad;
     public SceneObject? gTextCool;
     public SceneObject? gTextGood;
@@ -25,6 +30,11 @@ public class TextScoreBonusEffect : Component
     /// <summary>The detail text of the last pop-up (the timing of the touch).</summary>
     public string detailText = "";
 
+    /// <summary>The pop-up played last in this world: a newer one on the same spot ends it, so words never stack.</summary>
+    private static readonly ContextValue<TextScoreBonusEffect?> Latest = new(() => null);
+
+    private static readonly Vector3 HalfSize = new(0.5f, 0.5f, 0f);
+
     [NonSerialized] private ObjectPool? ownerPool;
     [NonSerialized] private SceneObject? shownWord;
     [NonSerialized] private SpriteRenderer? shownWordRenderer;
@@ -32,36 +42,72 @@ public class TextScoreBonusEffect : Component
     [NonSerialized] private int[] digits = Array.Empty<int>();
     private float wordStartY;
     private float elapsed = -1f;
+    private bool isPlain;
 
     public void SetOwnerPool(ObjectPool pool) => ownerPool = pool;
 
     public void PlayEffectByState(BonusTextState state, string combo, string detail)
     {
-        var word = state switch
+        var (word, colour) = state switch
         {
-            BonusTextState.PERFECT => gTextPerfect,
-            BonusTextState.GOOD => gTextGood,
-            BonusTextState.COOL => gTextCool,
-            BonusTextState.BAD => gTextBad,
-            _ => null,
+            BonusTextState.PERFECT => (gTextPerfect, colorEffectPerfect),
+            BonusTextState.GOOD => (gTextGood, colorEffectGood),
+            BonusTextState.COOL => (gTextCool, colorEffectCool),
+            BonusTextState.BAD => (gTextBad, colorEffectBad),
+            _ => (null, Color.White),
         };
         if (word is not null)
-            PlayTextEffect(word, combo, detail);
+            PlayTextEffect(word, combo, detail, colour);
     }
 
-    public void PlayTextEffect(SceneObject word, string combo, string detail)
+    /// <summary>The full pop-up: word, combo digits and detail line rise and fade; the colour is for the plain variant.</summary>
+    public void PlayTextEffect(SceneObject word, string combo, string detail, Color colour)
     {
+        if (container is null)
+        {
+            PlayTextEffect(word, "x" + combo, colour);
+            return;
+        }
+        EndEarlierPopUp();
         if (elapsed >= 0f)
             RestoreStart();
-        container?.SetActive(true);
+        container.SetActive(true);
         ratingContainer?.SetActive(SettingController.IsShowRatingStatus);
         comboContainer?.SetActive(SettingController.IsShowComboStatus);
         if (mainText is not null)
         {
             mainText.SceneObject.SetActive(SettingController.IsShowHUD);
             mainText.Value = detail;
+            mainText.Transform.LocalScale = HalfSize;
         }
         detailText = detail;
+        ShowOnly(word);
+        ShowDigits(combo);
+        RecordStart();
+        isPlain = false;
+        elapsed = 0f;
+    }
+
+    /// <summary>
+    /// The plain variant: <paramref name="text"/> in <paramref name="colour"/> grows from half size over 0.1 s,
+    /// stays 0.5 s and fades over 0.4 s; then the word hides and the pop-up goes back to its pool.
+    /// </summary>
+    public void PlayTextEffect(SceneObject word, string text, Color colour)
+    {
+        ShowOnly(word);
+        detailText = text;
+        if (mainText is not null)
+        {
+            mainText.Value = text;
+            mainText.Color = colour;
+            mainText.Transform.LocalScale = HalfSize;
+        }
+        isPlain = true;
+        elapsed = 0f;
+    }
+
+    private void ShowOnly(SceneObject word)
+    {
         gTextBad?.SetActive(false);
         gTextCool?.SetActive(false);
         gTextGood?.SetActive(false);
@@ -69,9 +115,13 @@ public class TextScoreBonusEffect : Component
         word.SetActive(true);
         shownWord = word;
         shownWordRenderer = word.GetComponent<SpriteRenderer>();
-        ShowDigits(combo);
-        RecordStart();
-        elapsed = 0f;
+    }
+
+    private void EndEarlierPopUp()
+    {
+        if (Latest.Value is { } earlier && earlier != this && earlier.IsAlive && earlier.elapsed >= 0f && !earlier.isPlain)
+            earlier.End();
+        Latest.Value = this;
     }
 
     protected override void Update()
@@ -79,14 +129,16 @@ public class TextScoreBonusEffect : Component
         if (elapsed < 0f)
             return;
         elapsed += Time.DeltaTime;
-        if (elapsed >= PopUpTimeline.Duration)
-        {
-            container?.SetActive(false);
-            RestoreStart();
-            elapsed = -1f;
-            ownerPool?.Return(SceneObject);
-            return;
-        }
+        if (isPlain)
+            AnimatePlain();
+        else if (elapsed >= PopUpTimeline.Duration)
+            End();
+        else
+            Animate();
+    }
+
+    private void Animate()
+    {
         var alpha = PopUpTimeline.Alpha(elapsed);
         if (shownWord is not null)
         {
@@ -100,6 +152,33 @@ public class TextScoreBonusEffect : Component
             SetY(digit.Transform, digitStartY[i] + PopUpTimeline.DigitRise(elapsed));
             SetAlpha(digit, alpha);
         }
+        if (mainText is not null)
+            mainText.Color = mainText.Color.WithAlpha(alpha);
+    }
+
+    /// <summary>The full pop-up's end: everything put back as the template had it, and the object back in its pool.</summary>
+    private void End()
+    {
+        container?.SetActive(false);
+        RestoreStart();
+        elapsed = -1f;
+        ownerPool?.Return(SceneObject);
+    }
+
+    private void AnimatePlain()
+    {
+        if (elapsed >= PopUpTimeline.PlainDuration)
+        {
+            elapsed = -1f;
+            shownWord?.SetActive(false);
+            // Handed back like the full pop-up, or every plain pop-up taken from a pool would be lost to it.
+            ownerPool?.Return(SceneObject);
+            return;
+        }
+        if (mainText is null)
+            return;
+        mainText.Transform.LocalScale = PopUpTimeline.PlainScale(elapsed);
+        mainText.Color = mainText.Color.WithAlpha(PopUpTimeline.PlainAlpha(elapsed));
     }
 
     private void ShowDigits(string combo)
@@ -140,6 +219,8 @@ public class TextScoreBonusEffect : Component
             SetY(digit.Transform, digitStartY[i]);
             SetAlpha(digit, 1f);
         }
+        if (mainText is not null)
+            mainText.Color = mainText.Color.WithAlpha(1f);
     }
 
     private static void SetY(Transform transform, float y)

@@ -152,7 +152,12 @@ public class MusicPlayer : Component
     {
         var relativePath = MusicFolder + fileName + ".mp3";
         var folder = DeviceStorage.DataFolder;
-        var file = folder.Exists(relativePath) ? folder.Resolve(relativePath) : Path.Combine(Resources.Root, relativePath);
+        var file = folder.Exists(relativePath) ? folder.Resolve(relativePath) : Resources.TryResolve(relativePath, out var packaged) ? packaged : null;
+        if (file is null)
+        {
+            ReportLoadError(fileName, "refused path " + relativePath);
+            yield break;
+        }
         var address = new Uri(file).AbsoluteUri;
         Log.Info("load from directory :: path :: " + address);
         var load = AudioClip.LoadAsync(address);

@@ -15,8 +15,9 @@ internal static class SongChartReader
             ChartShortKeys.Expand(root);
             return ChartLoadResult.Success(Build(songId, ChartJson.Object(root, "chart")));
         }
-        // A member name written twice in the text surfaces as an ArgumentException from the node tree.
-        catch (Exception e) when (e is JsonException or ChartFormatException or ArgumentException)
+        // The node tree parses lazily: a member name written twice surfaces as an ArgumentException, a string
+        // holding a lone surrogate as an InvalidOperationException once its value is read.
+        catch (Exception e) when (e is JsonException or ChartFormatException or ArgumentException or InvalidOperationException)
         {
             return ChartLoadResult.Failure(e.Message);
         }

@@ -122,8 +122,8 @@ public static class MapTemplates
             {
                 id = template.id,
                 tag = template.tag,
-                template = template.template is null ? null : Templates.Get(template.template),
-                templateLong = template.templateLong is null ? null : Templates.Get(template.templateLong),
+                template = NoteSkinTemplates.Box(template.template, isLong: false),
+                templateLong = NoteSkinTemplates.Box(template.templateLong, isLong: true),
                 isShortNoteOnly = template.isShortNoteOnly,
                 noteType = template.noteType,
             });

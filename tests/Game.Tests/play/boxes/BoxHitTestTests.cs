@@ -2,13 +2,8 @@ using Quorvane.Play;
 
 namespace Quorvane.Game.Tests.Play.Boxes;
 
-public sealed class BoxHitTestTests : IDisposable
+public class BoxHitTestTests : FreshWorld
 {
-    // What is tested reads the world's tuning values, so each test has a fresh world.
-    private readonly TestWorld world = new();
-
-    public void Dispose() => world.Dispose();
-
     [Theory]
     [InlineData(0.79f, 0f, true)]
     [InlineData(0.8f, 0f, false)]

@@ -2,13 +2,8 @@ using Quorvane.Play;
 
 namespace Quorvane.Game.Tests.Play.Controller;
 
-public sealed class HealthPoolTests : IDisposable
+public class HealthPoolTests : FreshWorld
 {
-    // The full health comes from the world's tuning values, so each test has a fresh world.
-    private readonly TestWorld world = new();
-
-    public void Dispose() => world.Dispose();
-
     [Theory]
     [InlineData(0, 1f, 30f)]
     [InlineData(40, 1f, 40f)]

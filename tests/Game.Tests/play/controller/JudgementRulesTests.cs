@@ -2,7 +2,7 @@ using Quorvane.Play;
 
 namespace Quorvane.Game.Tests.Play.Controller;
 
-public class JudgementRulesTests
+public class JudgementRulesTests : FreshWorld
 {
     [Theory]
     [InlineData(6.25f, 6.25f, 1f)]

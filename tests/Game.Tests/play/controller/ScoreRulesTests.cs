@@ -2,7 +2,7 @@ using Quorvane.Play;
 
 namespace Quorvane.Game.Tests.Play.Controller;
 
-public class ScoreRulesTests
+public class ScoreRulesTests : FreshWorld
 {
     [Theory]
     [InlineData(BonusTextState.PERFECT, 1, 3)]

@@ -2,13 +2,8 @@ using Quorvane.Play;
 
 namespace Quorvane.Game.Tests.Play.Hud;
 
-public sealed class PopUpTextTests : IDisposable
+public class PopUpTextTests : FreshWorld
 {
-    // What is tested reads the world's tuning values, so each test has a fresh world.
-    private readonly TestWorld world = new();
-
-    public void Dispose() => world.Dispose();
-
     [Theory]
     [InlineData("5", new[] { 0, 0, 5 })]
     [InlineData("42", new[] { 0, 4, 2 })]

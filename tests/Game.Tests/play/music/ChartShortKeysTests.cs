@@ -2,7 +2,7 @@ using Quorvane.Play;
 
 namespace Quorvane.Game.Tests.Play.Music;
 
-public class ChartShortKeysTests
+public class ChartShortKeysTests : FreshWorld
 {
     private static readonly string LongForm = Fixture.Text("all-long-keys.json");
 

@@ -37,6 +37,25 @@ public sealed class MusicPlayerTests : IDisposable
         Assert.True(song.Music.CanStartGame());
     }
 
+    [Theory]
+    [InlineData("../MusicData/kindling")]
+    [InlineData("../../../outside")]
+    public void A_file_id_that_leaves_the_data_and_package_folders_is_refused(string fileId)
+    {
+        var song = new SongStage("kindling", withMap: false);
+        song.Song.fileId = fileId;
+        var failures = new List<string>();
+        song.Player.onLoadMusicError += failures.Add;
+
+        song.Player.LoadSongAudio(song.Song, map: null);
+        world.Host.Step(5);
+
+        Assert.NotEmpty(failures);
+        Assert.All(failures, failure => Assert.StartsWith("refused path", failure));
+        Assert.Null(song.Player.MainSource!.Clip);
+        Assert.False(world.Host.Log.Contains("load from directory"));
+    }
+
     [Fact]
     public void Playing_seeking_and_pausing_move_both_tracks_together()
     {

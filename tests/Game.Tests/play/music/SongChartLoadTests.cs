@@ -4,18 +4,15 @@ using Quorvane.Play;
 
 namespace Quorvane.Game.Tests.Play.Music;
 
-public sealed class SongChartLoadTests : IDisposable
+public sealed class SongChartLoadTests : FreshWorld, IDisposable
 {
-    // Reading a chart reads the world's tuning values, so each test has a world of its own.
-    private readonly TestWorld world = new();
-    private readonly LogScope log = new();
+    private readonly LogScope log;
     private readonly FakeChartTextSource source = new();
 
-    public void Dispose()
-    {
-        log.Dispose();
-        world.Dispose();
-    }
+    // The log is taken after the fresh world exists, so it captures that world's logger.
+    public SongChartLoadTests() => log = new LogScope();
+
+    public void Dispose() => log.Dispose();
 
     private static string Named(string name) => $$"""{"songName":"{{name}}"}""";
 

@@ -2,13 +2,8 @@ using Quorvane.Play;
 
 namespace Quorvane.Game.Tests.Play.Music;
 
-public sealed class SongChartReaderTests : IDisposable
+public class SongChartReaderTests : FreshWorld
 {
-    // What is tested reads the world's tuning values, so each test has a fresh world.
-    private readonly TestWorld world = new();
-
-    public void Dispose() => world.Dispose();
-
     [Fact]
     public void Song_wide_values_are_read_from_their_keys()
     {

@@ -17,12 +17,13 @@ public static class NotePainter
     /// <summary>Degrees that turn an up-pointing arrow to the lane's direction.</summary>
     private static float LaneTurn(int lane) => lane switch { 0 => -90f, 1 => 180f, 2 => 0f, _ => 90f };
 
-    public static Canvas Tap(NoteSkinStyle style, int lane, bool opponent) => Box(style, lane, SideColor(style, lane, opponent), 1f, lit: true);
+    public static Canvas Tap(NoteSkinStyle style, int lane, bool opponent) =>
+        Box(style, lane, style.LaneColors[lane], 1f, lit: true, inverted: opponent);
 
-    public static Canvas Receptor(NoteSkinStyle style, int lane) => Box(style, lane, Slate, 1f, lit: false);
+    public static Canvas Receptor(NoteSkinStyle style, int lane) => Box(style, lane, Slate, 1f, lit: false, inverted: false);
 
     public static Canvas Press(NoteSkinStyle style, int lane, int frame) =>
-        Box(style, lane, style.LaneColors[lane].Lighter(0.25f), PressScales[frame], lit: true);
+        Box(style, lane, style.LaneColors[lane].Lighter(0.25f), PressScales[frame], lit: true, inverted: false);
 
     /// <summary>The long-note body: one world unit of a strip that the box stretches along its length.</summary>
     public static Canvas Body(NoteSkinStyle style, int lane, bool opponent)
@@ -83,11 +84,15 @@ public static class NotePainter
         return canvas;
     }
 
-    /// <summary>The lane's colour; the opponent's notes take it greyed a little.</summary>
+    /// <summary>The lane's colour; the opponent's long notes take it darkened towards the night.</summary>
     private static Rgba SideColor(NoteSkinStyle style, int lane, bool opponent) =>
-        opponent ? style.LaneColors[lane].Mix(Slate, 0.35f) : style.LaneColors[lane];
+        opponent ? style.LaneColors[lane].Mix(Night, 0.5f) : style.LaneColors[lane];
 
-    private static Canvas Box(NoteSkinStyle style, int lane, Rgba color, float scale, bool lit)
+    /// <summary>
+    /// A lane's box. An inverted box (the opponent's) swaps fill and arrow: a dark box with the arrow in the
+    /// lane's colour, so the notes the player must press stand apart from those the opponent sings.
+    /// </summary>
+    private static Canvas Box(NoteSkinStyle style, int lane, Rgba color, float scale, bool lit, bool inverted)
     {
         var canvas = new Canvas(BoxSize, BoxSize);
         var centre = new Vector2(BoxSize / 2f);
@@ -105,25 +110,26 @@ public static class NotePainter
                 var g = glow * 4f;
                 painter.Fill(Ring(inset - g, size + 2 * g, 34f + g, 8f + 2 * g), color.WithAlpha(lit ? 0.18f : 0.08f));
             }
-            painter.Fill(Shapes.RoundRect(inset, inset, size, size, 34f), Night.WithAlpha(0.92f));
+            painter.Fill(Shapes.RoundRect(inset, inset, size, size, 34f), inverted ? color.Mix(Night, 0.3f) : Night.WithAlpha(0.92f));
             painter.Fill(Ring(inset, size, 34f, 7f), lit ? color.Lighter(0.2f) : color);
         }
         else
         {
-            painter.Part(Shapes.RoundRect(inset, inset, size, size, 26f), lit ? color : color.WithAlpha(0.55f));
-            if (lit) painter.Fill(Shapes.RoundRect(inset + 10f, inset + 8f, size - 20f, 18f, 9f), Rgba.White.WithAlpha(0.35f));
+            var fill = inverted ? Night.Lighter(0.12f) : lit ? color : color.WithAlpha(0.55f);
+            painter.Part(Shapes.RoundRect(inset, inset, size, size, 26f), fill);
+            if (lit && !inverted) painter.Fill(Shapes.RoundRect(inset + 10f, inset + 8f, size - 20f, 18f, 9f), Rgba.White.WithAlpha(0.35f));
         }
         painter.With(Painter.RotationAbout(centre, LaneTurn(lane)), () =>
         {
             var arrow = Shapes.Chevron(centre + new Vector2(0f, 4f), 26f, 15f);
             if (style.Neon)
             {
-                painter.Fill(arrow, color.WithAlpha(lit ? 1f : 0.6f));
+                painter.Fill(arrow, inverted ? Night : color.WithAlpha(lit ? 1f : 0.6f));
                 painter.Fill(Shapes.Chevron(centre + new Vector2(0f, 4f), 26f, 5f), Rgba.White.WithAlpha(lit ? 0.9f : 0.4f));
             }
             else
             {
-                painter.Part(arrow, lit ? Rgba.White : Slate.Lighter(0.5f));
+                painter.Part(arrow, inverted ? color : lit ? Rgba.White : Slate.Lighter(0.5f));
             }
         });
         return canvas;

@@ -1,0 +1,57 @@
+using Quorvane.Engine;
+using Quorvane.Play;
+
+namespace Quorvane.Game.Tests.Play.Hud;
+
+/// <summary>Where the play scene's pop-up shows: small, above the receptors and under the notes.</summary>
+public sealed class PopUpPlacementTests : IDisposable
+{
+    private readonly TestWorld world = new TestWorld().WithStorage();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void The_word_is_at_most_two_lanes_wide_above_the_receptors_and_drawn_under_the_notes()
+    {
+        world.OpenPlay("overclock").StepUntilPlaying();
+        var effect = world.Game.GetScoreTextEffect()!;
+        effect.PlayEffectByState(BonusTextState.PERFECT, "12", "");
+
+        var word = effect.gTextPerfect!.GetComponent<SpriteRenderer>()!;
+        var digit = effect.numSprites[0]!;
+        var receptor = world.Game.tTapArea!.Find("Target0")!.SceneObject.GetComponent<SpriteRenderer>()!;
+        var box = world.Game.boxSquarePrefab!.Instantiate().GetComponentInChildren<SpriteRenderer>()!;
+
+        Assert.InRange(Width(word), 0.5f, 2 * 1.6f);
+        Assert.True(Bottom(digit) > Top(receptor), $"the combo reaches down to {Bottom(digit)}, the receptors up to {Top(receptor)}");
+        Assert.True(Bottom(word) > Top(digit));
+        Assert.True(word.SortingOrder < receptor.SortingOrder && word.SortingOrder < box.SortingOrder);
+    }
+
+    [Fact]
+    public void A_map_with_its_own_pop_up_template_has_its_pop_ups_made_from_it()
+    {
+        world.OpenPlay("overclock").StepUntilPlaying();
+        var own = Templates.Register("test/map-pop-up", () =>
+        {
+            var root = new SceneObject("MapPopUp");
+            root.AddComponent<TextScoreBonusEffect>();
+            return root;
+        });
+        world.Game.mapData!.textScoreBonusEffect = own;
+
+        var effect = world.Game.GetScoreTextEffect()!;
+
+        Assert.Equal("MapPopUp", effect.Name);
+    }
+
+    private static float Width(SpriteRenderer renderer) => renderer.Sprite!.WorldSize.X * renderer.Transform.LossyScale.X;
+
+    private static float Top(SpriteRenderer renderer) => Centre(renderer) + Half(renderer);
+
+    private static float Bottom(SpriteRenderer renderer) => Centre(renderer) - Half(renderer);
+
+    private static float Centre(SpriteRenderer renderer) => renderer.Transform.Position.Y;
+
+    private static float Half(SpriteRenderer renderer) => renderer.Sprite!.WorldSize.Y * renderer.Transform.LossyScale.Y / 2;
+}
