@@ -3,6 +3,7 @@ using Kovo;
 using Quorvane.Core;
 using Quorvane.Engine;
 using Quorvane.Menus;
+using Quorvane.Platform;
 
 namespace Quorvane.Play;
 
@@ -231,6 +232,7 @@ public class BoxBase : Component
             lastHoldEffectLength = held;
             controller.addTouchEffect(this, new Vector3(Transform.LocalPosition.X, controller.PerfectY(isNoteDownToUp), 0),
                 animIndex, touchEffTemplate);
+            HapticsServices.Current.MediumImpact();
         }
         if (lineClone is not null)
         {

@@ -1,5 +1,6 @@
 using Kovo;
 using Quorvane.Engine;
+using Quorvane.Platform;
 using Quorvane.Play;
 
 namespace Quorvane.Game.Tests.Play.Boxes;
@@ -32,6 +33,8 @@ public class BoxHoldTests
         Assert.Same(box.lineEndSpriteList[box.lane], box.lineEnd!.Sprite);
         Assert.Equal(box.getTopAnchor, box.lineEnd.Transform.Position.Y, Tolerance);
 
+        var haptics = new CountingHaptics();
+        HapticsServices.Current = haptics;
         var keys = new LaneKeyPlayer(world.Host, game, [note]);
         Assert.True(world.Host.StepUntil(() =>
         {
@@ -54,6 +57,8 @@ public class BoxHoldTests
         // The Perfect's splash, then one more for each three units held.
         Assert.Equal(BonusTextState.PERFECT, box.GetBoxState());
         Assert.Equal(1 + (int)(box.sizeY / BoxBase.SIZE_Y_SHOW_EFFECT), splashes.Fired);
+        // The press pulses once, and so does each splash of the hold.
+        Assert.Equal(splashes.Fired, haptics.MediumImpacts);
     }
 
     [Theory]
