@@ -44,7 +44,9 @@ public class HitEffectsTests
         HapticsServices.Current = haptics;
         world.StepUntilPlaying();
         var game = world.Game;
-        var keys = new LaneKeyPlayer(world.Host, game);
+        // Short notes only: a held Perfect pulses again with each hold splash (the hold tests count those).
+        var taps = PlayerNote.Of(world.Chart).Where(note => !note.IsLong(game.boxSpeed)).ToList();
+        var keys = new LaneKeyPlayer(world.Host, game, taps);
         var opponentTouched = 0;
         while (world.MusicTime < 25f)
         {
