@@ -3,7 +3,7 @@ using Quorvane.Engine;
 namespace Quorvane.Play;
 
 /// <summary>A note theme that replaces a map's tap area and box templates.</summary>
-public class NoteThemeData
+public class NoteThemeData : Component
 {
     public SceneObject? tapArea;
     public Template? shortNote;

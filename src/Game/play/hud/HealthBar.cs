@@ -17,6 +17,10 @@ public class HealthBar : Component
     public Image? myIcon;
     public Image? opIcon;
 
+    /// <summary>The player's and the opponent's parts of the bar, tinted by singers with their own colours.</summary>
+    public Image? myHealthImage;
+    public Image? opHealthImage;
+
     [NonSerialized] private readonly HealthPool health = new();
     private float shownHealth = -1f;
 
