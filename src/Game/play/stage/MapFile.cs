@@ -8,12 +8,24 @@ internal sealed class MapFile
 {
     public string name = "";
     public LayerValue[] background = [];
+    public AnimationValue[] animations = [];
     public MapValues mapData = new();
 
     internal sealed class LayerValue
     {
         public string name = "";
         public string image = "";
+        public float x;
+        public float y;
+        public float scale = 1;
+        public int sortingOrder;
+    }
+
+    internal sealed class AnimationValue
+    {
+        public string name = "";
+        public string[] frames = [];
+        public float frameRate = 12;
         public float x;
         public float y;
         public float scale = 1;

@@ -58,14 +58,9 @@ public static class MapTemplates
         var root = new SceneObject(file.name);
         var map = root.AddComponent<MapObject>().mapData;
         foreach (var layer in file.background)
-        {
-            var layerObject = new SceneObject(layer.name, root.Transform);
-            layerObject.Transform.LocalPosition = new Vector3(layer.x, layer.y, 0);
-            layerObject.Transform.LocalScale = new Vector3(layer.scale, layer.scale, 1);
-            var renderer = layerObject.AddComponent<SpriteRenderer>();
-            renderer.Sprite = Resources.Load<Sprite>(layer.image);
-            renderer.SortingOrder = layer.sortingOrder;
-        }
+            Picture(root, layer.name, layer.x, layer.y, layer.scale, layer.sortingOrder).Sprite = Resources.Load<Sprite>(layer.image);
+        foreach (var animation in file.animations)
+            Animation(root, animation);
         var values = file.mapData;
         map.myPlayer = Place(values.myPlayer, root);
         map.opPlayer = Place(values.opPlayer, root);
@@ -101,6 +96,28 @@ public static class MapTemplates
         map.healthBarCustom = TemplateAt(values.healthBarCustom);
         map.timeBarCustom = TemplateAt(values.timeBarCustom);
         return root;
+    }
+
+    private static SpriteRenderer Picture(SceneObject root, string name, float x, float y, float scale, int sortingOrder)
+    {
+        var layer = new SceneObject(name, root.Transform);
+        layer.Transform.LocalPosition = new Vector3(x, y, 0);
+        layer.Transform.LocalScale = new Vector3(scale, scale, 1);
+        var renderer = layer.AddComponent<SpriteRenderer>();
+        renderer.SortingOrder = sortingOrder;
+        return renderer;
+    }
+
+    /// <summary>A hidden picture whose animator plays its frames once.</summary>
+    private static void Animation(SceneObject root, MapFile.AnimationValue value)
+    {
+        var renderer = Picture(root, value.name, value.x, value.y, value.scale, value.sortingOrder);
+        var frames = value.frames.Select(Resources.Load<Sprite>).OfType<Sprite>().ToList();
+        renderer.Sprite = frames.FirstOrDefault();
+        var controller = new AnimatorController(value.name);
+        controller.AddState(value.name, AnimationClip.FromSprites(value.name, frames, value.frameRate, false));
+        renderer.SceneObject.AddComponent<Animator>().Controller = controller;
+        renderer.SceneObject.SetActive(false);
     }
 
     private static SceneObject? Layer(string? name, SceneObject root) =>

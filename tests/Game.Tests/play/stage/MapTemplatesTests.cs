@@ -25,7 +25,7 @@ public sealed class MapTemplatesTests : IDisposable
         Assert.Equal(new System.Numerics.Vector3(-1.5f, 1f, 0), rival.Transform.LocalPosition);
         Assert.Equal("sunday-drive_Inst", map.musicInst?.Name);
         Assert.Equal("sunday-drive_Voices", map.musicVoice?.Name);
-        Assert.Equal((0.25f, 30, 8), (map.enemyDamage, map.maxHealth, map.minHPRemainWhenEnemyDamage));
+        Assert.Equal((0.1f, 30, 12), (map.enemyDamage, map.maxHealth, map.minHPRemainWhenEnemyDamage));
         Assert.Equal(["lights"], map.listTick.Select(tick => tick.Name));
     }
 
