@@ -158,6 +158,57 @@ public sealed class PlaySceneLoadingTests : IDisposable
         Assert.Same(game.background!.Transform, second.Transform.Parent);
     }
 
+    [Fact]
+    public void A_map_health_bar_takes_the_place_of_the_scene_bar_and_the_singers_colour_its_parts()
+    {
+        world.WithContent();
+        Templates.Register("test/bar", () =>
+        {
+            var bar = new SceneObject("CustomBar").AddComponent<HealthBar>();
+            bar.myHealthImage = new SceneObject("Mine", bar.Transform).AddComponent<Image>();
+            bar.opHealthImage = new SceneObject("Theirs", bar.Transform).AddComponent<Image>();
+            return bar.SceneObject;
+        });
+        Templates.Register("maps/kindling", () =>
+        {
+            var map = MapTemplates.BuildFromText("kindling", Resources.LoadText("maps/kindling.json"))!;
+            map.GetComponent<MapObject>()!.mapData.healthBarCustom = Templates.Get("test/bar");
+            return map;
+        });
+        world.OpenPlay("kindling");
+        var sceneBar = world.Game.healthBar!;
+        world.StepUntilPlaying();
+        var game = world.Game;
+        var custom = game.healthBar!;
+
+        Assert.Equal("CustomBar", custom.Name);
+        Assert.False(sceneBar.SceneObject.ActiveSelf);
+        Assert.True(custom.SceneObject.ActiveSelf);
+        Assert.Same(sceneBar.Transform.Parent, custom.Transform.Parent);
+        Assert.Contains(custom.SceneObject, game.gameUI!.listStartGame);
+        Assert.DoesNotContain(sceneBar.SceneObject, game.gameUI.listStartGame);
+        Assert.Equal(15f, custom.currentHealth);
+        Assert.Equal(((Character)game.mapData!.myPlayer!).healthBarColor, custom.myHealthImage!.Color);
+        Assert.Equal(((Character)game.mapData.opPlayer!).healthBarColor, custom.opHealthImage!.Color);
+    }
+
+    [Theory]
+    [InlineData(Difficulty.normal, "glass-lake")]
+    [InlineData(Difficulty.hard, "kindling")]
+    public void A_preloaded_map_is_the_stage_only_at_the_normal_difficulty(Difficulty difficulty, string stage)
+    {
+        world.WithContent();
+        MapTemplates.Register("glass-lake");
+        world.OpenPlay("kindling", select: selection =>
+        {
+            selection.gameDifficultMode = difficulty;
+            (selection.mapPreload, selection.mapPreloadId) = (Templates.Get("maps/glass-lake"), "kindling");
+        }).StepUntilPlaying();
+
+        Assert.Equal(stage, world.Game.background!.GetComponentInChildren<MapObject>()!.Name);
+        Assert.Equal((null, ""), (LevelController.ins!.mapPreload, LevelController.ins.mapPreloadId));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
