@@ -1,5 +1,6 @@
 using Quorvane.Catalogue;
 using Quorvane.Engine;
+using Quorvane.Platform;
 using Quorvane.Menus;
 using Quorvane.Play;
 using Quorvane.Scenes;
@@ -229,6 +230,27 @@ public sealed class PlaySceneLoadingTests : IDisposable
             popup.OnButtonClick();
         }
         Assert.True(world.Host.StepUntil(() => SceneManager.ActiveSceneName == SceneController.SCENE_HOME, 200));
+    }
+
+    [Fact]
+    public void A_pack_song_plays_on_a_copy_of_its_pack_map()
+    {
+        world.WithContent();
+        AssetPackServices.Current = new FolderAssetPackService(Fixture.PathOf("packs"), framesToDeliver: 1);
+        var packs = AssetDeliveryDownload.Instance!;
+        packs.LoadPack(new Song { id = "far-song", weekId = "week-far" }, null, null);
+        Assert.True(world.Host.StepUntil(() => packs.isDone, 20));
+
+        world.OpenPlay("kindling", select: selection =>
+        {
+            var song = selection.GetCurrentSong()!;
+            (song.id, song.fileId, song.weekId, song.isIncludeInBuild) = ("far-song", "kindling", "week-far", false);
+        }).StepUntilPlaying();
+
+        var stage = world.Game.background!.GetComponentInChildren<MapObject>()!;
+        Assert.Equal(("far-song", 40), (stage.Name, stage.mapData.maxHealth));
+        Assert.Same(stage.mapData, world.Game.mapData);
+        Assert.Equal(20f, world.Game.healthBar!.currentHealth);
     }
 
     /// <summary>A common popup that outlives the scene change into the play.</summary>
