@@ -164,7 +164,7 @@ public partial class GameController
         if (mapCharacterId is "" or DEFAULT_MAP || songData is not { isAllowChangeCharacter: true })
             return songMap;
         Prefs.DeleteKey(MAP_CHARACTER_KEY);
-        var found = Templates.Get(MapFolder + mapCharacterId + DifficultySuffix) ?? Templates.Get(MapFolder + mapCharacterId);
+        var found = MapTemplate(mapCharacterId);
         if (found is null)
             return songMap;
         oldMap = songMap;
@@ -179,10 +179,11 @@ public partial class GameController
         return map;
     }
 
-    private static string DifficultySuffix =>
-        (LevelController.ins?.gameDifficultMode ?? Difficulty.normal) is var difficulty && difficulty == Difficulty.normal
-            ? ""
-            : "-" + difficulty;
+    /// <summary>The suffix of the selected difficulty's map names.</summary>
+    private static string MapSuffix => DifficultySuffix.Of(LevelController.ins?.gameDifficultMode ?? Difficulty.normal);
+
+    /// <summary>The package map "maps/" + id + the difficulty's suffix, else "maps/" + id.</summary>
+    private static Template? MapTemplate(string? id) => Templates.Get(MapFolder + id + MapSuffix) ?? Templates.Get(MapFolder + id);
 
     /// <summary>
     /// The theme the player chose (its tap area and boxes), else the map's own tap area and note templates (the

@@ -46,17 +46,16 @@ public partial class GameController : IMapStageHost
     {
         var level = LevelController.ins;
         if (level?.mapPreload is { } preload && level.mapPreloadId.EndsWith(song.id ?? "", StringComparison.Ordinal)
-            && DifficultySuffix.Length == 0)
+            && MapSuffix.Length == 0)
             return preload.Instantiate();
-        var template = Templates.Get(MapFolder + song.id + DifficultySuffix) ?? Templates.Get(MapFolder + song.id);
-        return template?.Instantiate();
+        return MapTemplate(song.id)?.Instantiate();
     }
 
     private SceneObject? PackMap(Song song)
     {
         var packs = AssetDeliveryDownload.Instance;
         if (packs is not null && packs.HasLoadedMap() && packs.weekId == song.weekId
-            && (packs.LoadMap(song.id + DifficultySuffix) ?? packs.LoadMap(song.id ?? "")) is { } map)
+            && (packs.LoadMap(song.id + MapSuffix) ?? packs.LoadMap(song.id ?? "")) is { } map)
             return Instantiate(map);
         if (CommonPopup.ins is { } popup)
             popup.Show("ERROR", "Load assets fail, please back to home and try again!", "Home", GoToHome, false);
