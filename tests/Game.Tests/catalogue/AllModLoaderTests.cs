@@ -93,6 +93,26 @@ public sealed class AllModLoaderTests : IDisposable
         Assert.True(world.Host.Log.Contains(LogLevel.Warning, "missing"));
     }
 
+    [Fact]
+    public void The_first_fill_shows_each_map_loading_on_the_overlay_and_a_switch_fills_without_text()
+    {
+        var loader = Loader(poolSize: 2, ("a", 0f), ("b", 10f), ("c", 20f));
+        var lines = new HashSet<string>();
+        bool Seen(Func<bool> done)
+        {
+            lines.Add(AlphaLoading.Instance.loadingText?.Value ?? "");
+            return done();
+        }
+
+        Assert.True(world.Host.StepUntil(() => Seen(() => loader.isLoadMapDone), 20));
+        Assert.Contains("Loading map a - progress 0", lines);
+        Assert.Contains("Loading map b - progress 0", lines);
+
+        clock.time = 10.5f;
+        Assert.True(world.Host.StepUntil(() => Seen(() => loader.listMapId[2].map is not null), 60));
+        Assert.DoesNotContain("Loading map c - progress 0", lines);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

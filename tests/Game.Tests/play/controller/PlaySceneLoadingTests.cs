@@ -60,6 +60,20 @@ public sealed class PlaySceneLoadingTests : IDisposable
         Assert.Equal("no-theme", world.Prefs.GetString("NOTE-InUseCharacter"));
     }
 
+    [Fact]
+    public void A_map_that_keeps_its_own_cast_ignores_the_choices_and_leaves_them_for_later()
+    {
+        world.WithContent();
+        KindlingWith(map => map.isAllowChangeCharacter = false);
+        world.Prefs.SetString("MAP-InUseCharacter", "glass-lake");
+        world.Prefs.SetString("OP-InUseCharacter", "op-frost");
+        world.OpenPlay("kindling").StepUntilPlaying();
+
+        Assert.Equal("kindling", world.Game.background!.GetComponentInChildren<MapObject>()!.Name);
+        Assert.Equal("op-ember", ((Character)world.Game.mapData!.opPlayer!).Name);
+        Assert.Equal(("glass-lake", "op-frost"), (world.Prefs.GetString("MAP-InUseCharacter"), world.Prefs.GetString("OP-InUseCharacter")));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -170,12 +184,7 @@ public sealed class PlaySceneLoadingTests : IDisposable
             bar.opHealthImage = new SceneObject("Theirs", bar.Transform).AddComponent<Image>();
             return bar.SceneObject;
         });
-        Templates.Register("maps/kindling", () =>
-        {
-            var map = MapTemplates.BuildFromText("kindling", Resources.LoadText("maps/kindling.json"))!;
-            map.GetComponent<MapObject>()!.mapData.healthBarCustom = Templates.Get("test/bar");
-            return map;
-        });
+        KindlingWith(map => map.healthBarCustom = Templates.Get("test/bar"));
         world.OpenPlay("kindling");
         var sceneBar = world.Game.healthBar!;
         world.StepUntilPlaying();
@@ -252,6 +261,15 @@ public sealed class PlaySceneLoadingTests : IDisposable
         Assert.Same(stage.mapData, world.Game.mapData);
         Assert.Equal(20f, world.Game.healthBar!.currentHealth);
     }
+
+    /// <summary>The content map of "kindling", changed before the play scene registers the package maps.</summary>
+    private static void KindlingWith(Action<MapData> change) =>
+        Templates.Register("maps/kindling", () =>
+        {
+            var map = MapTemplates.BuildFromText("kindling", Resources.LoadText("maps/kindling.json"))!;
+            change(map.GetComponent<MapObject>()!.mapData);
+            return map;
+        });
 
     /// <summary>A common popup that outlives the scene change into the play.</summary>
     private static CommonPopup Popup()
