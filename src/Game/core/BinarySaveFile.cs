@@ -4,7 +4,7 @@ namespace Quorvane.Core;
 
 /// <summary>
 /// Keeps one value per named file in the data folder ("&lt;name&gt;.dat", "gamedata.dat" without a name) as an
-/// MS-NRBF record. Only lists of texts and untyped lists are kept (see <see cref="SaveFileEncoder"/>).
+/// MS-NRBF record: lists of texts and numbers and untyped lists (see <see cref="SaveFileEncoder"/>).
 /// A save replaces the file through a temporary one; a load of anything unusable gives the default.
 /// </summary>
 public sealed class BinarySaveFile
