@@ -271,9 +271,10 @@ public partial class GameController : SceneController, IPlayController
         HeldInstance<GameController>.Current.Forget(this);
     }
 
-    /// <summary>Once a frame: the clock, due notes and the container while playing; then touches.</summary>
+    /// <summary>Once a frame: the developer's keys; the clock, due notes and the container while playing; then touches.</summary>
     protected virtual void FrameUpdate()
     {
+        HandleDevelopmentKeys();
         if (gameState == GameState.PLAYING)
         {
             var delta = Time.DeltaTimeAsDouble;
