@@ -5,7 +5,10 @@ using Quorvane.Play;
 
 namespace Quorvane.Scenes;
 
-/// <summary>The play scene's screen layer: the information line, the health bar, the countdown and the toast holder.</summary>
+/// <summary>
+/// The play scene's screen layer: the information line, the health bar, the countdown, the pause and tutorial-skip
+/// buttons and the toast holder.
+/// </summary>
 internal static class GameSceneHud
 {
     private static readonly string[] CountdownImages = { "countdown-go", "countdown-1", "countdown-2", "countdown-3" };
@@ -50,6 +53,11 @@ internal static class GameSceneHud
         var pause = Button(canvasObject.Transform, "Pause", "II", new Vector2(1, 1), new Vector2(-90, -90), new Vector2(120, 120));
         pause.OnClick.AddListener(ui.OnPauseButtonClick);
         ui.listStartGame.Add(pause.SceneObject);
+
+        var skipTutorial = Button(canvasObject.Transform, "SkipTutorial", "Skip", new Vector2(0, 1), new Vector2(150, -90),
+            new Vector2(240, 120));
+        skipTutorial.SceneObject.SetActive(false);
+        ui.gButtonSkipTutorial = skipTutorial.SceneObject;
 
         var toasts = SceneObject.CreateUI("Toasts", canvasObject.Transform);
         toasts.RectTransform!.Stretch();
