@@ -9,9 +9,10 @@ public sealed partial class TestWorld
 {
     /// <summary>
     /// Opens the "Game" scene on a content song, with a stand-in Home to return to; <paramref name="listIndex"/>
-    /// places the song in the selection's list, since the first song of a list cannot be lost.
+    /// places the song in the selection's list, since the first song of a list cannot be lost; <paramref name="select"/>
+    /// changes the selection before the scene opens.
     /// </summary>
-    public TestWorld OpenPlay(string songId, int listIndex = 0, bool failAudio = false)
+    public TestWorld OpenPlay(string songId, int listIndex = 0, bool failAudio = false, Action<LevelController>? select = null)
     {
         WithContent();
         GameScene.Register();
@@ -24,6 +25,7 @@ public sealed partial class TestWorld
         chosen.listSong = catalogue.Where(s => s.id != songId).Take(listIndex).Append(song).ToList();
         chosen.StartGame(GameMode.FreePlay, songId, false);
         chosen.gameDifficultMode = Difficulty.normal;
+        select?.Invoke(chosen);
         SceneManager.LoadScene(GameScene.Name);
         Host.Step();
         return this;
