@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
 namespace Quorvane.Desktop.Tests;
@@ -107,12 +108,27 @@ public sealed partial class PlayTests(PlayRun run) : IClassFixture<PlayRun>
         "red note" => Near(pixel, (255, 90, 110)),
         "green note" => Near(pixel, (61, 220, 106)),
         "gold" => Near(pixel, (255, 210, 63)),
-        "health" => Near(pixel, (249, 57, 63)),
-        "player health" => Near(pixel, (72, 220, 160)),
+        "health" => Near(pixel, OpponentBar),
+        "player health" => Near(pixel, PlayerBar),
         "pause" => Near(pixel, (74, 168, 255)),
         "white" => pixel is ( > 230, > 230, > 230),
         _ => throw new ArgumentException("no such colour: " + colour),
     };
+
+    // The play tints the bar's two parts with its singers' own bar colours.
+    private static readonly (byte R, byte G, byte B) PlayerBar = BarColour("myPlayer");
+    private static readonly (byte R, byte G, byte B) OpponentBar = BarColour("opPlayer");
+
+    /// <summary>The bar colour of a singer of the played song's map, as its character file gives it.</summary>
+    private static (byte R, byte G, byte B) BarColour(string singer)
+    {
+        var map = JsonNode.Parse(File.ReadAllText(ContentFiles.PathOf($"maps/{PlayRun.SongId}.json")))!;
+        var character = (string)map["mapData"]![singer]!["character"]!;
+        var colour = JsonNode.Parse(File.ReadAllText(ContentFiles.PathOf(character + ".json")))!["character"]!["healthBarColor"]!;
+        return (Channel(colour["r"]), Channel(colour["g"]), Channel(colour["b"]));
+    }
+
+    private static byte Channel(JsonNode? value) => (byte)Math.Round((float)value! * 255);
 
     private static bool Near((byte R, byte G, byte B) pixel, (byte R, byte G, byte B) expected) =>
         Math.Abs(pixel.R - expected.R) <= 12 && Math.Abs(pixel.G - expected.G) <= 12 && Math.Abs(pixel.B - expected.B) <= 12;

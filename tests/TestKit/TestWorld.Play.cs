@@ -10,7 +10,7 @@ public sealed partial class TestWorld
     /// <summary>
     /// Opens the "Game" scene on a content song, with a stand-in Home to return to; <paramref name="listIndex"/>
     /// places the song in the selection's list, since the first song of a list cannot be lost; <paramref name="select"/>
-    /// changes the selection before the scene opens.
+    /// changes the selection (or its song) before the scene opens.
     /// </summary>
     public TestWorld OpenPlay(string songId, int listIndex = 0, bool failAudio = false, Action<LevelController>? select = null)
     {

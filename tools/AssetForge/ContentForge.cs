@@ -26,6 +26,8 @@ public static class ContentForge
                 ContentJson.WriteText(path, ChartWriter.Write(score, difficulty));
             }
             ContentJson.Write(Path.Combine(assetsDir, SongFiles.MapFolder, SongFiles.Map(score.Plan.Id)), MapBuilder.Build(score.Plan));
+            foreach (var stage in MapBuilder.StageMaps(score.Plan))
+                ContentJson.Write(Path.Combine(assetsDir, SongFiles.MapFolder, SongFiles.Map(stage.name)), stage);
         }
         foreach (var look in StageLooks.ByWeek)
             StageArt.Write(assetsDir, look);

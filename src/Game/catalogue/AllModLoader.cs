@@ -21,7 +21,7 @@ public class AllModLoader : Component
     public int currentMapIndex;
     public bool isSwitchingMap;
 
-    /// <summary>The play controller; set by it before it calls <see cref="SetCurrentMap"/>.</summary>
+    /// <summary>The play controller; set by it when it finds the loader on its map, before it calls <see cref="SetCurrentMap"/>.</summary>
     public IMapStageHost? playController;
 
     public TimingMap GetCurrentMap() => listMapId[currentMapIndex];
@@ -42,6 +42,10 @@ public class AllModLoader : Component
             if (source.opPlayer is not null)
                 target.opPlayer = source.opPlayer;
             target.partnerPlayer = source.partnerPlayer;
+            if (source.textScoreBonusEffect is not null)
+                target.textScoreBonusEffect = source.textScoreBonusEffect;
+            target.tapEffect = source.tapEffect;
+            target.animCustomGameOver = source.animCustomGameOver;
         }
         if (playController.background is { } background)
             map.Transform.SetParent(background, worldPositionStays: false);

@@ -72,14 +72,16 @@ public class AssetDeliveryDownload : Singleton<AssetDeliveryDownload>
         }
     }
 
-    /// <summary>The map object of that name from the loaded pack, or null.</summary>
+    /// <summary>The map object of that name from the loaded pack, kept inactive as the pack's own; or null.</summary>
     public SceneObject? LoadMap(string mapName)
     {
         if (loadedPack?.ReadText("maps/" + mapName + ".json") is not { } json)
             return null;
         var map = MapTemplates.BuildFromText(mapName, json);
-        if (map is not null)
-            loadedMaps.Add(map);
+        if (map is null)
+            return null;
+        map.SetActive(false);
+        loadedMaps.Add(map);
         return map;
     }
 

@@ -93,6 +93,11 @@ public class Song
 
     public void UnlockNoteUp() => DeviceStorage.Prefs.SetInt(NoteUpUnlockKey + id, 1);
 
+    /// <summary>The song's second character may be sung: unlocked by the player, or open from the start.</summary>
+    public bool IsSecondCharacterUnlocked() =>
+        DeviceStorage.Prefs.GetInt(SecondCharacterUnlockKey + id, 0) >= 1
+        || (id is not null && SwapCharacterSelect.defaultUnlockSongIds.Contains(id));
+
     public void UnlockSecondCharacter() => DeviceStorage.Prefs.SetInt(SecondCharacterUnlockKey + id, 1);
 
     public int GetCostAds() => costAds;

@@ -24,6 +24,9 @@ public static class CharacterTemplates
         return true;
     }
 
+    /// <summary>The template "chars/&lt;id&gt;", registered from the package on first use; null when it cannot be read.</summary>
+    public static Template? Find(string id) => Templates.Get(Folder + id) ?? (Register(id) ? Templates.Get(Folder + id) : null);
+
     private static (CharacterFile File, Dictionary<string, Sprite> Sprites)? Load(string id)
     {
         try

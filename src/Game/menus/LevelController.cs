@@ -4,6 +4,7 @@ using Quorvane.Catalogue;
 using Quorvane.Core;
 using Quorvane.Engine;
 using Quorvane.Platform;
+using Quorvane.Play;
 
 namespace Quorvane.Menus;
 
@@ -397,6 +398,8 @@ public class LevelController : Component
         var first = weekSongs[0];
         if (first.id == mapPreloadId && mapPreload is not null)
         {
+            if (playMusic)
+                PlayWeekMusic();
             callback?.Invoke(true);
             return;
         }
@@ -404,7 +407,7 @@ public class LevelController : Component
             StopRoutine(mapPreloadRoutine);
         mapPreload = null;
         mapPreloadId = "";
-        mapPreloadRoutine = StartRoutine(LoadMapDataRoutine(first, callback));
+        mapPreloadRoutine = StartRoutine(LoadMapDataRoutine(first, playMusic, callback));
     }
 
     public void ApplyDefaultDifficulty() => gameDifficultMode = (Difficulty)GameConstants.GAME_DIFFICULTY_MODE;
@@ -446,7 +449,20 @@ public class LevelController : Component
     private void StoreUnlockedWeek(int week) =>
         SetCurrentWeekUnlock(eventId, Math.Min(week, GetMaxWeek()), gameNoteDirection);
 
-    private IEnumerator LoadMapDataRoutine(Song song, Action<bool>? callback)
+    /// <summary>The preloaded map's instrumental plays under the week panel while that panel is shown.</summary>
+    private void PlayWeekMusic()
+    {
+        if (WeekSelect.ins is not { IsActiveAndEnabled: true } || mapPreload is null)
+            return;
+        var map = mapPreload.Instantiate();
+        map.SetActive(false);
+        var clip = map.GetComponent<MapObject>()?.mapData.musicInst;
+        Destroy(map);
+        if (clip is not null)
+            AudioManager2.Instance.PlayBGMusic(clip, true);
+    }
+
+    private IEnumerator LoadMapDataRoutine(Song song, bool playMusic, Action<bool>? callback)
     {
         yield return new WaitForSeconds(1f);
         var template = song.isIncludeInBuild ? Templates.Get("maps/" + song.id) : null;
@@ -458,6 +474,8 @@ public class LevelController : Component
         }
         mapPreload = template;
         mapPreloadId = song.id ?? "";
+        if (playMusic)
+            PlayWeekMusic();
         callback?.Invoke(true);
     }
 }

@@ -31,6 +31,8 @@ public static class GameScene
 
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
         camera.Transform.LocalPosition = new Vector3(0, 0, -10);
+        // The size the stage is laid out for: 6.4 units across a 540 x 960 portrait; the play rescales from it.
+        camera.OrthographicSize = 3.2f * 960f / 540f;
         camera.BackgroundColor = Color.FromBytes(20, 16, 36);
 
         var background = new SceneObject("Background");

@@ -1,5 +1,6 @@
 using Quorvane.Catalogue;
 using Quorvane.Engine;
+using Quorvane.Menus;
 using Quorvane.Play;
 
 namespace Quorvane.Game.Tests.Catalogue;
@@ -91,6 +92,60 @@ public sealed class AllModLoaderTests : IDisposable
         Assert.True(first.IsAlive && first.ActiveSelf);
         Assert.True(world.Host.Log.Contains(LogLevel.Warning, "missing"));
     }
+
+    [Fact]
+    public void The_first_fill_shows_each_map_loading_on_the_overlay_and_a_switch_fills_without_text()
+    {
+        var loader = Loader(poolSize: 2, ("a", 0f), ("b", 10f), ("c", 20f));
+        var lines = new HashSet<string>();
+        bool Seen(Func<bool> done)
+        {
+            lines.Add(AlphaLoading.Instance.loadingText?.Value ?? "");
+            return done();
+        }
+
+        Assert.True(world.Host.StepUntil(() => Seen(() => loader.isLoadMapDone), 20));
+        Assert.Contains("Loading map a - progress 0", lines);
+        Assert.Contains("Loading map b - progress 0", lines);
+
+        clock.time = 10.5f;
+        Assert.True(world.Host.StepUntil(() => Seen(() => loader.listMapId[2].map is not null), 60));
+        Assert.DoesNotContain("Loading map c - progress 0", lines);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Setting_the_current_map_takes_its_singers_and_pop_up_where_it_has_them_and_always_its_partner_and_effects(bool newMapHasThem)
+    {
+        var play = host.mapData!;
+        var hero = Singer("hero");
+        var popUp = Templates.Register("test/pop-up", () => new SceneObject("pop-up"));
+        (play.myPlayer, play.opPlayer, play.partnerPlayer, play.textScoreBonusEffect) = (hero, Singer("rival"), Singer("fan"), popUp);
+        play.tapEffect = Templates.Register("test/old-splash", () => new SceneObject("old splash"));
+        Templates.Register("maps/e", () =>
+        {
+            var map = new SceneObject("map e").AddComponent<MapObject>();
+            if (newMapHasThem)
+            {
+                map.mapData.myPlayer = Singer("new hero");
+                map.mapData.textScoreBonusEffect = Templates.Register("test/new-pop-up", () => new SceneObject("new pop-up"));
+            }
+            return map.SceneObject;
+        });
+        var loader = Loader(poolSize: 1, ("e", 0f));
+        world.Host.StepUntil(() => loader.isLoadMapDone, 20);
+
+        loader.SetCurrentMap();
+
+        Assert.Equal(newMapHasThem ? "new hero" : "hero", ((Character)play.myPlayer!).Name);
+        Assert.Equal(newMapHasThem ? "test/new-pop-up" : "test/pop-up", play.textScoreBonusEffect?.Path);
+        Assert.Null(play.partnerPlayer);
+        Assert.Null(play.tapEffect);
+        Assert.Same(host.background, loader.listMapId[0].map!.Transform.Parent);
+    }
+
+    private static Character Singer(string name) => new SceneObject(name).AddComponent<Character>();
 
     private AllModLoader Loader(int poolSize, params (string Id, float Time)[] schedule)
     {

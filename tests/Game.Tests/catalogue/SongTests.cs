@@ -97,4 +97,19 @@ public class SongTests
         Assert.Equal(1, world.Prefs.GetInt("IsUnlockChar2s9"));
         Assert.False(new Song { id = "s10" }.IsNoteUpUnlocked());
     }
+
+    [Theory]
+    [InlineData("s9", 0, false)]
+    [InlineData("s9", 1, true)]
+    [InlineData("s9", 2, true)]
+    [InlineData("tutorial", 0, true)]
+    [InlineData("sunday-drive", 0, true)]
+    public void The_second_character_is_open_when_unlocked_or_open_from_the_start(string id, int stored, bool expected)
+    {
+        using var world = new TestWorld().WithStorage();
+        if (stored > 0)
+            world.Prefs.SetInt("IsUnlockChar2" + id, stored);
+
+        Assert.Equal(expected, new Song { id = id }.IsSecondCharacterUnlocked());
+    }
 }

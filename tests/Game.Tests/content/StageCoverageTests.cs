@@ -21,11 +21,12 @@ public class StageCoverageTests
         // Paused, neither the notes nor the focus timer move the stage while each singer is brought to the centre.
         game.gameUI!.OnPauseButtonClick();
         game.SetCameraZoom(0, 0);
-        var map = game.background!.GetComponentInChildren<MapObject>()!;
-        var data = map.mapData;
+        // A song with a stage schedule shows its stage through the schedule's map, beside the song's own.
+        var maps = game.background!.GetComponentsInChildren<MapObject>();
+        var data = game.mapData!;
         var singers = new[] { data.myPlayer, data.opPlayer }.Concat(data.myPlayers).Concat(data.opPlayers)
             .OfType<Character>().Distinct().ToList();
-        var layers = Layers(map);
+        var layers = Layers(maps);
         Assert.NotEmpty(layers);
         foreach (var singer in singers.Prepend(null))
         {
@@ -40,9 +41,9 @@ public class StageCoverageTests
         }
     }
 
-    /// <summary>The map's pictures other than its characters, the back-most first.</summary>
-    private static List<(string Name, Box Bounds)> Layers(MapObject map) =>
-        map.GetComponentsInChildren<SpriteRenderer>()
+    /// <summary>The maps' pictures other than their characters, the back-most first.</summary>
+    private static List<(string Name, Box Bounds)> Layers(IEnumerable<MapObject> maps) =>
+        maps.SelectMany(map => map.GetComponentsInChildren<SpriteRenderer>())
             .Where(renderer => renderer.GetComponentInParent<Character>() is null && renderer.Sprite is not null)
             .OrderBy(renderer => renderer.SortingOrder)
             .Select(renderer => (renderer.SceneObject.Name, Box.Of(renderer)))

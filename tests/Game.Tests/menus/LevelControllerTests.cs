@@ -2,6 +2,7 @@ using Quorvane.Catalogue;
 using Quorvane.Core;
 using Quorvane.Engine;
 using Quorvane.Menus;
+using Quorvane.Play;
 
 namespace Quorvane.Game.Tests.Menus;
 
@@ -187,6 +188,32 @@ public sealed class LevelControllerTests : IDisposable
 
         levels.ChangeListSongWeek("all:w1-a");
         Assert.Equal(["w1-a"], Ids(levels.listSong));
+    }
+
+    [Theory]
+    [InlineData(true, true, true, true)]
+    [InlineData(true, true, false, false)]
+    [InlineData(true, false, false, false)]
+    [InlineData(false, true, true, false)]
+    public void The_preloaded_week_map_plays_its_music_only_under_the_shown_week_panel(
+        bool playMusic, bool hasPanel, bool panelShown, bool expected)
+    {
+        MapTemplates.Register("kindling");
+        var catalogue = new SongData();
+        catalogue.listSong.Add(new Song { id = "kindling", week = 0, weekId = "week-ember" });
+        var levels = Create(catalogue);
+        if (hasPanel)
+            new SceneObject("WeekSelect").AddComponent<WeekSelect>().SceneObject.SetActive(panelShown);
+        var held = new List<bool>();
+
+        levels.LoadMapData(playMusic, held.Add);
+        world.Host.StepSeconds(3);
+        levels.LoadMapData(playMusic, held.Add);
+        world.Host.StepSeconds(1);
+
+        Assert.Equal([true, true], held);
+        Assert.Equal("kindling", levels.mapPreloadId);
+        Assert.Equal(expected, world.Started.Contains("kindling_Inst"));
     }
 
     private static LevelController Create(SongData catalogue)

@@ -21,9 +21,9 @@ public static class SongList
 
         new("glass-lake", "Glass Lake", "Frost", 2, "week-frost", false, Styles.Ballad, new Key(54, ScaleMode.Minor), 80, 120, 307, "op-frost"),
         new("snowblind", "Snowblind", "Frost", 2, "week-frost", false, Styles.Synthwave, new Key(59, ScaleMode.Minor), 100, 120, 311, "op-frost"),
-        new("permafrost", "Permafrost", "Frost", 2, "week-frost", false, Styles.Breakbeat, new Key(55, ScaleMode.Minor), 140, 125, 313, "op-frost"),
+        new("permafrost", "Permafrost", "Frost", 2, "week-frost", false, Styles.Breakbeat, new Key(55, ScaleMode.Minor), 140, 125, 313, "op-frost", HasIntro: true),
 
-        new("live-wire", "Live Wire", "Volt", 3, "week-volt", false, Styles.Electro, new Key(51, ScaleMode.Minor), 132, 130, 401, "op-volt"),
+        new("live-wire", "Live Wire", "Volt", 3, "week-volt", false, Styles.Electro, new Key(51, ScaleMode.Minor), 132, 130, 401, "op-volt", SecondStageWeek: 1),
         new("overclock", "Overclock", "Volt", 3, "week-volt", false, Styles.Hyper, new Key(56, ScaleMode.Minor), 170, 125, 409, "op-volt"),
         new("thunderhead", "Thunderhead", "Volt", 3, "week-volt", false, Styles.Electro, new Key(53, ScaleMode.Minor), 145, 140, 419, "op-volt", FinalBpm: 190, GuestTag: "ember"),
 

@@ -4,6 +4,8 @@ namespace Quorvane.AssetForge.Music;
 /// Everything that decides one song: its catalogue entry, its groove, key and tempo, and its stage.
 /// <paramref name="FinalBpm"/>, when set, is the tempo of the last chorus pair and the ending.
 /// <paramref name="GuestTag"/>, when set, tags the opponent's bridge notes: a guest sings them.
+/// <paramref name="SecondStageWeek"/>, when set, names the week whose stage takes over halfway through the song.
+/// <paramref name="HasIntro"/> plays the stage's light show before the countdown.
 /// </summary>
 public sealed record SongPlan(
     string Id,
@@ -20,4 +22,6 @@ public sealed record SongPlan(
     string Opponent,
     bool PlayerFirst = false,
     int? FinalBpm = null,
-    string? GuestTag = null);
+    string? GuestTag = null,
+    int? SecondStageWeek = null,
+    bool HasIntro = false);

@@ -6,7 +6,9 @@ namespace Quorvane.AssetForge.Stages;
 /// <summary>
 /// Builds the map of a song: its week's stage look, the hero on the right facing left, the opponent on the
 /// left, the partner between them behind, the song's two tracks, and for a song with a guest a second
-/// opponent who sings the notes tagged with the guest's tag, drawn in the neon note skin.
+/// opponent who sings the notes tagged with the guest's tag, drawn in the neon note skin. A song with a second
+/// stage draws no stage of its own: a timed schedule shows its week's stage, then the second one from halfway on.
+/// A song with an intro flashes its stage's lights before the countdown.
 /// </summary>
 public static class MapBuilder
 {
@@ -16,6 +18,9 @@ public static class MapBuilder
     private const float HeroX = 1.5f;
     private const float OpponentX = -1.5f;
     private const float GuestX = -1.9f;
+    private const string IntroLayer = "intro-lights";
+    private const int IntroFrames = 12;
+    private const float IntroFrameRate = 8f;
 
     /// <summary>The distance from the stage's centre of the singer standing farthest out.</summary>
     public static float FarthestSingerX => MathF.Max(MathF.Abs(GuestX), MathF.Max(MathF.Abs(HeroX), MathF.Abs(OpponentX)));
@@ -34,10 +39,10 @@ public static class MapBuilder
             opPlayers: guests,
             partnerPlayers: [],
             textScoreBonusEffect: null,
-            listStartAnimation: [],
+            listStartAnimation: song.HasIntro ? [IntroLayer] : [],
             listEndAnimation: [],
             listLoseAnimation: [],
-            listTick: [PulsingLayer],
+            listTick: song.SecondStageWeek is null ? [PulsingLayer] : [],
             tapArea: null,
             perfectArea: null,
             shortNote: DefaultNoteSkin,
@@ -58,11 +63,33 @@ public static class MapBuilder
             isAllowChangeCharacter: true,
             isAllowSwapPosition: true,
             animCustomGameOver: null,
-            allModLoader: null,
+            allModLoader: song.SecondStageWeek is { } second ? Schedule(song, look, StageLooks.For(second)) : null,
             healthBarCustom: null,
             timeBarCustom: null);
-        return new MapRecord(song.Id, look.Id, Background(look), data);
+        var background = song.SecondStageWeek is null ? Background(look) : [];
+        return new MapRecord(song.Id, look.Id, background, song.HasIntro ? [Intro(look)] : [], data);
     }
+
+    /// <summary>The stage-only maps a song's schedule switches between; none for a one-stage song.</summary>
+    public static IReadOnlyList<MapRecord> StageMaps(SongPlan song) =>
+        song.SecondStageWeek is { } second
+            ? [StageMap(song, StageLooks.For(song.Week)), StageMap(song, StageLooks.For(second))]
+            : [];
+
+    private static MapLoaderRecord Schedule(SongPlan song, StageLook first, StageLook second) =>
+        new(2, [new TimingMapRecord(0, StageMapId(song, first)), new TimingMapRecord(SwitchSeconds(song), StageMapId(song, second))]);
+
+    /// <summary>Halfway through the song, on a whole second.</summary>
+    public static float SwitchSeconds(SongPlan song) => MathF.Round((float)song.TargetSeconds / 2);
+
+    private static string StageMapId(SongPlan song, StageLook look) => song.Id + "-" + look.Id;
+
+    private static MapRecord StageMap(SongPlan song, StageLook look) => new(StageMapId(song, look), look.Id, Background(look), [], new MapDataRecord(
+        null, null, null, [], [], [], null, [], [], [], [PulsingLayer], null, null, null, null, null, null, null, null, null, [], null,
+        null, false, 0, 1, 0, 0, true, false, null, null, null, null));
+
+    private static AnimationLayerRecord Intro(StageLook look) =>
+        new(IntroLayer, Enumerable.Repeat("maps/stages/" + look.Id + "/" + PulsingLayer, IntroFrames).ToList(), IntroFrameRate, 0, 3.2f, 1, -24);
 
     public static string GuestOf(string tag) => "op-" + tag;
 

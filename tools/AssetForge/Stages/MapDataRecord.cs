@@ -5,9 +5,9 @@ namespace Quorvane.AssetForge.Stages;
 /// are resource names or names of the map's own layers; null leaves the play scene's default in place.
 /// </summary>
 public sealed record MapDataRecord(
-    CharacterPlacementRecord myPlayer,
-    CharacterPlacementRecord opPlayer,
-    CharacterPlacementRecord partnerPlayer,
+    CharacterPlacementRecord? myPlayer,
+    CharacterPlacementRecord? opPlayer,
+    CharacterPlacementRecord? partnerPlayer,
     IReadOnlyList<CharacterPlacementRecord> myPlayers,
     IReadOnlyList<CharacterPlacementRecord> opPlayers,
     IReadOnlyList<CharacterPlacementRecord> partnerPlayers,
@@ -23,8 +23,8 @@ public sealed record MapDataRecord(
     string? tapEffect,
     string? backgroundMusicStart,
     string? backgroundMusicEnd,
-    string musicInst,
-    string musicVoice,
+    string? musicInst,
+    string? musicVoice,
     IReadOnlyList<string> noteDatas,
     NoteMappingDataRecord? noteMappingData,
     string? videoPlayer,
@@ -36,6 +36,6 @@ public sealed record MapDataRecord(
     bool isAllowChangeCharacter,
     bool isAllowSwapPosition,
     string? animCustomGameOver,
-    string? allModLoader,
+    MapLoaderRecord? allModLoader,
     string? healthBarCustom,
     string? timeBarCustom);

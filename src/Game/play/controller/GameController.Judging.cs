@@ -157,7 +157,7 @@ public partial class GameController
     {
         if (!SettingController.IsShowNoteSplash)
             return;
-        template ??= touchEffectPrefab;
+        template ??= mapData?.tapEffect ?? touchEffectPrefab;
         if (template is null)
             return;
         // Templates are builders, so the pool is keyed by the template's path rather than its effect's id.

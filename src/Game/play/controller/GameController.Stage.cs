@@ -31,21 +31,37 @@ public partial class GameController : IMapStageHost
     MusicController? IMapStageHost.musicController => musicController;
 
     /// <summary>
-    /// The song's stage from the package map "maps/" + id + difficulty suffix (or "maps/" + id), deactivated
-    /// until placed; null when the song has no map, and the play runs on an empty stage.
+    /// The song's stage, deactivated until placed: for a package song the preloaded map (normal difficulty only)
+    /// or "maps/" + id + difficulty suffix (or "maps/" + id), null when it has none and the play runs on an empty
+    /// stage; for an asset-pack song the map from its week's loaded pack, or null once the player is told it failed.
     /// </summary>
     protected virtual SceneObject? LoadMapObject(Song song)
     {
-        var difficulty = LevelController.ins?.gameDifficultMode ?? Difficulty.normal;
-        var suffix = difficulty == Difficulty.normal ? "" : "-" + difficulty;
-        foreach (var path in new[] { MapFolder + song.id + suffix, MapFolder + song.id })
-        {
-            if (!Templates.Contains(path))
-                continue;
-            var map = Templates.Get(path)!.Instantiate();
-            map.SetActive(false);
-            return map;
-        }
+        var map = song.isIncludeInBuild ? PackageMap(song) : PackMap(song);
+        map?.SetActive(false);
+        return map;
+    }
+
+    private static SceneObject? PackageMap(Song song)
+    {
+        var level = LevelController.ins;
+        if (level?.mapPreload is { } preload && level.mapPreloadId.EndsWith(song.id ?? "", StringComparison.Ordinal)
+            && MapSuffix.Length == 0)
+            return preload.Instantiate();
+        return MapTemplate(song.id)?.Instantiate();
+    }
+
+    private SceneObject? PackMap(Song song)
+    {
+        var packs = AssetDeliveryDownload.Instance;
+        if (packs is not null && packs.HasLoadedMap() && packs.weekId == song.weekId
+            && (packs.LoadMap(song.id + MapSuffix) ?? packs.LoadMap(song.id ?? "")) is { } map)
+            return Instantiate(map);
+        if (CommonPopup.ins is { } popup)
+            popup.Show("ERROR", "Load assets fail, please back to home and try again!", "Home", GoToHome, false);
+        else
+            GoToHome();
+        Log.Error("Map is not found from downloaded asset " + song.weekId);
         return null;
     }
 
@@ -58,16 +74,19 @@ public partial class GameController : IMapStageHost
             return;
         map.Transform.SetParent(background.Transform, false);
         map.SetActive(true);
-        baseMapScale = map.Transform.LocalScale.X;
+        foreach (var singer in new[] { mapData.myPlayer, mapData.opPlayer, mapData.partnerPlayer })
+            (singer as Character)?.SceneObject.SetActive(false);
     }
 
-    /// <summary>The singers idle on the beat; the map's own beat objects join the clock's list.</summary>
+    /// <summary>The singers idle on the beat; the map and its own beat objects join the clock's list.</summary>
     public void AddTick(MapData map)
     {
         if (musicController is null)
             return;
         foreach (var singer in Singers(map))
             musicController.onBPMTick += singer.Idle;
+        if (map == mapData && mapObject is not null)
+            musicController.listTick.Add(mapObject);
         musicController.listTick.AddRange(map.listTick);
     }
 
@@ -77,6 +96,8 @@ public partial class GameController : IMapStageHost
             return;
         foreach (var singer in Singers(map))
             musicController.onBPMTick -= singer.Idle;
+        if (map == mapData && mapObject is not null)
+            musicController.listTick.Remove(mapObject);
         foreach (var tick in map.listTick)
             musicController.listTick.Remove(tick);
     }

@@ -119,6 +119,7 @@ public class HealthBar : Component
         var faces = HealthFaceRule.Of(health.currentHealth, health.MAX_HEALTH);
         ShowFace(myIcon, faces == HealthFaces.PlayerLosing ? player?.iconDie : player?.icon);
         ShowFace(opIcon, faces == HealthFaces.OpponentLosing ? opponent?.iconDie : opponent?.icon);
+        GameController.THIS?.LoadCustomCharacterHealthBar(player, opponent);
     }
 
     /// <summary>A missing face keeps the icon's last one; an icon with no face at all is not drawn.</summary>

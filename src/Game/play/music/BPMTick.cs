@@ -11,21 +11,25 @@ public class BPMTick : Component
     public int bpm;
     public float timePerBeat;
 
-    /// <summary>Objects whose <see cref="IBpmTickListener"/> is called on every beat.</summary>
+    /// <summary>Objects whose <see cref="IBpmTickListener"/> is called on every beat, including those that join during play.</summary>
     public List<SceneObject?> listTick = new();
     private int beatCount;
     private float elapsed;
 
     public event BeatTickHandler? onTick;
 
-    public void RaiseTick(int tempo) => onTick?.Invoke(tempo);
-
-    protected override void Start()
+    public void RaiseTick(int tempo)
     {
-        foreach (var listener in Listeners())
-            onTick += listener.Tick;
-        timePerBeat = 60f / bpm;
+        onTick?.Invoke(tempo);
+        // Indexed, so a listener that adds or removes beat objects does not break the pass.
+        for (var i = 0; i < listTick.Count; i++)
+        {
+            if (listTick[i] is { IsAlive: true } target && target.GetComponent<IBpmTickListener>() is { } listener)
+                listener.Tick(tempo);
+        }
     }
+
+    protected override void Start() => timePerBeat = 60f / bpm;
 
     protected override void Update()
     {
@@ -35,20 +39,5 @@ public class BPMTick : Component
             return;
         beatCount = (int)(elapsed / timePerBeat) + 1;
         RaiseTick(bpm);
-    }
-
-    protected override void OnDestroy()
-    {
-        foreach (var listener in Listeners())
-            onTick -= listener.Tick;
-    }
-
-    private IEnumerable<IBpmTickListener> Listeners()
-    {
-        foreach (var target in listTick)
-        {
-            if (target is { IsAlive: true } && target.GetComponent<IBpmTickListener>() is { } listener)
-                yield return listener;
-        }
     }
 }

@@ -257,7 +257,7 @@ public class MusicController : BPMTick
     private void LoadChart(Song song, IPlayController controller)
     {
         var difficulty = SelectedDifficulty;
-        var chartName = song.GetFileId() + (difficulty == Difficulty.normal ? "" : "-" + difficulty);
+        var chartName = song.GetFileId() + DifficultySuffix.Of(difficulty);
         var result = SongChartData.Load(song.id ?? "", chartName, controller.mapData, difficulty, chartSource);
         levelData = result.Chart ?? new SongChartData();
         maxNoteBonus = levelData.numNote * 150 / 400;

@@ -24,7 +24,7 @@ public class MapDataAssetPreloader : Singleton<MapDataAssetPreloader>
         preloadedMap = null;
         var id = song.id ?? "";
         var difficulty = LevelController.ins?.gameDifficultMode ?? Difficulty.normal;
-        var mapName = difficulty == Difficulty.normal ? id : id + "-" + difficulty;
+        var mapName = id + DifficultySuffix.Of(difficulty);
         if (!song.isIncludeInBuild)
         {
             var packs = AssetDeliveryDownload.Instance;

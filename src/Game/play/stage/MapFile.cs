@@ -1,16 +1,31 @@
 namespace Quorvane.Play;
 
-/// <summary>The JSON description of a stage map: background layers, placed characters and the map's data.</summary>
+/// <summary>
+/// The JSON description of a stage map: background layers, placed characters and the map's data. Scene objects
+/// of the map are named by their layer, templates and clips by their resource path.
+/// </summary>
 internal sealed class MapFile
 {
     public string name = "";
     public LayerValue[] background = [];
+    public AnimationValue[] animations = [];
     public MapValues mapData = new();
 
     internal sealed class LayerValue
     {
         public string name = "";
         public string image = "";
+        public float x;
+        public float y;
+        public float scale = 1;
+        public int sortingOrder;
+    }
+
+    internal sealed class AnimationValue
+    {
+        public string name = "";
+        public string[] frames = [];
+        public float frameRate = 12;
         public float x;
         public float y;
         public float scale = 1;
@@ -54,11 +69,23 @@ internal sealed class MapFile
         public CharacterPlacement[] myPlayers = [];
         public CharacterPlacement[] opPlayers = [];
         public CharacterPlacement[] partnerPlayers = [];
+        public string? textScoreBonusEffect;
+        public string[] listStartAnimation = [];
+        public string[] listEndAnimation = [];
+        public string[] listLoseAnimation = [];
         public string[] listTick = [];
+        public string? tapArea;
+        public string? perfectArea;
+        public string? shortNote;
+        public string? longNote;
+        public string? tapEffect;
+        public string? backgroundMusicStart;
+        public string? backgroundMusicEnd;
         public string? musicInst;
         public string? musicVoice;
         public string[] noteDatas = [];
         public MappingValues? noteMappingData;
+        public string? videoPlayer;
         public bool isYoutubeVideoOnly;
         public float enemyDamage;
         public int hpReduceWhenPressWrong = 1;
@@ -66,5 +93,21 @@ internal sealed class MapFile
         public int minHPRemainWhenEnemyDamage;
         public bool isAllowChangeCharacter = true;
         public bool isAllowSwapPosition;
+        public LoaderValues? allModLoader;
+        public string? healthBarCustom;
+        public string? timeBarCustom;
+    }
+
+    /// <summary>A timed stage schedule: from each entry's time on, its map is the stage.</summary>
+    internal sealed class LoaderValues
+    {
+        public int mapPoolSize = 5;
+        public TimingValue[] listMapId = [];
+    }
+
+    internal sealed class TimingValue
+    {
+        public float time;
+        public string mapId = "";
     }
 }

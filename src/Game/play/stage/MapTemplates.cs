@@ -1,13 +1,16 @@
 using System.Numerics;
 using System.Text.Json;
+using Quorvane.Catalogue;
 using Quorvane.Engine;
 using Quorvane.Menus;
+using Quorvane.Platform;
 
 namespace Quorvane.Play;
 
 /// <summary>
 /// Builds stage maps from "maps/&lt;id&gt;.json": background sprites, the characters placed from their
-/// "chars/…" templates, the listed beat objects, the music clips, note mapping and health settings.
+/// "chars/…" templates, the listed animation, beat and tap-area layers, the templates and clips it names, its note
+/// mapping, health settings and timed stage schedule.
 /// </summary>
 public static class MapTemplates
 {
@@ -55,14 +58,9 @@ public static class MapTemplates
         var root = new SceneObject(file.name);
         var map = root.AddComponent<MapObject>().mapData;
         foreach (var layer in file.background)
-        {
-            var layerObject = new SceneObject(layer.name, root.Transform);
-            layerObject.Transform.LocalPosition = new Vector3(layer.x, layer.y, 0);
-            layerObject.Transform.LocalScale = new Vector3(layer.scale, layer.scale, 1);
-            var renderer = layerObject.AddComponent<SpriteRenderer>();
-            renderer.Sprite = Resources.Load<Sprite>(layer.image);
-            renderer.SortingOrder = layer.sortingOrder;
-        }
+            Picture(root, layer.name, layer.x, layer.y, layer.scale, layer.sortingOrder).Sprite = Resources.Load<Sprite>(layer.image);
+        foreach (var animation in file.animations)
+            Animation(root, animation);
         var values = file.mapData;
         map.myPlayer = Place(values.myPlayer, root);
         map.opPlayer = Place(values.opPlayer, root);
@@ -70,11 +68,23 @@ public static class MapTemplates
         map.myPlayers = PlaceAll(values.myPlayers, root);
         map.opPlayers = PlaceAll(values.opPlayers, root);
         map.partnerPlayers = PlaceAll(values.partnerPlayers, root);
-        map.listTick = values.listTick.Select(name => root.Transform.Find(name)?.SceneObject).OfType<SceneObject>().ToList();
-        map.musicInst = values.musicInst is null ? null : Resources.Load<AudioClip>(values.musicInst);
-        map.musicVoice = values.musicVoice is null ? null : Resources.Load<AudioClip>(values.musicVoice);
+        map.textScoreBonusEffect = TemplateAt(values.textScoreBonusEffect);
+        map.listStartAnimation = Layers(values.listStartAnimation, root);
+        map.listEndAnimation = Layers(values.listEndAnimation, root);
+        map.listLoseAnimation = Layers(values.listLoseAnimation, root);
+        map.listTick = Layers(values.listTick, root);
+        map.tapArea = Layer(values.tapArea, root);
+        map.perfectArea = Layer(values.perfectArea, root);
+        map.shortNote = NoteSkinTemplates.Box(values.shortNote, isLong: false);
+        map.longNote = NoteSkinTemplates.Box(values.longNote, isLong: true);
+        map.tapEffect = TemplateAt(values.tapEffect);
+        map.backgroundMusicStart = Clip(values.backgroundMusicStart);
+        map.backgroundMusicEnd = Clip(values.backgroundMusicEnd);
+        map.musicInst = Clip(values.musicInst);
+        map.musicVoice = Clip(values.musicVoice);
         map.noteDatas = values.noteDatas.ToList();
         map.noteMappingData = Mapping(values.noteMappingData);
+        map.videoPlayer = Layer(values.videoPlayer, root)?.GetComponent<VideoPlayer>();
         map.isYoutubeVideoOnly = values.isYoutubeVideoOnly;
         map.enemyDamage = values.enemyDamage;
         map.hpReduceWhenPressWrong = values.hpReduceWhenPressWrong;
@@ -82,7 +92,52 @@ public static class MapTemplates
         map.minHPRemainWhenEnemyDamage = values.minHPRemainWhenEnemyDamage;
         map.isAllowChangeCharacter = values.isAllowChangeCharacter;
         map.isAllowSwapPosition = values.isAllowSwapPosition;
+        map.allModLoader = Loader(values.allModLoader, root);
+        map.healthBarCustom = TemplateAt(values.healthBarCustom);
+        map.timeBarCustom = TemplateAt(values.timeBarCustom);
         return root;
+    }
+
+    private static SpriteRenderer Picture(SceneObject root, string name, float x, float y, float scale, int sortingOrder)
+    {
+        var layer = new SceneObject(name, root.Transform);
+        layer.Transform.LocalPosition = new Vector3(x, y, 0);
+        layer.Transform.LocalScale = new Vector3(scale, scale, 1);
+        var renderer = layer.AddComponent<SpriteRenderer>();
+        renderer.SortingOrder = sortingOrder;
+        return renderer;
+    }
+
+    /// <summary>A hidden picture whose animator plays its frames once.</summary>
+    private static void Animation(SceneObject root, MapFile.AnimationValue value)
+    {
+        var renderer = Picture(root, value.name, value.x, value.y, value.scale, value.sortingOrder);
+        var frames = value.frames.Select(Resources.Load<Sprite>).OfType<Sprite>().ToList();
+        renderer.Sprite = frames.FirstOrDefault();
+        var controller = new AnimatorController(value.name);
+        controller.AddState(value.name, AnimationClip.FromSprites(value.name, frames, value.frameRate, false));
+        renderer.SceneObject.AddComponent<Animator>().Controller = controller;
+        renderer.SceneObject.SetActive(false);
+    }
+
+    private static SceneObject? Layer(string? name, SceneObject root) =>
+        name is null ? null : root.Transform.Find(name)?.SceneObject;
+
+    private static List<SceneObject> Layers(string[] names, SceneObject root) =>
+        names.Select(name => Layer(name, root)).OfType<SceneObject>().ToList();
+
+    private static Template? TemplateAt(string? path) => path is null ? null : Templates.Get(path);
+
+    private static AudioClip? Clip(string? path) => path is null ? null : Resources.Load<AudioClip>(path);
+
+    private static AllModLoader? Loader(MapFile.LoaderValues? values, SceneObject root)
+    {
+        if (values is null)
+            return null;
+        var loader = root.AddComponent<AllModLoader>();
+        loader.mapPoolSize = values.mapPoolSize;
+        loader.listMapId = values.listMapId.Select(entry => new TimingMap { time = entry.time, mapId = entry.mapId }).ToList();
+        return loader;
     }
 
     private static List<IStageCharacter> PlaceAll(MapFile.CharacterPlacement[] placements, SceneObject root) =>
@@ -92,9 +147,7 @@ public static class MapTemplates
     {
         if (placement is null)
             return null;
-        var template = Templates.Get(placement.character);
-        if (template is null && CharacterTemplates.Register(placement.character[(placement.character.LastIndexOf('/') + 1)..]))
-            template = Templates.Get(placement.character);
+        var template = CharacterTemplates.Find(placement.character[(placement.character.LastIndexOf('/') + 1)..]);
         var character = template?.Instantiate(root.Transform).GetComponent<Character>();
         if (character is null)
         {

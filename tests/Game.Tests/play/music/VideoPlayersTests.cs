@@ -136,4 +136,16 @@ public sealed class VideoPlayersTests : IDisposable
 
         Assert.Same(camera, video.TargetCamera);
     }
+
+    [Fact]
+    public void A_map_names_its_own_video_before_any_in_its_tree()
+    {
+        var map = new SceneObject("Map").AddComponent<MapObject>();
+        var inTree = new SceneObject("Video", map.Transform).AddComponent<VideoPlayer>();
+        var own = new SceneObject("Screen").AddComponent<VideoPlayer>();
+
+        Assert.Same(inTree, MapVideo.Find(map.mapData));
+        map.mapData.videoPlayer = own;
+        Assert.Same(own, MapVideo.Find(map.mapData));
+    }
 }

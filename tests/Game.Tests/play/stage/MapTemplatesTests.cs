@@ -25,7 +25,7 @@ public sealed class MapTemplatesTests : IDisposable
         Assert.Equal(new System.Numerics.Vector3(-1.5f, 1f, 0), rival.Transform.LocalPosition);
         Assert.Equal("sunday-drive_Inst", map.musicInst?.Name);
         Assert.Equal("sunday-drive_Voices", map.musicVoice?.Name);
-        Assert.Equal((0.25f, 30, 8), (map.enemyDamage, map.maxHealth, map.minHPRemainWhenEnemyDamage));
+        Assert.Equal((0.1f, 30, 12), (map.enemyDamage, map.maxHealth, map.minHPRemainWhenEnemyDamage));
         Assert.Equal(["lights"], map.listTick.Select(tick => tick.Name));
     }
 
@@ -67,6 +67,44 @@ public sealed class MapTemplatesTests : IDisposable
 
         Assert.Equal("kindling", preloader.TMap!.Name);
         Assert.False(preloader.TMap.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_map_file_names_its_own_layers_templates_clips_and_stage_schedule()
+    {
+        var shortNote = Templates.Register("test/skin/short", () => new SceneObject("short"));
+        var popUp = Templates.Register("test/pop-up", () => new SceneObject("pop-up"));
+        const string json = """
+            {
+              "name": "test-map",
+              "background": [{ "name": "pad", "image": "maps/stages/stage-free/floor" }, { "name": "line", "image": "maps/stages/stage-free/lights" }],
+              "animations": [{ "name": "curtain", "frames": ["maps/stages/stage-free/sky", "maps/stages/stage-free/far"], "frameRate": 4 }],
+              "mapData": {
+                "textScoreBonusEffect": "test/pop-up", "listStartAnimation": ["curtain"], "listEndAnimation": ["pad"],
+                "listLoseAnimation": ["line", "nowhere"], "tapArea": "pad", "perfectArea": "line", "shortNote": "test/skin",
+                "longNote": "test/unknown", "tapEffect": "test/skin/short", "backgroundMusicStart": "MusicData/kindling_Inst",
+                "backgroundMusicEnd": "MusicData/kindling_Voices", "healthBarCustom": "test/pop-up", "timeBarCustom": null,
+                "allModLoader": { "mapPoolSize": 3, "listMapId": [{ "time": 0, "mapId": "a" }, { "time": 12.5, "mapId": "b" }] }
+              }
+            }
+            """;
+
+        var root = MapTemplates.BuildFromText("test-map", json)!;
+        var map = root.GetComponent<MapObject>()!.mapData;
+
+        Assert.Same(popUp, map.textScoreBonusEffect);
+        var curtain = Assert.Single(map.listStartAnimation);
+        Assert.False(curtain.ActiveSelf);
+        Assert.Equal(0.5f, curtain.GetComponent<Animator>()!.Clips.Single().Length, 3);
+        Assert.Equal(["pad"], map.listEndAnimation.Select(layer => layer.Name));
+        Assert.Equal(["line"], map.listLoseAnimation.Select(layer => layer.Name));
+        Assert.Equal(("pad", "line"), (map.tapArea?.Name, map.perfectArea?.Name));
+        Assert.Equal((shortNote, null, shortNote), (map.shortNote, map.longNote, map.tapEffect));
+        Assert.Equal(("kindling_Inst", "kindling_Voices"), (map.backgroundMusicStart?.Name, map.backgroundMusicEnd?.Name));
+        Assert.Equal((popUp, null), (map.healthBarCustom, map.timeBarCustom));
+        Assert.Same(root.GetComponent<AllModLoader>(), map.allModLoader);
+        Assert.Equal(3, map.allModLoader!.mapPoolSize);
+        Assert.Equal([(0f, "a"), (12.5f, "b")], map.allModLoader.listMapId.Select(entry => (entry.time, entry.mapId)));
     }
 
     [Fact]
