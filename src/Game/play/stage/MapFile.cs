@@ -93,6 +93,8 @@ internal sealed class MapFile
         public int minHPRemainWhenEnemyDamage;
         public bool isAllowChangeCharacter = true;
         public bool isAllowSwapPosition;
+        /// <summary>The name of one of the file's animations, whose controller plays the map's own game over.</summary>
+        public string? animCustomGameOver;
         public LoaderValues? allModLoader;
         public string? healthBarCustom;
         public string? timeBarCustom;

@@ -84,6 +84,7 @@ public sealed class MapTemplatesTests : IDisposable
                 "listLoseAnimation": ["line", "nowhere"], "tapArea": "pad", "perfectArea": "line", "shortNote": "test/skin",
                 "longNote": "test/unknown", "tapEffect": "test/skin/short", "backgroundMusicStart": "MusicData/kindling_Inst",
                 "backgroundMusicEnd": "MusicData/kindling_Voices", "healthBarCustom": "test/pop-up", "timeBarCustom": null,
+                "animCustomGameOver": "curtain",
                 "allModLoader": { "mapPoolSize": 3, "listMapId": [{ "time": 0, "mapId": "a" }, { "time": 12.5, "mapId": "b" }] }
               }
             }
@@ -96,6 +97,7 @@ public sealed class MapTemplatesTests : IDisposable
         var curtain = Assert.Single(map.listStartAnimation);
         Assert.False(curtain.ActiveSelf);
         Assert.Equal(0.5f, curtain.GetComponent<Animator>()!.Clips.Single().Length, 3);
+        Assert.Same(curtain.GetComponent<Animator>()!.Controller, map.animCustomGameOver);
         Assert.Equal(["pad"], map.listEndAnimation.Select(layer => layer.Name));
         Assert.Equal(["line"], map.listLoseAnimation.Select(layer => layer.Name));
         Assert.Equal(("pad", "line"), (map.tapArea?.Name, map.perfectArea?.Name));
