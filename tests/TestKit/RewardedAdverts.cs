@@ -16,6 +16,15 @@ public sealed class RewardedAdverts : AdsManager
 
     public int Shown { get; private set; }
 
+    /// <summary>Interstitials asked for; none is ever shown.</summary>
+    public int InterstitialsAsked { get; private set; }
+
+    public override void ShowAdsAndLoading(bool isMain, Action<bool>? onShown, Action? onClosed)
+    {
+        InterstitialsAsked++;
+        onShown?.Invoke(false);
+    }
+
     public override void ShowRewardedAd(Action? onSuccess, Action? onFail, Action? onSkip, bool hideLoading)
     {
         Shown++;
