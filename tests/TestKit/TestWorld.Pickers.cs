@@ -1,6 +1,7 @@
 using Quorvane.Ads;
 using Quorvane.Engine;
 using Quorvane.Menus;
+using Quorvane.Play;
 
 namespace Quorvane.TestKit;
 
@@ -8,10 +9,14 @@ public sealed partial class TestWorld
 {
     public const string PickerScene = "PickersTest";
 
-    /// <summary>Opens a scene with the collection screen's pickers over the package's catalogue, a toast holder and scripted adverts.</summary>
+    /// <summary>
+    /// Opens a scene with the collection screen's pickers over the package's catalogue, with the map templates the game
+    /// registers at start, a toast holder and scripted adverts.
+    /// </summary>
     public TestWorld OpenPickers()
     {
         WithContent();
+        MapTemplates.RegisterAll();
         AdsManager.ins = adverts = new RewardedAdverts();
         SceneManager.Register(PickerScene, () =>
         {

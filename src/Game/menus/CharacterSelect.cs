@@ -131,13 +131,12 @@ public class CharacterSelect : Component
         if (isLoadAsync)
             yield return null;
         var preview = FindTemplate(path)?.Instantiate(tCharacterShow);
+        // Without a preview the clicked cell is still the selected one, so use and unlock act on what was clicked.
         if (preview is null)
-        {
             Log.Error("Character selection khong ton tai trong Resources/" + templateFolder + ", " + cell.characterModel
                 + " (check the characterModel " + cell.characterModel + " of the cell)");
-            yield break;
-        }
-        Place(preview);
+        else
+            Place(preview);
         selectedCell = cell;
         UpdateState();
         ShowButtons(cell, withTexts: true);

@@ -46,7 +46,6 @@ public static class PickerPanels
             var tab = Tab(tabs.Transform, Pickers[i], i, () => Show(panels, panel));
             if (panel.GetComponent<CharacterSelect>() is { } picker)
                 picker.tabCharacter = tab;
-            panel.SetActive(false);
         }
         if (onClose is not null)
             MenuUi.Press(root.Transform, "Back", 40, 1780, 300, 100, "Back", onClose);
@@ -82,7 +81,11 @@ public static class PickerPanels
     {
         var panel = Panel(parent, name);
         var picker = panel.AddComponent<CharacterResourceCollectionController>();
-        picker.collection = collection;
+        // The default comes first: the first cell stands for the model in use until one is chosen.
+        picker.collection = new CharacterResourceCollection
+        {
+            characterResources = collection.characterResources.OrderBy(resource => resource.id != defaultModel).ToList(),
+        };
         picker.characterResourceTemplate = Templates.Get(CellTemplate);
         Wire(picker, panel, selectId, "chars", defaultModel);
         picker.customScale = 2f;
@@ -164,7 +167,9 @@ public static class PickerPanels
 
     private static SceneObject Panel(Transform parent, string name)
     {
+        // Built hidden, so a picker first initialises its cells when it is opened, with its cells in place.
         var panel = MenuUi.Box(parent, "Picker-" + name, 0, 0, 0, 0);
+        panel.SetActive(false);
         MenuUi.Fill(panel.Transform, "Shade", 0, 1120, 1080, 800, Dim);
         return panel;
     }
