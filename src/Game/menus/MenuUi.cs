@@ -50,7 +50,9 @@ public static class MenuUi
         var image = Fill(parent, name, x, y, width, height, color ?? Accent);
         var button = image.SceneObject.AddComponent<Button>();
         button.OnClick.AddListener(onClick);
-        Label.Add(image.Transform, "Label", (int)Math.Min(56f, height * 0.45f), label).Color = Ink;
+        // The label fits the button: at most 56, under half its height, and short enough for its width.
+        var size = Math.Min(56f, Math.Min(height * 0.45f, label.Length == 0 ? 56f : 1.7f * width / label.Length));
+        Label.Add(image.Transform, "Label", (int)size, label).Color = Ink;
         return button;
     }
 }

@@ -88,7 +88,6 @@ public static class PickerPanels
         };
         picker.characterResourceTemplate = Templates.Get(CellTemplate);
         Wire(picker, panel, selectId, "chars", defaultModel);
-        picker.customScale = 2f;
         return picker;
     }
 
@@ -160,7 +159,7 @@ public static class PickerPanels
             Buttons(panel, picker.OnPreviewUse, picker.OnPreviewUnlockWithAds, picker.OnUnlockWithCoin);
         (picker.scrollRect, picker.tParentIcon) = CellRow(panel);
         var show = new SceneObject("CharacterShow");
-        show.Transform.Position = new Vector3(0f, 0.5f, 0f);
+        show.Transform.Position = new Vector3(0f, -0.3f, 0f);
         picker.tCharacterShow = show.Transform;
         show.Transform.SetParent(panel.Transform, true);
     }

@@ -14,7 +14,7 @@ internal static class HomeMenuOverlays
 
     private static readonly Color Background = Color.FromBytes(24, 20, 48);
 
-    public static void OpenSongs(Transform canvas, SceneObject[] home)
+    public static void OpenSongs(Transform canvas, IReadOnlyList<SceneObject> home)
     {
         var overlay = Cover(canvas, SongsOverlay, home, withBackground: true);
         var area = MenuUi.Box(overlay.Transform, "Area", 0, 0, 0, 0);
@@ -27,14 +27,14 @@ internal static class HomeMenuOverlays
         AddToasts(overlay.Transform);
     }
 
-    public static void OpenCollection(Transform canvas, SceneObject[] home)
+    public static void OpenCollection(Transform canvas, IReadOnlyList<SceneObject> home)
     {
         var overlay = Cover(canvas, PickerPanels.Name + "Overlay", home, withBackground: false);
         PickerPanels.Build(overlay.Transform, () => Close(overlay, home));
         AddToasts(overlay.Transform);
     }
 
-    private static SceneObject Cover(Transform canvas, string name, SceneObject[] home, bool withBackground)
+    private static SceneObject Cover(Transform canvas, string name, IReadOnlyList<SceneObject> home, bool withBackground)
     {
         foreach (var part in home)
             part.SetActive(false);
@@ -44,7 +44,7 @@ internal static class HomeMenuOverlays
         return overlay;
     }
 
-    private static void Close(SceneObject overlay, SceneObject[] home)
+    private static void Close(SceneObject overlay, IReadOnlyList<SceneObject> home)
     {
         EngineObject.Destroy(overlay);
         foreach (var part in home)

@@ -57,9 +57,9 @@ public static class HomePlaceholderScene
         });
         AddLabel(play, "Play", 72, Ink);
 
-        var home = new[] { title, canvas.Transform.Find("Songs")!.SceneObject, play };
-        MenuButton(canvas.Transform, "SongList", "Song list", -450, () => HomeMenuOverlays.OpenSongs(canvas.Transform, home));
-        MenuButton(canvas.Transform, "CollectionButton", "Collection", -630, () => HomeMenuOverlays.OpenCollection(canvas.Transform, home));
+        var home = new List<SceneObject> { title, canvas.Transform.Find("Songs")!.SceneObject, play };
+        home.Add(MenuButton(canvas.Transform, "SongList", "Song list", -450, () => HomeMenuOverlays.OpenSongs(canvas.Transform, home)));
+        home.Add(MenuButton(canvas.Transform, "CollectionButton", "Collection", -630, () => HomeMenuOverlays.OpenCollection(canvas.Transform, home)));
 
         // The play scene leaves its loading cover up on its way back here.
         SceneLoading.Instance.EndLoading();
@@ -78,13 +78,14 @@ public static class HomePlaceholderScene
         return selection.listSong;
     }
 
-    private static void MenuButton(Transform canvas, string name, string label, float y, Action open)
+    private static SceneObject MenuButton(Transform canvas, string name, string label, float y, Action open)
     {
         var button = SceneObject.CreateUI(name, canvas);
         button.RectTransform!.Place(Centre, Centre, Centre, new Vector2(0, y), new Vector2(480, 130));
         button.AddComponent<Image>().Color = Accent;
         button.AddComponent<Button>().OnClick.AddListener(open);
         AddLabel(button, label, 56, Ink);
+        return button;
     }
 
     private static void StartFreePlay(Song song)
