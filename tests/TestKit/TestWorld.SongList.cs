@@ -91,5 +91,8 @@ public sealed partial class TestWorld
         Host.Step(2);
     }
 
+    /// <summary>The messages of the toasts shown so far, the hidden ones included.</summary>
+    public string[] Toasts() => EngineObject.FindObjectsOfType<Toast>(true).Select(toast => toast.infoText).ToArray();
+
     public bool InformTextShown => SongListController.informText!.SceneObject.ActiveInHierarchy;
 }

@@ -173,4 +173,35 @@ public sealed class PickerTests : IDisposable
         world.PressPickerButton(panel, "Use");
         Assert.Equal("laser-sword", world.Prefs.GetString("InUseWeapon"));
     }
+
+    [Fact]
+    public void Opening_with_a_callback_shows_next_hides_the_covered_objects_and_closing_asks_for_an_interstitial()
+    {
+        world.OpenPickers();
+        var panel = world.Host.FindObject("Canvas/Collection/Picker-Partner")!;
+        var picker = panel.GetComponent<CharacterSelect>()!;
+        var covered = new SceneObject("covered");
+        var next = SceneObject.CreateUI("next", panel.Transform).AddComponent<Button>();
+        picker.listDisable = [covered];
+        picker.nextButton = next;
+        next.SceneObject.SetActive(false);
+        world.OpenPicker("Partner");
+        var (closed, changed) = (0, 0);
+        picker.onCharacterChange += () => changed++;
+
+        picker.Close();
+        Assert.Equal(1, world.Adverts.InterstitialsAsked);
+        Assert.True(covered.ActiveSelf);
+        picker.Open(() => closed++);
+        world.Host.Step(2);
+        Assert.True(next.SceneObject.ActiveSelf);
+        Assert.False(covered.ActiveSelf);
+        next.OnClick.Invoke();
+        Assert.Equal(1, closed);
+
+        picker.UseCharacter(picker.Cells()[0]);
+        Assert.Equal(0, changed);
+        picker.UseCharacter(picker.Cells()[1]);
+        Assert.Equal(1, changed);
+    }
 }

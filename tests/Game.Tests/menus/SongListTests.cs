@@ -182,4 +182,51 @@ public sealed class SongListTests : IDisposable
         Assert.Equal(ListSongController.NoticeRowHeight, world.SongListController.GetCellViewSize(world.SongListController.scroller!, 1));
         Assert.Equal("2", world.SongRow("ember-road").indexTxt!.Value);
     }
+
+    [Fact]
+    public void Newly_added_songs_bring_the_list_to_its_top_once_with_a_toast()
+    {
+        world.Prefs.SetInt("recent_add_new_songs", 1);
+        world.OpenSongList();
+
+        Assert.Equal(0, world.SongListController.scroller!.FirstVisibleIndex);
+        Assert.Contains("New songs update!!!", world.Toasts());
+        Assert.False(world.Prefs.HasKey("recent_add_new_songs"));
+    }
+
+    [Fact]
+    public void The_video_tab_says_it_needs_the_network()
+    {
+        world.OpenSongList();
+
+        world.SongListController.loadListSong(ListSongController.YOUTUBE_SONGS, true);
+
+        Assert.Contains("Cần mạng để chơi bài hát trong khu vực này !!!", world.Toasts());
+    }
+
+    [Fact]
+    public void Unlocking_every_song_opens_each_row()
+    {
+        world.OpenSongList();
+
+        world.SongListController.unlockAllSong();
+
+        Assert.Equal(world.Selection.listSong.Count, world.UnlockedIds().Length);
+        Assert.True(world.SongRow("neon-alley").unlockGroup!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_catalogue_rebuilt_from_the_shipped_charts_takes_each_chart_s_name_and_singer()
+    {
+        world.WithContent();
+        ListSongController.listSongIds.AddRange(["kindling", "no-such-chart"]);
+        var data = new SongData();
+        data.AddSong("old", "old", "old", "old");
+
+        ListSongController.UpdateNewSongData(data);
+
+        Assert.Equal(["kindling", "no-such-chart"], data.listSong.Select(song => song.id));
+        var chart = ContentFiles.ReadChart("kindling", Quorvane.AssetForge.Charts.ChartDifficulty.Normal);
+        Assert.Equal((chart.songName, chart.singer, "kindling"), (data.listSong[0].songName, data.listSong[0].singer, data.listSong[0].GetFileId()));
+    }
 }

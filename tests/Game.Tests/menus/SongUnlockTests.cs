@@ -1,3 +1,4 @@
+using Quorvane.Core;
 using Quorvane.Engine;
 using Quorvane.Menus;
 
@@ -140,5 +141,43 @@ public sealed class SongUnlockTests : IDisposable
         var icons = world.SongRow("kindling").swapCharacterSelect!;
         Assert.Equal(("icon", "icon"), (icons.char1Image!.Sprite?.Name, icons.char2Image!.Sprite?.Name));
         Assert.NotSame(icons.char1Image.Sprite, icons.char2Image.Sprite);
+    }
+
+    [Fact]
+    public void A_song_whose_pack_does_not_load_leaves_the_player_on_the_list_with_a_toast_and_a_working_play_button()
+    {
+        var catalogue = ContentFiles.ReadCatalogue();
+        var packed = catalogue.listSong.Single(song => song.id == "tutorial");
+        (packed.isIncludeInBuild, packed.weekId) = (false, "no-such-pack");
+        world.OpenSongList(catalogue);
+        var row = world.SongRow("tutorial");
+
+        world.ClickOn(row.Transform.Find("UnlockGroup/Play")!.SceneObject);
+        world.Host.StepSeconds(3);
+
+        Assert.Equal(TestWorld.SongListScene, SceneManager.ActiveSceneName);
+        Assert.Contains("Load asset fail, please try again!", world.Toasts());
+        Assert.True(world.Host.Log.Contains("This song is load from server"));
+        Assert.False(row.isStarting);
+    }
+
+    [Fact]
+    public void In_test_mode_adverts_are_counted_without_showing_and_the_last_one_reloads_the_list()
+    {
+        GameConstants.IS_TEST_MODE = true;
+        world.Prefs.SetInt("total_number_song_unlock", 1);
+        world.OpenSongList();
+        var reloads = 0;
+        world.SongListController.Reloaded += () => reloads++;
+        var row = world.SongRow("kindling");
+
+        row.viewAdsToUnlock();
+        row.viewAdsToUnlock();
+        Assert.Equal((0, 0, "x1"), (world.Adverts.Shown, reloads, row.numAdsRemainText!.Value));
+        row.viewAdsToUnlock();
+
+        Assert.Equal(1, world.Prefs.GetInt("unlock_song_kindling"));
+        Assert.Equal(1, reloads);
+        Assert.DoesNotContain("Unlock song success!", world.Toasts());
     }
 }
