@@ -112,6 +112,7 @@ public sealed class SongListTests : IDisposable
         Assert.Equal(("1", "First Steps"), (tutorial.indexTxt!.Value, tutorial.songNameTxt!.Value));
         Assert.True(tutorial.unlockGroup!.ActiveSelf);
         Assert.False(tutorial.iconLock!.ActiveSelf);
+        Assert.False(tutorial.Transform.Find("UnlockGroup/Highscore")!.SceneObject.ActiveSelf);
         var locked = world.SongRow("neon-alley");
         Assert.Equal("13", locked.indexTxt!.Value);
         Assert.False(locked.unlockGroup!.ActiveSelf);
@@ -228,5 +229,45 @@ public sealed class SongListTests : IDisposable
         Assert.Equal(["kindling", "no-such-chart"], data.listSong.Select(song => song.id));
         var chart = ContentFiles.ReadChart("kindling", Quorvane.AssetForge.Charts.ChartDifficulty.Normal);
         Assert.Equal((chart.songName, chart.singer, "kindling"), (data.listSong[0].songName, data.listSong[0].singer, data.listSong[0].GetFileId()));
+    }
+
+    [Fact]
+    public void The_long_list_scrolls_with_the_mouse_wheel_and_with_a_drag()
+    {
+        world.OpenSongList();
+        var list = world.SongListController.scroller!;
+        list.ScrollToIndex(0);
+        world.Host.Step();
+        var centre = list.SceneObject.RectTransform!.GetScreenRect().Center;
+
+        world.Host.MoveMouse(centre);
+        for (var notch = 0; notch < 20; notch++)
+        {
+            world.Host.Scroll(new System.Numerics.Vector2(0, -1));
+            world.Host.Step();
+        }
+        var afterWheel = list.FirstVisibleIndex;
+        Assert.True(afterWheel >= 2, $"the wheel reached row {afterWheel}");
+
+        world.Drag(centre, centre - new System.Numerics.Vector2(0, 900), 20);
+        world.Host.Step(30);
+        Assert.True(list.FirstVisibleIndex >= afterWheel + 2, $"the drag went from row {afterWheel} to {list.FirstVisibleIndex}");
+    }
+
+    [Theory]
+    [InlineData(RewardedAdverts.Outcome.Skipped, "You skip ads! Finish ads to unlock mode!")]
+    [InlineData(RewardedAdverts.Outcome.Unavailable, "No ads! Please try again later!")]
+    public void Rising_notes_stay_locked_without_a_watched_advert_and_the_player_is_told_why(RewardedAdverts.Outcome outcome, string toast)
+    {
+        world.OpenSongList();
+        world.Adverts.next = outcome;
+        var direction = world.SongRow("tutorial").selectGameNoteDirection!;
+
+        world.ClickOn(direction.tabNoteUp!.SceneObject);
+
+        Assert.Equal(NoteDirection.UP_TO_DOWN, direction.noteDirection);
+        Assert.True(direction.iconNoteUpLock!.ActiveSelf);
+        Assert.Contains(toast, world.Toasts());
+        Assert.Equal(0, world.Prefs.GetInt("unlock-note_up-tutorial"));
     }
 }
