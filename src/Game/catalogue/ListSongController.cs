@@ -291,7 +291,7 @@ public class ListSongController : Component
             return cell.notice;
         var state = GameStatic.ins;
         var id = song.id ?? "";
-        var unlocked = song.IsOnline && song.costAds == 0 || state?.isSongUnlock(id) == true;
+        var unlocked = (song.IsOnline && song.costAds == 0) || state?.isSongUnlock(id) == true;
         var cost = song.IsOnline ? song.costAds : state?.getNumberAdsNeedToUnLock(state.getTotalNumberSongUnlock()) ?? 0;
         var remaining = song.unlock ? 0 : cost - (state?.getNumberAdsOfSong(id) ?? 0);
         var number = row < noticeRowIndex ? row + 1 : row;

@@ -97,7 +97,11 @@ public class SongUI : Component
 
     public void OnUnlockAdRewarded() => CountWatchedAdvert(true);
 
-    /// <summary>One more advert towards the song: it unlocks the song once the cost is reached, and plays it either way.</summary>
+    /// <summary>
+    /// One more advert towards the song: it unlocks the song once the cost is reached. A watched advert always plays
+    /// the song; in test mode the advert is only counted, the song plays while adverts remain and the list reloads
+    /// once it is unlocked.
+    /// </summary>
     private void CountWatchedAdvert(bool rewarded)
     {
         if (GameStatic.ins is not { } state)
@@ -117,10 +121,11 @@ public class SongUI : Component
             ShowLockState(true, 0);
             if (rewarded)
                 ToastManager.Instance?.showToast("Unlock song success!", false, null);
-            else
-                GameStatic.ins?.listSongController?.loadListSong(GameStatic.ins.listSongController.currentTab, true);
+            else if (state.listSongController is { } list)
+                list.loadListSong(list.currentTab, true);
         }
-        TryPlay();
+        if (rewarded || remaining > 0)
+            TryPlay();
         if (rewarded)
             DesignEvents.Send("FreePlay:WatchAds:" + songID);
     }
@@ -152,11 +157,17 @@ public class SongUI : Component
         AudioManager2.Instance.StopBGM();
         AudioManager2.Instance.PlaySFX("confirmMenu", "", -1);
         SceneLoading.Instance.StartLoading();
-        StartRoutine(PrepareSongRoutine());
+        RoutineHost.StartRoutine(PrepareSongRoutine());
         DesignEvents.Send("FreePlay:PlaySong:" + songID);
     }
 
-    public virtual void LoadGameScene() => StartRoutine(LoadSceneRoutine(LevelController.GetSceneGameName()));
+    public virtual void LoadGameScene() => RoutineHost.StartRoutine(LoadSceneRoutine(LevelController.GetSceneGameName()));
+
+    /// <summary>
+    /// The live list runs a row's start, as a recycled row is switched off and on again whenever the list reloads or
+    /// scrolls it away; a row outside a list runs its own.
+    /// </summary>
+    private Component RoutineHost => GameStatic.ins?.listSongController is { IsActiveAndEnabled: true } list ? list : this;
 
     public void ShowLockState(bool unlocked, int remaining)
     {

@@ -179,5 +179,21 @@ public sealed class SongUnlockTests : IDisposable
         Assert.Equal(1, world.Prefs.GetInt("unlock_song_kindling"));
         Assert.Equal(1, reloads);
         Assert.DoesNotContain("Unlock song success!", world.Toasts());
+        world.Host.StepSeconds(2);
+        Assert.Equal(SceneController.SCENE_GAME, SceneManager.ActiveSceneName);
+    }
+
+    [Fact]
+    public void A_started_song_still_opens_when_its_row_is_scrolled_away_and_recycled_before_the_play_loads()
+    {
+        world.OpenSongList();
+        world.ClickOn(world.SongRow("tutorial").Transform.Find("UnlockGroup/Play")!.SceneObject);
+
+        world.SongListController.scroller!.ScrollToIndex(12);
+        world.SongListController.reload();
+        world.Host.StepSeconds(2);
+
+        Assert.Equal(SceneController.SCENE_GAME, SceneManager.ActiveSceneName);
+        Assert.Equal("tutorial", world.Selection.GetCurrentSong()!.id);
     }
 }
