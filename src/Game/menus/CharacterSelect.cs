@@ -91,8 +91,8 @@ public class CharacterSelect : Component
             OnCellClick(cell);
             UseCharacter(cell);
         }
-        if (scrollRect is not null)
-            scrollRect.HorizontalNormalizedPosition = 0f;
+        if (scrollRect is { } row)
+            Tweens.To(() => row.HorizontalNormalizedPosition, value => row.HorizontalNormalizedPosition = value, 0f, 1.0);
     }
 
     public List<CharacterSelectCell> Cells() => PickerCellMarks.ActiveUnder<CharacterSelectCell>(tParentIcon);

@@ -52,8 +52,8 @@ public class WeaponSelect : Component
             OnCellClick(cell);
             OnWeaponUse(cell);
         }
-        if (scrollRect is not null)
-            scrollRect.HorizontalNormalizedPosition = 0f;
+        if (scrollRect is { } row)
+            Tweens.To(() => row.HorizontalNormalizedPosition, value => row.HorizontalNormalizedPosition = value, 0f, 1.0);
     }
 
     public List<WeaponSelectCell> Cells() => PickerCellMarks.ActiveUnder<WeaponSelectCell>(tParentIcon);
