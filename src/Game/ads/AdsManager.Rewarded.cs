@@ -1,0 +1,317 @@
+using Quorvane.Engine;
+using Quorvane.Platform;
+
+namespace Quorvane.Ads;
+
+// Rewarded adverts and rewarded interstitials: one showing at a time, exactly one outcome each.
+public partial class AdsManager
+{
+    private const string RewardLabel = "reward";
+
+    private bool rewardedInterstitialLoading;
+
+    /// <summary>
+    /// Shows a rewarded advert, else an interstitial standing in (its close is the reward); exactly one of
+    /// <paramref name="successCb"/>, <paramref name="failCb"/> and <paramref name="skipCb"/> runs. A request still
+    /// waiting for its outcome when a newer one comes gets its failure.
+    /// </summary>
+    public virtual void ShowRewardedAd(Action? successCb, Action? failCb, Action? skipCb, bool isHideLoading)
+    {
+        hideBannerView(true);
+        AbandonRewardedShowing();
+        var showing = new RewardedShowing();
+        adsRewardSuccessCb = showing.Wrap(() =>
+        {
+            ClearRewardedCallbacks();
+            successCb?.Invoke();
+            AfterRewardedOutcome(isHideLoading);
+            lastTimeShowAdsReward = Now;
+        });
+        adsRewardFailCb = showing.Wrap(() =>
+        {
+            ClearRewardedCallbacks();
+            failCb?.Invoke();
+            AfterRewardedOutcome(isHideLoading);
+        });
+        adsRewardSkipCb = showing.Wrap(() =>
+        {
+            ClearRewardedCallbacks();
+            skipCb?.Invoke();
+            AfterRewardedOutcome(isHideLoading);
+        });
+        rewardEarned = false;
+
+        if (rewardedAd is { IsLoaded: true } rewarded)
+        {
+            rewarded.Show();
+            StartLoading();
+        }
+        else if (SecondNetwork.IsInitialized && secondRewardedReady)
+        {
+            SecondNetwork.Show(adsData.second_network_full_reward_id, this);
+            StartLoading();
+        }
+        else if (interstitialAd is { IsLoaded: true } interstitial)
+        {
+            Log.Info("Rewarded: the first network's interstitial stands in");
+            adsFullScreenCloseCb = adsRewardSuccessCb;
+            ShowFirstNetworkInterstitial(interstitial);
+            StartLoading();
+        }
+        else if (SecondNetwork.IsInitialized && secondInterstitialReady)
+        {
+            Log.Info("Rewarded: the second network's interstitial stands in");
+            adsFullScreenCloseCb = adsRewardSuccessCb;
+            ShowSecondNetworkInterstitial();
+            StartLoading();
+        }
+        else
+        {
+            adsRewardFailCb();
+            DesignEvent("Ads:FailedShow:RewardedVideo");
+            Log.Info("No RewardedVideo available");
+        }
+        if (rewardedAd is null)
+            RequestRewarded();
+    }
+
+    /// <summary>Shows the held rewarded interstitial; without one, <paramref name="failCb"/> runs at once and another is asked for.</summary>
+    public virtual void ShowRewardedInterstitialAd(Action? successCb, Action? failCb, Action? skipCb)
+    {
+        AbandonRewardedShowing();
+        var showing = new RewardedShowing();
+        adsRewardSuccessCb = showing.Wrap(() =>
+        {
+            ClearRewardedCallbacks();
+            successCb?.Invoke();
+        });
+        adsRewardFailCb = showing.Wrap(() =>
+        {
+            ClearRewardedCallbacks();
+            failCb?.Invoke();
+        });
+        adsRewardSkipCb = showing.Wrap(() =>
+        {
+            ClearRewardedCallbacks();
+            skipCb?.Invoke();
+        });
+        rewardEarned = false;
+        if (rewardedInterstitialAd is { } ad)
+        {
+            StartLoading();
+            ad.Show();
+            return;
+        }
+        adsRewardFailCb();
+        RequestRewardedInterstitial();
+        DesignEvent("Ads:FailedShow:rewardedInterstitialAd");
+        Log.Info("No reward full video available");
+    }
+
+    /// <summary>True when a rewarded interstitial is held; otherwise asks for one and answers false.</summary>
+    public virtual bool IsRewardedInterstitialAdReady()
+    {
+        if (rewardedInterstitialAd is not null)
+            return true;
+        RequestRewardedInterstitial();
+        return false;
+    }
+
+    public void Reward()
+    {
+        if (adsRewardSuccessCb is { } success)
+            FirstNetwork.RunInNextFrame(() =>
+            {
+                if (ReferenceEquals(adsRewardSuccessCb, success))
+                    DeliverReward();
+            });
+        rewardEarned = true;
+    }
+
+    public void DeliverReward()
+    {
+        var success = adsRewardSuccessCb;
+        adsRewardSuccessCb = null;
+        success?.Invoke();
+        lastTimeShowAdsFullVideo = Now;
+        lastTimeShowAdsFullVideo2 = Now;
+    }
+
+    public void RewardSkip()
+    {
+        var skip = adsRewardSkipCb;
+        adsRewardSkipCb = null;
+        skip?.Invoke();
+        EndLoading();
+        lastTimeShowAdsReward = Now;
+    }
+
+    public void RewardError()
+    {
+        var fail = adsRewardFailCb;
+        adsRewardFailCb = null;
+        fail?.Invoke();
+        EndLoading();
+    }
+
+    public void RequestRewarded()
+    {
+        var ad = FirstNetwork.CreateAd(AdFormat.Rewarded, adsData.first_network_reward_video_id);
+        rewardedAd = ad;
+        ad.FailedToLoad += error => OnRewardedFailedToLoad(ad, error);
+        ad.EarnedReward += () => HandleRewardBasedVideoRewarded(ad, EventArgs.Empty);
+        ad.Closed += () => HandleRewardBasedVideoClosed(ad, EventArgs.Empty);
+        // A rewarded advert that fails after the show call ends in the failure, never the reward.
+        ad.FailedToShow += error => OnRewardedFailedToShow(ad, error);
+        ad.Load();
+    }
+
+    public void OnRewardedFailedToLoad(StandInAd ad, string error)
+    {
+        Log.Info("Fail to load rewardBasedVideo ads " + error);
+        ad.Destroy();
+        if (ReferenceEquals(rewardedAd, ad))
+            rewardedAd = null;
+        DesignEvent("Ads:OnAdFailedToLoad:rewardBasedVideo");
+    }
+
+    public void HandleRewardBasedVideoRewarded(object? sender, EventArgs args)
+    {
+        rewardEarned = true;
+        Reward();
+    }
+
+    public void HandleRewardBasedVideoClosed(object? sender, EventArgs args)
+    {
+        RequestRewarded();
+        Log.Info("Done reward video. Try load again");
+        if (!rewardEarned)
+            QueueRewardSkip();
+    }
+
+    public void RequestRewardedInterstitial()
+    {
+        if (rewardedInterstitialLoading)
+            return;
+        rewardedInterstitialLoading = true;
+        var ad = FirstNetwork.CreateAd(AdFormat.RewardedInterstitial, adsData.first_network_reward_full_id);
+        ad.Loaded += () => OnRewardedInterstitialLoaded(ad, null);
+        ad.FailedToLoad += error => OnRewardedInterstitialLoaded(null, error);
+        ad.Load();
+    }
+
+    public void OnRewardedInterstitialLoaded(StandInAd? ad, string? error)
+    {
+        rewardedInterstitialLoading = false;
+        if (ad is null)
+        {
+            Log.Info("Fail to load rewardedInterstitialAd ads " + error);
+            DesignEvent("Ads:OnAdFailedToLoad:rewardedInterstitialAd");
+            return;
+        }
+        Log.Info("Rewarded interstitial ad loaded");
+        rewardedInterstitialAd = ad;
+        ad.FailedToShow += _ => OnRewardedInterstitialFailedToPresent(ad);
+        ad.Opened += () => OnRewardedInterstitialPresented(ad);
+        ad.Closed += OnRewardedInterstitialDismissed;
+        ad.Paid += OnRewardedInterstitialPaid;
+        ad.EarnedReward += OnRewardedInterstitialEarned;
+    }
+
+    public void OnRewardedInterstitialEarned()
+    {
+        rewardEarned = true;
+        Reward();
+    }
+
+    public void OnRewardedInterstitialPresented(StandInAd ad)
+    {
+        DropRewardedInterstitial(ad);
+        Log.Info("Rewarded interstitial ad has presented.");
+    }
+
+    public void OnRewardedInterstitialFailedToPresent(StandInAd ad)
+    {
+        DropRewardedInterstitial(ad);
+        RewardError();
+        Log.Info("Rewarded interstitial ad has failed to present.");
+    }
+
+    public void OnRewardedInterstitialDismissed()
+    {
+        Log.Info("Rewarded interstitial ad has dismissed presentation.");
+        RequestRewardedInterstitial();
+        Log.Info("Done reward video. Try load again");
+        if (!rewardEarned)
+            QueueRewardSkip();
+    }
+
+    public void OnRewardedInterstitialPaid() => Log.Info("Rewarded interstitial ad has received a paid event.");
+
+    /// <summary>The second network's rewarded placement ended in this state.</summary>
+    public void OnSecondNetworkRewardedComplete(SecondNetworkCompletion state)
+    {
+        switch (state)
+        {
+            case SecondNetworkCompletion.Skipped:
+                Log.Info("The ad was skipped before reaching the end.");
+                RewardSkip();
+                break;
+            case SecondNetworkCompletion.Completed:
+                Log.Info("The ad was successfully shown.");
+                Reward();
+                AdShown("rewarded_video", SecondAdNetwork.NetworkLabel, RewardLabel);
+                break;
+            default:
+                RewardError();
+                break;
+        }
+    }
+
+    private void OnRewardedFailedToShow(StandInAd ad, string error)
+    {
+        Log.Info("Rewarded video failed to show " + error);
+        if (ReferenceEquals(rewardedAd, ad))
+            RequestRewarded();
+        RewardError();
+    }
+
+    /// <summary>Skips in the next frame, unless a newer request has put its own callbacks in place by then.</summary>
+    private void QueueRewardSkip()
+    {
+        var skip = adsRewardSkipCb;
+        FirstNetwork.RunInNextFrame(() =>
+        {
+            if (ReferenceEquals(adsRewardSkipCb, skip))
+                RewardSkip();
+        });
+    }
+
+    private void DropRewardedInterstitial(StandInAd ad)
+    {
+        if (ReferenceEquals(rewardedInterstitialAd, ad))
+            rewardedInterstitialAd = null;
+    }
+
+    /// <summary>The rewarded request still waiting for its outcome, if any, ends in its failure.</summary>
+    private void AbandonRewardedShowing()
+    {
+        if (adsRewardFailCb is { } fail)
+            fail();
+        ClearRewardedCallbacks();
+    }
+
+    private void ClearRewardedCallbacks()
+    {
+        adsRewardSuccessCb = null;
+        adsRewardFailCb = null;
+        adsRewardSkipCb = null;
+    }
+
+    private void AfterRewardedOutcome(bool isHideLoading)
+    {
+        showBannerView(false);
+        if (isHideLoading)
+            EndLoading();
+    }
+}
