@@ -10,6 +10,9 @@ public partial class AdsManager
 
     private bool rewardedInterstitialLoading;
 
+    /// <summary>What serves the rewarded request waiting for its outcome; what an earlier showing still reports is not heard.</summary>
+    private object? rewardingAd;
+
     /// <summary>
     /// Shows a rewarded advert, else an interstitial standing in (its close is the reward); exactly one of
     /// <paramref name="successCb"/>, <paramref name="failCb"/> and <paramref name="skipCb"/> runs. A request still
@@ -43,11 +46,13 @@ public partial class AdsManager
 
         if (rewardedAd is { IsLoaded: true } rewarded)
         {
+            rewardingAd = rewarded;
             rewarded.Show();
             StartLoading();
         }
         else if (SecondNetwork.IsInitialized && secondRewardedReady)
         {
+            rewardingAd = SecondNetwork;
             SecondNetwork.Show(adsData.second_network_full_reward_id, this);
             StartLoading();
         }
@@ -98,6 +103,7 @@ public partial class AdsManager
         rewardEarned = false;
         if (rewardedInterstitialAd is { } ad)
         {
+            rewardingAd = ad;
             StartLoading();
             ad.Show();
             return;
@@ -177,6 +183,8 @@ public partial class AdsManager
 
     public void HandleRewardBasedVideoRewarded(object? sender, EventArgs args)
     {
+        if (!ReferenceEquals(sender, rewardingAd))
+            return;
         rewardEarned = true;
         Reward();
     }
@@ -185,7 +193,7 @@ public partial class AdsManager
     {
         RequestRewarded();
         Log.Info("Done reward video. Try load again");
-        if (!rewardEarned)
+        if (!rewardEarned && ReferenceEquals(sender, rewardingAd))
             QueueRewardSkip();
     }
 
@@ -213,13 +221,15 @@ public partial class AdsManager
         rewardedInterstitialAd = ad;
         ad.FailedToShow += _ => OnRewardedInterstitialFailedToPresent(ad);
         ad.Opened += () => OnRewardedInterstitialPresented(ad);
-        ad.Closed += OnRewardedInterstitialDismissed;
+        ad.Closed += () => OnRewardedInterstitialDismissed(ad);
         ad.Paid += OnRewardedInterstitialPaid;
-        ad.EarnedReward += OnRewardedInterstitialEarned;
+        ad.EarnedReward += () => OnRewardedInterstitialEarned(ad);
     }
 
-    public void OnRewardedInterstitialEarned()
+    public void OnRewardedInterstitialEarned(StandInAd ad)
     {
+        if (!ReferenceEquals(ad, rewardingAd))
+            return;
         rewardEarned = true;
         Reward();
     }
@@ -233,16 +243,17 @@ public partial class AdsManager
     public void OnRewardedInterstitialFailedToPresent(StandInAd ad)
     {
         DropRewardedInterstitial(ad);
-        RewardError();
+        if (ReferenceEquals(ad, rewardingAd))
+            RewardError();
         Log.Info("Rewarded interstitial ad has failed to present.");
     }
 
-    public void OnRewardedInterstitialDismissed()
+    public void OnRewardedInterstitialDismissed(StandInAd ad)
     {
         Log.Info("Rewarded interstitial ad has dismissed presentation.");
         RequestRewardedInterstitial();
         Log.Info("Done reward video. Try load again");
-        if (!rewardEarned)
+        if (!rewardEarned && ReferenceEquals(ad, rewardingAd))
             QueueRewardSkip();
     }
 
@@ -251,6 +262,8 @@ public partial class AdsManager
     /// <summary>The second network's rewarded placement ended in this state.</summary>
     public void OnSecondNetworkRewardedComplete(SecondNetworkCompletion state)
     {
+        if (!ReferenceEquals(rewardingAd, SecondNetwork))
+            return;
         switch (state)
         {
             case SecondNetworkCompletion.Skipped:
@@ -273,7 +286,8 @@ public partial class AdsManager
         Log.Info("Rewarded video failed to show " + error);
         if (ReferenceEquals(rewardedAd, ad))
             RequestRewarded();
-        RewardError();
+        if (ReferenceEquals(ad, rewardingAd))
+            RewardError();
     }
 
     /// <summary>Skips in the next frame, unless a newer request has put its own callbacks in place by then.</summary>
@@ -303,6 +317,7 @@ public partial class AdsManager
 
     private void ClearRewardedCallbacks()
     {
+        rewardingAd = null;
         adsRewardSuccessCb = null;
         adsRewardFailCb = null;
         adsRewardSkipCb = null;
