@@ -1,3 +1,4 @@
+using Quorvane.Core;
 using Quorvane.Engine;
 using Quorvane.Platform;
 
@@ -16,7 +17,8 @@ public partial class AdsManager
 
     public void LoadSecondNetworkPlacements()
     {
-        if (adsRemoved)
+        // The stored flag too: this network may be ready before the first one has read it.
+        if (adsRemoved || GameStatic.isRemoveAds)
             return;
         SecondNetwork.Load(adsData.second_network_full_video_id, this);
         SecondNetwork.Load(adsData.second_network_full_reward_id, this);
