@@ -21,28 +21,12 @@ public partial class AdsManager
     public virtual void ShowRewardedAd(Action? successCb, Action? failCb, Action? skipCb, bool isHideLoading)
     {
         hideBannerView(true);
-        AbandonRewardedShowing();
-        var showing = new RewardedShowing();
-        adsRewardSuccessCb = showing.Wrap(() =>
+        InstallRewardedCallbacks(successCb, failCb, skipCb, () =>
         {
-            ClearRewardedCallbacks();
-            successCb?.Invoke();
-            AfterRewardedOutcome(isHideLoading);
-            lastTimeShowAdsReward = Now;
-        });
-        adsRewardFailCb = showing.Wrap(() =>
-        {
-            ClearRewardedCallbacks();
-            failCb?.Invoke();
-            AfterRewardedOutcome(isHideLoading);
-        });
-        adsRewardSkipCb = showing.Wrap(() =>
-        {
-            ClearRewardedCallbacks();
-            skipCb?.Invoke();
-            AfterRewardedOutcome(isHideLoading);
-        });
-        rewardEarned = false;
+            showBannerView(false);
+            if (isHideLoading)
+                EndLoading();
+        }, () => lastTimeShowAdsReward = Now);
 
         if (rewardedAd is { IsLoaded: true } rewarded)
         {
@@ -72,7 +56,7 @@ public partial class AdsManager
         }
         else
         {
-            adsRewardFailCb();
+            adsRewardFailCb?.Invoke();
             DesignEvent("Ads:FailedShow:RewardedVideo");
             Log.Info("No RewardedVideo available");
         }
@@ -83,24 +67,8 @@ public partial class AdsManager
     /// <summary>Shows the held rewarded interstitial; without one, <paramref name="failCb"/> runs at once and another is asked for.</summary>
     public virtual void ShowRewardedInterstitialAd(Action? successCb, Action? failCb, Action? skipCb)
     {
-        AbandonRewardedShowing();
-        var showing = new RewardedShowing();
-        adsRewardSuccessCb = showing.Wrap(() =>
-        {
-            ClearRewardedCallbacks();
-            successCb?.Invoke();
-        });
-        adsRewardFailCb = showing.Wrap(() =>
-        {
-            ClearRewardedCallbacks();
-            failCb?.Invoke();
-        });
-        adsRewardSkipCb = showing.Wrap(() =>
-        {
-            ClearRewardedCallbacks();
-            skipCb?.Invoke();
-        });
-        rewardEarned = false;
+        // Stored as they are: nothing touches the banner, and after a success the caller ends the overlay.
+        InstallRewardedCallbacks(successCb, failCb, skipCb);
         if (rewardedInterstitialAd is { } ad)
         {
             rewardingAd = ad;
@@ -108,7 +76,7 @@ public partial class AdsManager
             ad.Show();
             return;
         }
-        adsRewardFailCb();
+        adsRewardFailCb?.Invoke();
         RequestRewardedInterstitial();
         DesignEvent("Ads:FailedShow:rewardedInterstitialAd");
         Log.Info("No reward full video available");
@@ -307,12 +275,26 @@ public partial class AdsManager
             rewardedInterstitialAd = null;
     }
 
-    /// <summary>The rewarded request still waiting for its outcome, if any, ends in its failure.</summary>
-    private void AbandonRewardedShowing()
+    /// <summary>
+    /// Puts a new request's outcomes in place, each run at most once and only the first of them, after the request
+    /// still waiting for its outcome (if any) has ended in its failure.
+    /// </summary>
+    private void InstallRewardedCallbacks(Action? successCb, Action? failCb, Action? skipCb, Action? afterEach = null, Action? afterSuccess = null)
     {
-        if (adsRewardFailCb is { } fail)
-            fail();
+        adsRewardFailCb?.Invoke();
         ClearRewardedCallbacks();
+        var showing = new RewardedShowing();
+        Action Outcome(Action? callback, Action? more) => showing.Wrap(() =>
+        {
+            ClearRewardedCallbacks();
+            callback?.Invoke();
+            afterEach?.Invoke();
+            more?.Invoke();
+        });
+        adsRewardSuccessCb = Outcome(successCb, afterSuccess);
+        adsRewardFailCb = Outcome(failCb, null);
+        adsRewardSkipCb = Outcome(skipCb, null);
+        rewardEarned = false;
     }
 
     private void ClearRewardedCallbacks()
@@ -321,12 +303,5 @@ public partial class AdsManager
         adsRewardSuccessCb = null;
         adsRewardFailCb = null;
         adsRewardSkipCb = null;
-    }
-
-    private void AfterRewardedOutcome(bool isHideLoading)
-    {
-        showBannerView(false);
-        if (isHideLoading)
-            EndLoading();
     }
 }

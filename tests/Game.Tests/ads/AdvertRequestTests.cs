@@ -117,4 +117,19 @@ public sealed class AdvertRequestTests
         Assert.Equal(["cb True", "close"], outcomes);
         Assert.Null(world.AdvertPanel);
     }
+
+    [Fact]
+    public void The_developer_console_can_forget_the_loaded_adverts_so_the_second_network_serves()
+    {
+        using var world = new TestWorld();
+        Quorvane.Core.DevelopmentBuild.IsEnabled = true;
+        world.WithAdverts();
+
+        Quorvane.Core.DeveloperConsole.Execute("adsempty");
+        AdsManager.ins.ShowRewardedAd(null, null, null, true);
+        world.Host.Step(2);
+
+        Assert.Contains("second network", world.AdvertPanel!.GetComponentInChildren<Text>()!.Value);
+        Assert.Null(AdsManager.ins.interstitialAd);
+    }
 }
