@@ -40,14 +40,15 @@ public partial class AdsManager
             SecondNetwork.Show(adsData.second_network_full_reward_id, this);
             StartLoading();
         }
-        else if (interstitialAd is { IsLoaded: true } interstitial)
+        // An interstitial stands in only when none is on screen, so that one keeps the close it was asked with.
+        else if (!fullScreenUp && interstitialAd is { IsLoaded: true } interstitial)
         {
             Log.Info("Rewarded: the first network's interstitial stands in");
             adsFullScreenCloseCb = adsRewardSuccessCb;
             ShowFirstNetworkInterstitial(interstitial);
             StartLoading();
         }
-        else if (SecondNetwork.IsInitialized && secondInterstitialReady)
+        else if (!fullScreenUp && SecondNetwork.IsInitialized && secondInterstitialReady)
         {
             Log.Info("Rewarded: the second network's interstitial stands in");
             adsFullScreenCloseCb = adsRewardSuccessCb;

@@ -44,6 +44,21 @@ public sealed class AdvertRequestTests
     }
 
     [Fact]
+    public void No_interstitial_stands_in_for_a_rewarded_advert_while_another_interstitial_is_on_screen()
+    {
+        using var world = new TestWorld().WithAdverts("first_rewarded_load=fail", "second_rewarded_load=fail");
+        var outcomes = new List<string>();
+        AdsManager.ins.ShowAdsAndLoading(true, shown => outcomes.Add("cb " + shown), () => outcomes.Add("close"));
+        world.Host.StepSeconds(2);
+
+        AdsManager.ins.ShowRewardedAd(() => outcomes.Add("success"), () => outcomes.Add("fail"), null, true);
+        world.CloseAdvert();
+        world.Host.Step(2);
+
+        Assert.Equal(["cb True", "fail", "close"], outcomes);
+    }
+
+    [Fact]
     public void With_nothing_loaded_a_rewarded_request_fails_at_once_and_a_later_one_works_once_adverts_load()
     {
         using var world = new TestWorld().WithAdverts("first_rewarded_load=fail", "second_rewarded_load=fail",
