@@ -34,6 +34,7 @@ public static class Program
             RemoteSettingsService.Current = new ServerRemoteSettings(backend.ToString());
         }
         PictureCodec.Current = new RaylibPictureCodec();
+        StandInAdSettings.FillByDefault = true;
         DevelopmentBuild.IsEnabled |= launch.Options.Dev;
         DebugList.AddIfDevelopmentBuild();
         host.Run(GameBoot.Start());
