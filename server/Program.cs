@@ -1,7 +1,7 @@
-using Quorvane.Server;
+namespace Quorvane.Server;
 
-var app = BackendApp.Build(args);
-app.Run();
-
-/// <summary>The server's entry point; tests start it through this type.</summary>
-public partial class Program;
+/// <summary>The server's entry point; tests start it in process through this type.</summary>
+public sealed class Program
+{
+    public static void Main(string[] args) => BackendApp.Build(args).Run();
+}
