@@ -18,6 +18,12 @@ public abstract class SqlBackendStore : IBackendStore
     /// <summary>Holds the tables' set-up to one instance at a time, on <paramref name="connection"/>; null when none is needed.</summary>
     protected abstract Task<IAsyncDisposable?> LockSetup(DbConnection connection, CancellationToken cancel);
 
+    /// <summary>
+    /// Held around every write; null when the database queues writers itself. SQLite's provider waits for a busy
+    /// database by blocking its thread, so there writers queue here without holding a thread.
+    /// </summary>
+    protected virtual Task<IDisposable?> EnterWrite(CancellationToken cancel) => Task.FromResult<IDisposable?>(null);
+
     public async Task Prepare(Func<IBackendStore, CancellationToken, Task> seed, CancellationToken cancel)
     {
         await using var connection = await Open(cancel);
@@ -143,6 +149,7 @@ public abstract class SqlBackendStore : IBackendStore
 
     public async Task RecordBannerEvents(BannerEventKind kind, IReadOnlyList<string> bannerIds, string gamePackageId, string os, CancellationToken cancel)
     {
+        using var gate = await EnterWrite(cancel);
         await using var connection = await Open(cancel);
         await using var transaction = await connection.BeginTransactionAsync(cancel);
         foreach (var bannerId in bannerIds)
@@ -157,21 +164,22 @@ public abstract class SqlBackendStore : IBackendStore
     }
 
     public Task<long> CountBannerEvents(BannerEventKind kind, string bannerId, CancellationToken cancel) =>
-        Count("SELECT COUNT(*) FROM banner_events WHERE banner_id = @banner AND kind = @kind", [("banner", bannerId), ("kind", KindName(kind))], cancel);
+        Count(writes: false, "SELECT COUNT(*) FROM banner_events WHERE banner_id = @banner AND kind = @kind", [("banner", bannerId), ("kind", KindName(kind))], cancel);
 
     public Task<long> AddHit(string name, CancellationToken cancel) =>
-        Count("INSERT INTO hits (name, count) VALUES (@name, 1) ON CONFLICT (name) DO UPDATE SET count = hits.count + 1 RETURNING count",
+        Count(writes: true, "INSERT INTO hits (name, count) VALUES (@name, 1) ON CONFLICT (name) DO UPDATE SET count = hits.count + 1 RETURNING count",
             [("name", name)], cancel);
 
     public Task<long> CountHits(string name, CancellationToken cancel) =>
-        Count("SELECT COALESCE(MAX(count), 0) FROM hits WHERE name = @name", [("name", name)], cancel);
+        Count(writes: false, "SELECT COALESCE(MAX(count), 0) FROM hits WHERE name = @name", [("name", name)], cancel);
 
     private static string KindName(BannerEventKind kind) => kind == BannerEventKind.Click ? "click" : "view";
 
     private static int ReadInt(DbDataReader row, int column) => Convert.ToInt32(row.GetValue(column));
 
-    private async Task<long> Count(string sql, (string Name, object? Value)[] parameters, CancellationToken cancel)
+    private async Task<long> Count(bool writes, string sql, (string Name, object? Value)[] parameters, CancellationToken cancel)
     {
+        using var gate = writes ? await EnterWrite(cancel) : null;
         await using var connection = await Open(cancel);
         await using var command = Command(connection, sql, parameters);
         return Convert.ToInt64(await command.ExecuteScalarAsync(cancel));
@@ -188,6 +196,7 @@ public abstract class SqlBackendStore : IBackendStore
 
     private async Task Write(string sql, (string Name, object? Value)[] parameters, CancellationToken cancel)
     {
+        using var gate = await EnterWrite(cancel);
         await using var connection = await Open(cancel);
         await using var command = Command(connection, sql, parameters);
         await command.ExecuteNonQueryAsync(cancel);

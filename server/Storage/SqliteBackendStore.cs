@@ -20,7 +20,15 @@ public sealed class SqliteBackendStore : SqlBackendStore
         wal.ExecuteNonQuery();
     }
 
+    private readonly SemaphoreSlim writer = new(1, 1);
+
     protected override string BinaryType => "BLOB";
+
+    protected override async Task<IDisposable?> EnterWrite(CancellationToken cancel)
+    {
+        await writer.WaitAsync(cancel);
+        return new WriterTurn(writer);
+    }
     protected override string IdentityKey => "INTEGER PRIMARY KEY AUTOINCREMENT";
 
     protected override async Task<DbConnection> Open(CancellationToken cancel)
