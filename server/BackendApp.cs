@@ -1,6 +1,5 @@
 using Quorvane.Server.Endpoints;
 using Quorvane.Server.Http;
-using Quorvane.Server.Seed;
 using Quorvane.Server.Storage;
 
 namespace Quorvane.Server;
@@ -39,6 +38,8 @@ public static class BackendApp
 
     public static void Map(WebApplication app)
     {
+        app.UseExceptionHandler(failed => failed.Run(context =>
+            Reason.Fail(StatusCodes.Status500InternalServerError, "the server could not answer").ExecuteAsync(context)));
         app.UseMiddleware<RequestLog>();
         app.UseMiddleware<FaultMiddleware>();
         CallbackEndpoints.Map(app);
@@ -51,5 +52,6 @@ public static class BackendApp
         PictureEndpoints.Map(app);
         if (app.Services.GetRequiredService<BackendSettings>().TestMode)
             FaultEndpoints.Map(app);
+        app.MapFallback(() => Reason.Fail(StatusCodes.Status404NotFound, "no such path"));
     }
 }

@@ -123,6 +123,21 @@ public sealed class ServiceTests
         Assert.Equal(status, (int)(await client.GetAsync(path)).StatusCode);
     }
 
+    [Theory]
+    [InlineData("/callback")]
+    [InlineData("/adsBanners/delete")]
+    [InlineData("/hit/other/home-2026-1-1")]
+    public async Task An_unknown_path_is_refused_with_a_reason(string path)
+    {
+        using var server = new BackendFactory(StoreKind.Sqlite);
+        using var client = server.CreateClient();
+
+        var response = await client.GetAsync(path);
+
+        Assert.Equal(HttpStatusCode.NotFound, response.StatusCode);
+        Assert.Equal("no such path", await response.Reason());
+    }
+
     private sealed class FixedClock(DateTimeOffset now) : TimeProvider
     {
         public override DateTimeOffset GetUtcNow() => now;
