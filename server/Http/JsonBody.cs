@@ -19,11 +19,19 @@ public static class JsonBody
         using var buffer = new MemoryStream();
         var chunk = new byte[8192];
         int count;
-        while ((count = await request.Body.ReadAsync(chunk, request.HttpContext.RequestAborted)) > 0)
+        try
         {
-            if (buffer.Length + count > maxBytes)
-                return (null, TooLarge(maxBytes));
-            buffer.Write(chunk, 0, count);
+            while ((count = await request.Body.ReadAsync(chunk, request.HttpContext.RequestAborted)) > 0)
+            {
+                if (buffer.Length + count > maxBytes)
+                    return (null, TooLarge(maxBytes));
+                buffer.Write(chunk, 0, count);
+            }
+        }
+        // The web server stops a body without a length at the same limit.
+        catch (BadHttpRequestException e) when (e.StatusCode == StatusCodes.Status413PayloadTooLarge)
+        {
+            return (null, TooLarge(maxBytes));
         }
 
         try

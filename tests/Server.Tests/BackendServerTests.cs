@@ -25,4 +25,21 @@ public sealed class BackendServerTests
         Assert.Equal(HttpStatusCode.InternalServerError, failed.StatusCode);
         Assert.ThrowsAny<System.Text.Json.JsonException>(() => JsonNode.Parse(garbled));
     }
+
+    [Fact]
+    public async Task A_body_without_a_length_is_cut_off_at_the_limit_with_a_reason()
+    {
+        await using var server = new BackendServer();
+        using var client = new HttpClient();
+        var body = new StreamContent(new MemoryStream(System.Text.Encoding.UTF8.GetBytes(
+            "{\"get_song_data\":true,\"pad\":\"" + new string('x', 200 * 1024) + "\"}")));
+        body.Headers.ContentType = new("application/json");
+
+        var request = new HttpRequestMessage(HttpMethod.Post, server.CallbackUrl) { Content = body };
+        request.Headers.TransferEncodingChunked = true;
+        var response = await client.SendAsync(request);
+
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, response.StatusCode);
+        Assert.Contains("larger than", await response.Reason());
+    }
 }
