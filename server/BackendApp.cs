@@ -26,6 +26,8 @@ public static class BackendApp
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
 
         var settings = builder.Configuration.GetSection(BackendSettings.Section).Get<BackendSettings>() ?? new BackendSettings();
+        if (settings.Problem() is { } problem)
+            throw new InvalidOperationException("Backend settings: " + problem);
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = settings.MaxBodyBytes);
         builder.Services.AddSingleton(settings);
         builder.Services.AddSingleton(TimeProvider.System);

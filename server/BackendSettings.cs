@@ -1,3 +1,5 @@
+using Quorvane.Server.Http;
+
 namespace Quorvane.Server;
 
 /// <summary>
@@ -39,4 +41,16 @@ public sealed class BackendSettings
     private static string DefaultSqlitePath() =>
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create),
             "quorvane-server", "backend.db");
+
+    /// <summary>Why these settings cannot serve, or null when they can.</summary>
+    public string? Problem()
+    {
+        if (ApiKey.Length == 0 || Credential.Length == 0 || CredentialSecret.Length == 0 || CloudToken.Length == 0)
+            return "the credentials and the cloud token must not be empty";
+        if (!new[] { ApiKey, Credential, CredentialSecret }.All(segment => PlainName.IsValid(segment)))
+            return "the API key, the credential and its secret must be plain names: they are segments of the callback address";
+        if (CountryCode.Length != 2 || !CountryCode.All(char.IsAsciiLetterUpper))
+            return "the country code must be two capital letters";
+        return MaxBodyBytes is < 1024 or > 16 * 1024 * 1024 ? "the body size limit must be 1 KiB to 16 MiB" : null;
+    }
 }

@@ -30,7 +30,7 @@ public static class HouseBannerEndpoints
         var banners = await store.HouseBanners(cancel);
         var answer = new JsonObject
         {
-            ["banners"] = new JsonArray([.. banners.Select(banner => Record(banner, request))]),
+            ["banners"] = new JsonArray([.. banners.Select(banner => Json(banner, request))]),
             ["bannerOrders"] = new JsonArray([.. banners.Where(banner => banner.Preference is not null)
                 .OrderBy(banner => banner.Preference).Select(banner => JsonValue.Create(banner.Id))]),
         };
@@ -86,7 +86,7 @@ public static class HouseBannerEndpoints
             : Reason.Fail(StatusCodes.Status400BadRequest, "\"os\" must be a plain name such as android");
     }
 
-    private static JsonObject Record(HouseBanner banner, HttpRequest request) => new()
+    private static JsonObject Json(HouseBanner banner, HttpRequest request) => new()
     {
         ["id"] = banner.Id,
         ["adsId"] = banner.AdsId,

@@ -8,21 +8,13 @@ public sealed class LogCapture : ILoggerProvider
 {
     private readonly ConcurrentQueue<string> lines = new();
 
+    internal void Add(string line) => lines.Enqueue(line);
+
     public string Text => string.Join("\n", lines);
 
-    public ILogger CreateLogger(string categoryName) => new Writer(this, categoryName);
+    public ILogger CreateLogger(string categoryName) => new LogCaptureWriter(this, categoryName);
 
     public void Dispose()
     {
-    }
-
-    private sealed class Writer(LogCapture capture, string category) : ILogger
-    {
-        public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
-
-        public bool IsEnabled(LogLevel logLevel) => true;
-
-        public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
-            capture.lines.Enqueue($"{category} {formatter(state, exception)} {exception}");
     }
 }

@@ -138,8 +138,17 @@ public sealed class ServiceTests
         Assert.Equal("no such path", await response.Reason());
     }
 
-    private sealed class FixedClock(DateTimeOffset now) : TimeProvider
+    [Theory]
+    [InlineData("CloudToken", "")]
+    [InlineData("CredentialSecret", "has/slash")]
+    [InlineData("CountryCode", "nl")]
+    [InlineData("MaxBodyBytes", "0")]
+    public void Settings_that_cannot_serve_stop_the_start_with_the_reason(string key, string value)
     {
-        public override DateTimeOffset GetUtcNow() => now;
+        using var server = new BackendFactory(StoreKind.Sqlite, new Dictionary<string, string> { [key] = value });
+
+        var failure = Assert.Throws<InvalidOperationException>(() => server.CreateClient());
+
+        Assert.StartsWith("Backend settings: ", failure.Message);
     }
 }
