@@ -10,17 +10,17 @@ using Quorvane.Server.Storage;
 namespace Quorvane.Server.Tests;
 
 /// <summary>
-/// The server in process on a fresh database of the given kind (or on <paramref name="postgresConnection"/>, to
-/// share one), with its default settings unless <paramref name="settings"/> says otherwise; its log is captured.
+/// The server in process on a fresh database of the given kind (or on the database of <paramref name="shareWith"/>),
+/// with its default settings unless <paramref name="settings"/> says otherwise; its log is captured.
 /// </summary>
-public sealed class BackendFactory(StoreKind kind, IReadOnlyDictionary<string, string>? settings = null, string? postgresConnection = null)
+public sealed class BackendFactory(StoreKind kind, IReadOnlyDictionary<string, string>? settings = null, BackendFactory? shareWith = null)
     : WebApplicationFactory<Program>
 {
-    private readonly string sqlitePath = Path.Combine(Path.GetTempPath(), "quorvane-server-tests", Guid.NewGuid().ToString("N") + ".db");
+    private readonly string sqlitePath = shareWith?.sqlitePath ?? Path.Combine(Path.GetTempPath(), "quorvane-server-tests", Guid.NewGuid().ToString("N") + ".db");
 
     public LogCapture Log { get; } = new();
 
-    public string? PostgresConnection { get; } = kind == StoreKind.Postgres ? postgresConnection ?? TestPostgres.NewDatabase() : null;
+    public string? PostgresConnection { get; } = kind == StoreKind.Postgres ? shareWith?.PostgresConnection ?? TestPostgres.NewDatabase() : null;
 
     public TimeProvider? Clock { get; init; }
 
@@ -44,6 +44,8 @@ public sealed class BackendFactory(StoreKind kind, IReadOnlyDictionary<string, s
     protected override void Dispose(bool disposing)
     {
         base.Dispose(disposing);
+        if (shareWith is not null)
+            return;
         SqliteConnection.ClearAllPools();
         foreach (var file in new[] { sqlitePath, sqlitePath + "-wal", sqlitePath + "-shm" })
             File.Delete(file);
