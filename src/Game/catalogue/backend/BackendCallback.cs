@@ -5,8 +5,8 @@ using Quorvane.Platform;
 namespace Quorvane.Catalogue;
 
 /// <summary>
-/// One exchange with the backend's callback endpoint: the JSON body posted to the callback address, or with the
-/// backup switch on and a backup object named, a GET of that file on the backup store. Only a 2xx answer reaches
+/// One exchange with the backend's callback endpoint: the JSON body posted as UTF-8 to the callback address, or
+/// with the backup switch on and a backup object named, a GET of that file on the backup store (a GET carries no body). Only a 2xx answer reaches
 /// the success callback; anything else is logged (with the credentials hidden) and calls the failure callback.
 /// </summary>
 public static class BackendCallback
@@ -19,7 +19,6 @@ public static class BackendCallback
         var request = useBackupServer && backupObject != ""
             ? BackendLimits.Get(backupServerUrl + "/" + backupObject)
             : BackendLimits.Limit(WebRequest.Post(callbackUrl, json, ContentType));
-        request.SetHeader("Content-Type", ContentType);
         var operation = request.Send();
         yield return operation;
         if (operation.Result != WebRequestResult.Success)
