@@ -8,11 +8,9 @@ public class ApplicationClient : Component
 {
     [NonSerialized] private IAdsBannerClient? adsBannerClient;
 
-    public static ApplicationClient? Instance => HeldInstance<ApplicationClient>.Current.Live;
-
-    /// <summary>The running world's client object, made on first use.</summary>
-    public static ApplicationClient Ensure() =>
-        Instance ?? new SceneObject(nameof(ApplicationClient)).AddComponent<ApplicationClient>();
+    /// <summary>The running world's client object, made on first use when no scene placed one.</summary>
+    public static ApplicationClient Instance =>
+        HeldInstance<ApplicationClient>.Current.Live ?? new SceneObject(nameof(ApplicationClient)).AddComponent<ApplicationClient>();
 
     public IAdsBannerClient AdsBannerClient => adsBannerClient ??= new AdsBannerClient(this);
 

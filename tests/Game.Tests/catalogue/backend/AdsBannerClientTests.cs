@@ -21,7 +21,7 @@ public sealed class AdsBannerClientTests : IDisposable
         world.Dispose();
     }
 
-    private static IAdsBannerClient Client => ApplicationClient.Ensure().AdsBannerClient;
+    private static IAdsBannerClient Client => ApplicationClient.Instance.AdsBannerClient;
 
     [Fact]
     public void The_banner_list_is_a_get_with_the_token_only_in_its_header_and_reads_the_collection()
@@ -98,13 +98,13 @@ public sealed class AdsBannerClientTests : IDisposable
     [Fact]
     public void The_client_object_is_one_for_the_run_and_its_client_is_made_once()
     {
-        var first = ApplicationClient.Ensure();
+        var first = ApplicationClient.Instance;
         var duplicate = new SceneObject("second").AddComponent<ApplicationClient>();
         world.Host.Step();
 
         Assert.Same(first, ApplicationClient.Instance);
         Assert.False(duplicate.IsAlive);
-        Assert.Same(first.AdsBannerClient, ApplicationClient.Instance!.AdsBannerClient);
+        Assert.Same(first.AdsBannerClient, ApplicationClient.Instance.AdsBannerClient);
     }
 
     private (CloudAdsBannerCollection? Collection, bool Failed) Fetch()
