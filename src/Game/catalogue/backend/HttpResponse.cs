@@ -5,6 +5,8 @@ namespace Quorvane.Catalogue;
 /// <summary>A 2xx answer: its text and its bytes. Reading <see cref="text"/> writes it to the log.</summary>
 public sealed class HttpResponse
 {
+    public readonly byte[] data;
+
     private readonly string body;
 
     public HttpResponse(string text, byte[] data)
@@ -21,6 +23,4 @@ public sealed class HttpResponse
             return body;
         }
     }
-
-    public readonly byte[] data;
 }

@@ -53,7 +53,7 @@ public sealed class WebRequestTransport : IHttpTransport
     }
 
     /// <summary>What a finished request gives its caller.</summary>
-    public static object Outcome(WebRequestOperation operation, string connectionMessage) => operation.Result switch
+    private static object Outcome(WebRequestOperation operation, string connectionMessage) => operation.Result switch
     {
         WebRequestResult.Success => new HttpResponse(operation.Text, operation.Bytes),
         WebRequestResult.ProtocolError => new HttpConnectionError("HTTP status " + operation.ResponseCode),

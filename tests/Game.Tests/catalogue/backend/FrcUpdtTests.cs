@@ -116,22 +116,19 @@ public sealed class FrcUpdtTests : IDisposable
             backend.Reply(status, "{}");
 
         var second = FrcUpdt.Check();
-        world.Host.StepSeconds(0.5);
-        WallDeadline.Until(() => status == 0 || backend.Received.Count == 2, () => world.Host.Step(), "the second check never asked");
+        WallDeadline.StepUntil(world.Host, () => world.Log.All().Count(line => line.StartsWith("Error While Sending: ", StringComparison.Ordinal)) == 1,
+            "the second check never failed");
         world.Host.Step(3);
 
         Assert.Null(Notice(second));
         Assert.Equal(2, FrcUpdt.listBanner.Count);
     }
 
+    /// <summary>A fresh check, stepped until its answer has been read (every answer here lists two entries).</summary>
     private FrcUpdt Open()
     {
-        var before = backend.Received.Count;
         var check = FrcUpdt.Check();
-        WallDeadline.StepUntil(world.Host, () => backend.Received.Count > before, "the check never asked");
-        world.Host.Step(5);
-        WallDeadline.Until(() => Notice(check) is not null || world.Log.All().Any(l => l.StartsWith("Force update", StringComparison.Ordinal))
-            || FrcUpdt.listBanner.Count > 0, () => world.Host.Step(), "the answer never arrived");
+        WallDeadline.StepUntil(world.Host, () => FrcUpdt.listBanner.Count > 0, "the answer never arrived");
         world.Host.Step();
         return check;
     }
