@@ -13,7 +13,9 @@ public sealed class AdsBannerClientTests : IDisposable
         """;
 
     private readonly TestWorld world = new TestWorld().WithStorage();
-    private readonly ScriptedBackend backend = new ScriptedBackend().Use();
+    private readonly ScriptedBackend backend = new();
+
+    public AdsBannerClientTests() => backend.Use(world);
 
     public void Dispose()
     {
@@ -58,7 +60,7 @@ public sealed class AdsBannerClientTests : IDisposable
     [Fact]
     public void A_server_that_is_down_logs_the_connection_error_and_fails()
     {
-        ScriptedBackend.UseRoot(ScriptedBackend.DownRoot());
+        ScriptedBackend.UseRoot(world, ScriptedBackend.DownRoot());
 
         var (_, failed) = Fetch();
 

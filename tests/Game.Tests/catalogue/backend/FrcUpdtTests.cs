@@ -11,12 +11,13 @@ public sealed class FrcUpdtTests : IDisposable
     private const string StorePage = "https://play.google.com/store/apps/details?id=com.quorvane.game";
 
     private readonly TestWorld world = new TestWorld().WithStorage();
-    private readonly ScriptedBackend backend = new ScriptedBackend().Use();
+    private readonly ScriptedBackend backend = new();
     private readonly OpenedUrls opened = new();
     private readonly SentEvents events = new();
 
     public FrcUpdtTests()
     {
+        backend.Use(world);
         StoreServices.UrlOpener = opened;
         DesignEventReporter.Current = events;
     }
@@ -111,7 +112,7 @@ public sealed class FrcUpdtTests : IDisposable
         backend.Reply(200, Answer(FrcUpdt.GameId, "FrcUpdt", StorePage));
         EngineObject.DestroyImmediate(Open().SceneObject);
         if (status == 0)
-            ScriptedBackend.UseRoot(ScriptedBackend.DownRoot());
+            ScriptedBackend.UseRoot(world, ScriptedBackend.DownRoot());
         else
             backend.Reply(status, "{}");
 

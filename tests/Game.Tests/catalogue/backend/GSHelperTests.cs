@@ -16,7 +16,7 @@ public sealed class GSHelperTests : IDisposable
 
     public GSHelperTests()
     {
-        backend.Use();
+        backend.Use(world);
         new SceneObject("client").AddComponent<GSRestAPI>();
     }
 
@@ -185,10 +185,10 @@ public sealed class GSHelperTests : IDisposable
     [Fact]
     public void A_server_that_is_down_or_stalls_reports_failure_and_the_log_never_shows_the_credentials()
     {
-        ScriptedBackend.UseRoot(ScriptedBackend.DownRoot());
+        ScriptedBackend.UseRoot(world, ScriptedBackend.DownRoot());
         Assert.Null(AdsAnswer("g", "a"));
 
-        backend.Use();
+        backend.Use(world);
         BackendLimits.Timeout = TimeSpan.FromMilliseconds(300);
         backend.Stall();
         Assert.False(SongAnswer("song"));

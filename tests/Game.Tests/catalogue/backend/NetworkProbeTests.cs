@@ -7,7 +7,9 @@ namespace Quorvane.Game.Tests.Catalogue.Backend;
 public sealed class NetworkProbeTests : IDisposable
 {
     private readonly TestWorld world = new TestWorld().WithStorage();
-    private readonly ScriptedBackend backend = new ScriptedBackend().Use();
+    private readonly ScriptedBackend backend = new();
+
+    public NetworkProbeTests() => backend.Use(world);
 
     public void Dispose()
     {

@@ -7,7 +7,7 @@ namespace Quorvane.Game.Tests.Catalogue.Backend;
 
 /// <summary>
 /// A loopback server standing for every web service of the game, with a scripted reply, and the requests it got.
-/// <see cref="Use"/> points the running world's backend settings at it and opens the "ISCLLAPI" gate.
+/// <see cref="Use"/> points the world's backend settings at it and opens the "ISCLLAPI" gate.
 /// </summary>
 internal sealed class ScriptedBackend : IDisposable
 {
@@ -43,18 +43,18 @@ internal sealed class ScriptedBackend : IDisposable
         return root;
     }
 
-    public static void UseRoot(string root) =>
-        BackendSettings.Current = BackendSettings.FromEnvironment(name => name switch
+    public static void UseRoot(TestWorld world, string root) =>
+        world.WithBackend(root, name => name switch
         {
             BackendSettings.ApiKeyVariable => ApiKey,
             BackendSettings.CredentialSecretVariable => Secret,
             BackendSettings.CloudTokenVariable => Token,
             _ => null,
-        }, root);
+        });
 
-    public ScriptedBackend Use()
+    public ScriptedBackend Use(TestWorld world)
     {
-        UseRoot(Root);
+        UseRoot(world, Root);
         GameConstants.IS_CALL_API = 1;
         return this;
     }
