@@ -43,6 +43,23 @@ public sealed class NetworkProbeTests : IDisposable
             Assert.Equal(asked, backend.Received.Count);
     }
 
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void Showing_the_object_switches_checking_on_only_when_set_to(bool activeWhenShown, bool checking)
+    {
+        var holder = new SceneObject("network");
+        holder.SetActive(false);
+        var status = holder.AddComponent<NetworkConnectionStatus>();
+        status.activeWhenShown = activeWhenShown;
+
+        holder.SetActive(true);
+        world.Host.Step();
+
+        Assert.Equal(checking, status.isChecking);
+        Assert.Same(status, NetworkConnectionStatus.ins);
+    }
+
     [Fact]
     public void A_one_off_check_reports_whether_the_address_answered_and_leaves_the_periodic_state()
     {
