@@ -127,7 +127,7 @@ public class SongUI : Component
         if (rewarded || remaining > 0)
             TryPlay();
         if (rewarded)
-            DesignEvents.Send("FreePlay:WatchAds:" + songID);
+            DesignEventReporter.Current.Send("FreePlay:WatchAds:" + songID);
     }
 
     public void Play() => TryPlay();
@@ -139,7 +139,19 @@ public class SongUI : Component
             Log.Error("Song :: " + songID + " undefined!!!");
             return;
         }
-        StartSong();
+        if (GameConstants.CHECK_NETWORK_FOR_STORY != 1)
+        {
+            StartSong();
+            return;
+        }
+        var status = NetworkConnectionStatus.ins ?? new SceneObject(nameof(NetworkConnectionStatus)).AddComponent<NetworkConnectionStatus>();
+        status.checkNetwork(reached =>
+        {
+            if (reached)
+                StartSong();
+            else
+                ToastManager.Instance?.showToast("Network is not available, please try again later!", false, null);
+        });
     }
 
     public virtual void StartSong()
@@ -158,7 +170,7 @@ public class SongUI : Component
         AudioManager2.Instance.PlaySFX("confirmMenu", "", -1);
         SceneLoading.Instance.StartLoading();
         RoutineHost.StartRoutine(PrepareSongRoutine());
-        DesignEvents.Send("FreePlay:PlaySong:" + songID);
+        DesignEventReporter.Current.Send("FreePlay:PlaySong:" + songID);
     }
 
     public virtual void LoadGameScene() => RoutineHost.StartRoutine(LoadSceneRoutine(LevelController.GetSceneGameName()));

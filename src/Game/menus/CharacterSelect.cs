@@ -11,7 +11,7 @@ namespace Quorvane.Menus;
 /// prefix <see cref="selectId"/>: cells with lock and in-use marks, a preview of the selected model, and use and
 /// unlock buttons. The model in use is stored under selectId + "InUseCharacter", where the play reads it.
 /// </summary>
-public class CharacterSelect : Component
+public class CharacterSelect : Component, ICharacterPicker
 {
     public const string UnlockKey = "UnlockCharacter";
     public const string InUseKey = "InUseCharacter";
@@ -221,7 +221,7 @@ public class CharacterSelect : Component
         if (selectedCell is not { } cell)
             return;
         UseCharacter(cell);
-        DesignEvents.Send("Game:" + selectId + "CharacterSelect:" + cell.characterModel, 1);
+        DesignEventReporter.Current.Send("Game:" + selectId + "CharacterSelect:" + cell.characterModel);
     }
 
     public void OnPreviewUnlockWithAds()
@@ -252,7 +252,7 @@ public class CharacterSelect : Component
             return;
         Prefs.SetInt(selectId + UnlockKey + cell.characterModel, 1);
         UseCharacter(cell);
-        DesignEvents.Send("Game:" + selectId + "CharacterUnlock:" + cell.characterModel, 1);
+        DesignEventReporter.Current.Send("Game:" + selectId + "CharacterUnlock:" + cell.characterModel);
     }
 
     public void OnUnlockWithCoin()

@@ -55,7 +55,7 @@ public class SelectGameNoteDirection : Component
         ShowUp();
         iconNoteUpLock?.SetActive(false);
         song?.UnlockNoteUp();
-        DesignEvents.Send("SelectGameNoteDirection:Unlock:" + song?.id);
+        DesignEventReporter.Current.Send("SelectGameNoteDirection:Unlock:" + song?.id);
     }
 
     public void SwapGameNote()

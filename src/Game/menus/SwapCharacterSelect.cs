@@ -61,7 +61,7 @@ public class SwapCharacterSelect : Component
         song?.UnlockSecondCharacter();
         UpdateLock();
         SelectChar2();
-        DesignEvents.Send("SwapCharacter:Unlock:" + song?.id);
+        DesignEventReporter.Current.Send("SwapCharacter:Unlock:" + song?.id);
     }
 
     public void UpdateLock() => gLockChar2?.SetActive(song?.IsSecondCharacterUnlocked() == false);

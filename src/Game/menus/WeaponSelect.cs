@@ -123,7 +123,7 @@ public class WeaponSelect : Component
         if (selectedCell is not { } cell)
             return;
         OnWeaponUse(cell);
-        DesignEvents.Send("Game:WeaponSelect:" + cell.GetId(), 1);
+        DesignEventReporter.Current.Send("Game:WeaponSelect:" + cell.GetId());
     }
 
     public void OnPreviewUnlockWithAds() =>
@@ -139,7 +139,7 @@ public class WeaponSelect : Component
         Prefs.Save();
         if (use)
             OnWeaponUse(cell);
-        DesignEvents.Send("Game:WeaponUnlock:" + cell.GetId(), 1);
+        DesignEventReporter.Current.Send("Game:WeaponUnlock:" + cell.GetId());
     }
 
     public void OnUnlockWithCoin()
