@@ -10,6 +10,9 @@ internal sealed class GameConstantValues
     private const string StoreDetailsPage = "https://play.google.com/store/apps/details?id=";
 
     public bool IS_TEST_MODE = false;
+
+    /// <summary>1 makes a song start wait for a network check.</summary>
+    public int CHECK_NETWORK_FOR_STORY = 0;
     public string DEFAULT_LAST_SONG_ID = "";
     public string STORE_PAGE_URL = StoreDetailsPage + ApplicationIdentifier();
     public int SONG_STATUS_SETUP_VERSION = 16;

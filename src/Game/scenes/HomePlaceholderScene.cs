@@ -8,7 +8,8 @@ namespace Quorvane.Scenes;
 
 /// <summary>
 /// "Home" until the home and song-list screens are built: the game's name, the free-play songs in a scrolling
-/// list and a Play button that plays the picked song (the first one when none is picked) at the normal difficulty.
+/// list and a Play button that plays the picked song (the first one when none is picked) at the normal difficulty,
+/// and buttons that open the song list and the collection screen over it.
 /// </summary>
 public static class HomePlaceholderScene
 {
@@ -56,6 +57,10 @@ public static class HomePlaceholderScene
         });
         AddLabel(play, "Play", 72, Ink);
 
+        var home = new List<SceneObject> { title, canvas.Transform.Find("Songs")!.SceneObject, play };
+        home.Add(MenuButton(canvas.Transform, "SongList", "Song list", -450, () => HomeMenuOverlays.OpenSongs(canvas.Transform, home)));
+        home.Add(MenuButton(canvas.Transform, "CollectionButton", "Collection", -630, () => HomeMenuOverlays.OpenCollection(canvas.Transform, home)));
+
         // The play scene leaves its loading cover up on its way back here.
         SceneLoading.Instance.EndLoading();
     }
@@ -71,6 +76,16 @@ public static class HomePlaceholderScene
             selection.UpdateListSong();
         }
         return selection.listSong;
+    }
+
+    private static SceneObject MenuButton(Transform canvas, string name, string label, float y, Action open)
+    {
+        var button = SceneObject.CreateUI(name, canvas);
+        button.RectTransform!.Place(Centre, Centre, Centre, new Vector2(0, y), new Vector2(480, 130));
+        button.AddComponent<Image>().Color = Accent;
+        button.AddComponent<Button>().OnClick.AddListener(open);
+        AddLabel(button, label, 56, Ink);
+        return button;
     }
 
     private static void StartFreePlay(Song song)
