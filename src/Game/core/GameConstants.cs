@@ -13,6 +13,9 @@ public static class GameConstants
 
     private static GameConstantValues World => world.Value;
 
+    /// <summary>Label colour of an active tab header.</summary>
+    public static readonly Color TAB_ACTIVE_TEXT_COLOR = Color.FromBytes(160, 221, 255);
+
     public static bool IS_TEST_MODE { get => World.IS_TEST_MODE; set => World.IS_TEST_MODE = value; }
     public static string DEFAULT_LAST_SONG_ID { get => World.DEFAULT_LAST_SONG_ID; set => World.DEFAULT_LAST_SONG_ID = value; }
     public static string STORE_PAGE_URL { get => World.STORE_PAGE_URL; set => World.STORE_PAGE_URL = value; }

@@ -19,8 +19,10 @@ public static class GameBoot
         CreateSelection(LoadCatalogue());
         MapTemplates.RegisterAll();
         GameScene.Register();
-        HomePlaceholderScene.Register();
-        return HomePlaceholderScene.Name;
+        HomeScene.Register();
+        ModeSelectScene.Register();
+        FreePlayScene.Register(SongListStandIn.Build);
+        return HomeScene.Name;
     }
 
     /// <summary>The package catalogue; an unreadable one logs an error and gives an empty catalogue.</summary>
