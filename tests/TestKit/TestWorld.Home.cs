@@ -72,4 +72,13 @@ public sealed partial class TestWorld
         OpenModeSelect();
         Click("Canvas/Story");
     }
+
+    /// <summary>Taps a row of the free-play song list.</summary>
+    public void TapSongRow(int index)
+    {
+        var row = Host.FindObject("Canvas/SongList")!.GetComponent<ListView>()!.GetCell(index)
+            ?? throw new InvalidOperationException($"song row {index} is not shown");
+        Host.Tap(row.RectTransform!.GetScreenRect().Center);
+        Host.Step(2);
+    }
 }

@@ -309,7 +309,8 @@ public class LevelController : Component
 
     public int GetMaxWeek() => GetMaxWeekLocal() + Ads.BannerAds.listWeekBanner.Count;
 
-    public int GetWeekBannerIndex() => currentWeek - GetMaxWeekLocal();
+    /// <summary>Which week banner the current week shows: the first week past the song weeks shows banner 0.</summary>
+    public int GetWeekBannerIndex() => currentWeek - GetMaxWeekLocal() - 1;
 
     public List<string> GetListWeekName()
     {

@@ -25,6 +25,8 @@ public static class FreePlayScene
         var area = SceneObject.CreateUI("SongList", canvas);
         area.RectTransform!.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, 0.5f), new Vector2(0, -80), new Vector2(1000, 1360));
         var songList = makeSongList(area.Transform);
+        // Before the tab row, so the list is in free play when the row reads its weeks.
+        var controller = MenuUi.AddWired<FreePlayController>(new SceneObject("FreePlayController"), free => free.listSongController = songList);
 
         var tabs = SceneObject.CreateUI("Tabs", canvas);
         tabs.RectTransform!.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, 0.5f), new Vector2(0, 700), new Vector2(1060, 120));
@@ -39,7 +41,6 @@ public static class FreePlayScene
         header.tabWeekTemplate = template;
         header.listSongController = songList;
 
-        var controller = MenuUi.AddWired<FreePlayController>(new SceneObject("FreePlayController"), free => free.listSongController = songList);
         MenuUi.Button(canvas, "Back", new Vector2(0, -850), new Vector2(360, 130), "Back", controller.OnBackButtonClick, "sprites/ui/button-secondary");
         MenuUi.Finish(canvas);
     }

@@ -1,0 +1,112 @@
+using Quorvane.Ads;
+using Quorvane.Engine;
+using Quorvane.Menus;
+using Quorvane.Scenes;
+
+namespace Quorvane.Game.Tests.Scenes;
+
+/// <summary>Home to the mode select, the week panel, a story week or a free-play song, the play, and back.</summary>
+public class MenuWalkTests
+{
+    [Fact]
+    public void Home_leads_through_the_mode_select_and_the_week_panel_into_the_story_week_and_back()
+    {
+        using var world = new TestWorld().WithStorage().WithPackage(ContentFiles.Assets).AfterFirstLaunch().OpenFirstScene();
+        world.OpenWeekPanel();
+        Assert.Equal("MARLO", world.TextOf("Canvas/WeekPanel/Panel/Title"));
+        Assert.True(world.IsShown("Canvas/WeekPanel/Panel/StartWeek"));
+        Assert.False(world.IsShown("Canvas/WeekPanel/Panel/Locked"));
+
+        world.ClickAndSettle("Canvas/WeekPanel/Panel/StartWeek");
+
+        Assert.Equal(GameScene.Name, SceneManager.ActiveSceneName);
+        Assert.Equal(GameMode.StoryMode, world.Selection.gameMode);
+        Assert.False(world.Selection.IsTryWeek);
+        Assert.Equal("tutorial", world.Selection.GetCurrentSong()?.id);
+        SceneManager.LoadScene(SceneController.SCENE_MODE_SELECT);
+        world.Settle(2);
+        world.ClickAndSettle("Canvas/Home");
+        Assert.Equal([HomeScene.Name, ModeSelectScene.Name, GameScene.Name, ModeSelectScene.Name, HomeScene.Name], world.LoadedScenes);
+        Assert.Contains(DesignEvents.LogPrefix + "INavigationMenu:click:Story mode", world.Log.All());
+        Assert.Empty(world.Log.Messages(LogLevel.Error));
+    }
+
+    [Fact]
+    public void The_picked_difficulty_goes_with_free_play_into_the_list_and_its_song_plays_in_free_play()
+    {
+        using var world = new TestWorld().WithStorage().WithPackage(ContentFiles.Assets).AfterFirstLaunch().OpenFirstScene();
+        world.OpenModeSelect();
+        world.Click("Canvas/Difficulty/Next");
+        Assert.True(world.IsShown("Canvas/Difficulty/hard"));
+        Assert.Equal(Difficulty.normal, world.Selection.gameDifficultMode);
+
+        world.ClickAndSettle("Canvas/FreePlay");
+        Assert.Equal(FreePlayScene.Name, SceneManager.ActiveSceneName);
+        Assert.Equal(GameMode.FreePlay, world.Selection.gameMode);
+        Assert.Equal(Difficulty.hard, world.Selection.gameDifficultMode);
+        world.TapSongRow(3);
+        world.Settle(2);
+
+        Assert.Equal(GameScene.Name, SceneManager.ActiveSceneName);
+        Assert.Equal("wildfire", world.Selection.GetCurrentSong()?.id);
+        Assert.Equal(GameMode.FreePlay, world.Selection.gameMode);
+    }
+
+    [Fact]
+    public void The_free_play_tabs_are_all_songs_new_songs_then_one_per_week_and_a_week_tab_lists_that_week()
+    {
+        using var world = new TestWorld().WithStorage().WithPackage(ContentFiles.Assets).AfterFirstLaunch().OpenFirstScene();
+        world.OpenModeSelect();
+        world.ClickAndSettle("Canvas/FreePlay");
+        var tabs = world.Host.FindObject("Canvas/Tabs")!.GetComponent<FreePlayTabHeaderController>()!.tabHeaders;
+        var list = world.Host.FindObject("Canvas/SongList")!.GetComponent<SongListStandIn>()!;
+
+        Assert.Equal(["ALL", "NEW", "Marlo", "Ember", "Frost", "Volt", "Marlo"], tabs.Select(tab => tab.text!.Value));
+        Assert.Equal([true, false, false, false, false, false, false], tabs.Select(tab => tab.active));
+        Assert.Equal(world.Selection.listSong.Count, list.shown.Count);
+        world.Host.Tap(tabs[3].SceneObject.RectTransform!.GetScreenRect().Center);
+        world.Host.Step(2);
+
+        Assert.Equal(["ember-road", "kindling", "wildfire"], list.shown.Select(song => song.id));
+        Assert.Equal([false, false, false, true, false, false, false], tabs.Select(tab => tab.active));
+        Assert.Equal(Quorvane.Core.GameConstants.TAB_ACTIVE_TEXT_COLOR, tabs[3].text!.Color);
+        world.ClickAndSettle("Canvas/Back");
+        Assert.Equal(ModeSelectScene.Name, SceneManager.ActiveSceneName);
+        Assert.Equal(GameMode.StoryMode, world.Selection.gameMode);
+    }
+
+    [Fact]
+    public void Two_quick_presses_of_a_mode_button_load_its_screen_once()
+    {
+        using var world = new TestWorld().WithStorage().WithPackage(ContentFiles.Assets).AfterFirstLaunch().OpenFirstScene();
+        world.OpenModeSelect();
+
+        world.Click("Canvas/FreePlay");
+        world.Click("Canvas/FreePlay");
+        world.Settle(3);
+
+        Assert.Equal([HomeScene.Name, ModeSelectScene.Name, FreePlayScene.Name], world.LoadedScenes);
+    }
+
+    [Fact]
+    public void Esc_asks_before_the_game_ends_No_closes_the_question_and_Yes_ends_the_game()
+    {
+        using var world = new TestWorld().WithStorage().WithPackage(ContentFiles.Assets).AfterFirstLaunch().OpenFirstScene();
+        world.Settle();
+
+        world.Host.KeyPress(KeyCode.Escape);
+        world.Host.Step(2);
+        Assert.True(world.IsShown("Canvas/ExitPopup"));
+        world.Host.KeyPress(KeyCode.Escape);
+        world.Host.Step(2);
+        Assert.True(world.IsShown("Canvas/ExitPopup"));
+        world.Click("Canvas/ExitPopup/Panel/No");
+        Assert.False(world.IsShown("Canvas/ExitPopup"));
+        Assert.False(world.Host.Context.QuitRequested);
+        world.Host.KeyPress(KeyCode.Escape);
+        world.Host.Step(2);
+        world.Click("Canvas/ExitPopup/Panel/Yes");
+
+        Assert.True(world.Host.Context.QuitRequested);
+    }
+}
