@@ -10,7 +10,7 @@ public static class FreePlayScene
     public const string Name = SceneController.SCENE_LEVEL_SELECT;
 
     private const string TabTemplate = "freeplay/tab";
-    private static readonly Vector2 TabSize = new(168, 110);
+    private static readonly Vector2 TabSize = new(144, 110);
 
     /// <summary>Registers the scene with the song list it hosts, made in the area it is given.</summary>
     public static void Register(Func<Transform, IFreePlaySongList> songList) => SceneManager.Register(Name, () => Build(songList));

@@ -17,9 +17,10 @@ public static class HomeScene
         MenuUi.Caption(canvas, "Title", new Vector2(0, 560), new Vector2(1000, 220), 140, "Quorvane");
         var home = new SceneObject("HomeController").AddComponent<HomeController>();
         MenuUi.Button(canvas, "Start", new Vector2(0, -120), new Vector2(520, 170), "Start", home.EnterGame);
-        var settings = SettingsPanel.Build(canvas);
+        SceneObject? settings = null;
         MenuUi.Button(canvas, "Settings", new Vector2(0, -360), new Vector2(520, 140), "Settings",
-            () => settings.SetActive(true), "sprites/ui/button-secondary");
+            () => settings?.SetActive(true), "sprites/ui/button-secondary");
+        settings = SettingsPanel.Build(canvas);
         MenuUi.Finish(canvas);
     }
 }
