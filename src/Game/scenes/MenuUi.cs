@@ -13,11 +13,12 @@ internal static class MenuUi
 
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
-    /// <summary>A camera and a canvas; gives the canvas.</summary>
+    /// <summary>A camera, the scene's game state and a canvas; gives the canvas.</summary>
     public static Transform Screen()
     {
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
         camera.BackgroundColor = Background;
+        SceneGameState.Add();
         var canvas = SceneObject.CreateUI("Canvas");
         canvas.AddComponent<Canvas>();
         return canvas.Transform;
@@ -69,6 +70,7 @@ internal static class MenuUi
     {
         var box = Box(parent, name, centre, size, sprite);
         var button = box.AddComponent<Button>();
+        box.AddComponent<ButtonController>();
         if (onClick is not null)
             button.OnClick.AddListener(() => onClick());
         Label.Add(box.Transform, "Label", 56, label).Color = Ink;

@@ -109,4 +109,54 @@ public class MenuWalkTests
 
         Assert.True(world.Host.Context.QuitRequested);
     }
+
+    [Fact]
+    public void From_the_second_game_on_a_menu_change_waits_for_its_interstitial_to_close()
+    {
+        using var world = new TestWorld().WithStorage().WithPackage(ContentFiles.Assets).AfterFirstLaunch();
+        var adverts = new HeldInterstitial();
+        AdsManager.ins = adverts;
+        world.OpenFirstScene();
+        world.OpenModeSelect();
+        Assert.Equal(2, world.Prefs.GetInt("number_time_play_game"));
+
+        world.ClickAndSettle("Canvas/FreePlay", 3);
+        Assert.Equal(ModeSelectScene.Name, SceneManager.ActiveSceneName);
+        adverts.Close();
+        world.Settle(1);
+
+        Assert.Equal(FreePlayScene.Name, SceneManager.ActiveSceneName);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_menu_button_clicks_with_a_sound_and_pulses_only_with_vibration_on(bool vibration, int pulses)
+    {
+        using var world = new TestWorld().WithStorage().WithPackage(ContentFiles.Assets).AfterFirstLaunch().OpenFirstScene();
+        world.OpenModeSelect();
+        SettingController.isVibration = vibration;
+        var haptics = (Quorvane.Platform.CountingHaptics)Quorvane.Platform.HapticsServices.Current;
+        var before = haptics.MediumImpacts;
+        var sounds = world.Host.Audio.Started.Count(name => name == "clickText");
+
+        world.Click("Canvas/Difficulty/Next");
+
+        Assert.Equal(sounds + 1, world.Host.Audio.Started.Count(name => name == "clickText"));
+        Assert.Equal(pulses, haptics.MediumImpacts - before);
+    }
+
+    /// <summary>Shows every interstitial asked for and keeps it open until told.</summary>
+    private sealed class HeldInterstitial : AdsManager
+    {
+        private Action? closed;
+
+        public override void ShowAdsAndLoading(bool isMain, Action<bool>? onShown, Action? onClosed)
+        {
+            onShown?.Invoke(true);
+            closed = onClosed ?? closed;
+        }
+
+        public void Close() => closed?.Invoke();
+    }
 }
