@@ -23,16 +23,19 @@ public class MenuWalkTests
         Assert.Equal(GameMode.StoryMode, world.Selection.gameMode);
         Assert.False(world.Selection.IsTryWeek);
         Assert.Equal("tutorial", world.Selection.GetCurrentSong()?.id);
-        SceneManager.LoadScene(SceneController.SCENE_MODE_SELECT);
-        world.Settle(2);
-        world.ClickAndSettle("Canvas/Home");
-        Assert.Equal([HomeScene.Name, ModeSelectScene.Name, GameScene.Name, ModeSelectScene.Name, HomeScene.Name], world.LoadedScenes);
+        // The play's way out of a story song leads Home, whose start button opens the mode select again.
+        world.Game.GoToHome();
+        world.Settle(3);
+        Assert.Equal(HomeScene.Name, SceneManager.ActiveSceneName);
+        world.ClickAndSettle("Canvas/Start");
+        Assert.Equal([HomeScene.Name, ModeSelectScene.Name, GameScene.Name, HomeScene.Name, ModeSelectScene.Name], world.LoadedScenes);
+        Assert.Equal(2, world.Prefs.GetInt("number_time_play_game"));
         Assert.Contains(DesignEvents.LogPrefix + "INavigationMenu:click:Story mode", world.Log.All());
         Assert.Empty(world.Log.Messages(LogLevel.Error));
     }
 
     [Fact]
-    public void The_picked_difficulty_goes_with_free_play_into_the_list_and_its_song_plays_in_free_play()
+    public void The_picked_difficulty_goes_with_free_play_into_the_list_its_song_plays_in_free_play_and_the_play_leads_back_to_the_list()
     {
         using var world = new TestWorld().WithStorage().WithPackage(ContentFiles.Assets).AfterFirstLaunch().OpenFirstScene();
         world.OpenModeSelect();
@@ -50,6 +53,14 @@ public class MenuWalkTests
         Assert.Equal(GameScene.Name, SceneManager.ActiveSceneName);
         Assert.Equal("wildfire", world.Selection.GetCurrentSong()?.id);
         Assert.Equal(GameMode.FreePlay, world.Selection.gameMode);
+        world.Game.GoToHome();
+        world.Settle(3);
+        Assert.Equal(FreePlayScene.Name, SceneManager.ActiveSceneName);
+        world.ClickAndSettle("Canvas/Back");
+
+        Assert.Equal(ModeSelectScene.Name, SceneManager.ActiveSceneName);
+        Assert.Equal(GameMode.StoryMode, world.Selection.gameMode);
+        Assert.Empty(world.Log.Messages(LogLevel.Error));
     }
 
     [Fact]
