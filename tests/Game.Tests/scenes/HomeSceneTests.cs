@@ -16,6 +16,7 @@ public class HomeSceneTests
         Assert.Equal(HomeScene.Name, world.FirstScene);
         world.Settle();
         Assert.Equal(1, world.Prefs.GetInt("number_time_play_game"));
+        Assert.Equal("tutorial", world.Selection.mapPreloadId);
         world.ClickAndSettle("Canvas/Start", 2);
 
         Assert.Equal([HomeScene.Name, GameScene.Name], world.LoadedScenes);

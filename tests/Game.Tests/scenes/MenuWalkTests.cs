@@ -86,6 +86,19 @@ public class MenuWalkTests
         Assert.Equal(GameMode.StoryMode, world.Selection.gameMode);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void The_character_button_shows_only_while_the_remote_setting_allows_it(int setting, bool shown)
+    {
+        using var world = new TestWorld().WithStorage().WithPackage(ContentFiles.Assets).AfterFirstLaunch();
+        Quorvane.Core.GameConstants.IS_SHOW_CHARACTER_SELECT = setting;
+        world.OpenFirstScene();
+        world.OpenModeSelect();
+
+        Assert.Equal(shown, world.IsShown("Canvas/Characters"));
+    }
+
     [Fact]
     public void Two_quick_presses_of_a_mode_button_load_its_screen_once()
     {
