@@ -32,6 +32,37 @@ install_missing_packages() {
         DEBIAN_FRONTEND=noninteractive "${sudo[@]}" apt-get install -y -qq --no-install-recommends "${missing[@]}"
 }
 
+# The server's tests also run on PostgreSQL: a throwaway cluster on loopback for this run, made with Debian's
+# postgresql package (installed when missing), and stopped at exit.
+PG_DIR=""
+stop_postgres() {
+    [ -n "$PG_DIR" ] || return 0
+    as_postgres_user "$PG_BIN/pg_ctl" -D "$PG_DIR/data" -m immediate stop >/dev/null 2>&1
+    rm -rf "$PG_DIR"
+}
+
+# initdb refuses to run as root; root runs the cluster as Debian's postgres user.
+as_postgres_user() {
+    if [ "$(id -u)" -eq 0 ]; then runuser -u postgres -- "$@"; else "$@"; fi
+}
+
+start_postgres() {
+    local SYSTEM_PACKAGES=(postgresql)
+    install_missing_packages || return 1
+    PG_BIN=$(ls -d /usr/lib/postgresql/*/bin 2>/dev/null | sort -V | tail -1)
+    [ -x "$PG_BIN/initdb" ] || return 1
+    PG_DIR=$(mktemp -d)
+    [ "$(id -u)" -eq 0 ] && chown postgres "$PG_DIR"
+    local port=$((20000 + RANDOM % 30000))
+    while (exec 3<>"/dev/tcp/127.0.0.1/$port") 2>/dev/null; do port=$((port + 1)); done
+    as_postgres_user "$PG_BIN/initdb" -D "$PG_DIR/data" -U postgres --auth=trust >"$PG_DIR/initdb.log" 2>&1 &&
+        as_postgres_user "$PG_BIN/pg_ctl" -D "$PG_DIR/data" -l "$PG_DIR/server.log" -w \
+            -o "-c listen_addresses=127.0.0.1 -c port=$port -c unix_socket_directories=$PG_DIR -c max_connections=300" start >/dev/null ||
+        return 1
+    export QUORVANE_TEST_POSTGRES="Host=127.0.0.1;Port=$port;Username=postgres;Database=postgres"
+    echo "PostgreSQL for the server tests on 127.0.0.1:$port"
+}
+
 # The headless test projects are the solution's tests/*.Tests projects other than the window suite;
 # other projects under tests/ are helpers the suites start.
 headless_suites() {
@@ -39,7 +70,7 @@ headless_suites() {
 }
 
 LOG=$(mktemp)
-trap 'rm -f "$LOG"' EXIT
+trap 'rm -f "$LOG"; stop_postgres' EXIT
 failures=0
 
 run_suite() {
@@ -49,6 +80,7 @@ run_suite() {
 }
 
 install_missing_packages || { echo "Could not install ${SYSTEM_PACKAGES[*]}" >&2; exit 1; }
+start_postgres || echo "No PostgreSQL cluster could be started: the server's PostgreSQL tests will be skipped" >&2
 
 echo "== dotnet build $SOLUTION"
 dotnet build "$SOLUTION" || { echo "Build failed" >&2; exit 1; }

@@ -1,3 +1,4 @@
+using Quorvane.Catalogue;
 using Quorvane.Core;
 using Quorvane.Engine;
 using Quorvane.Engine.Raylib;
@@ -32,8 +33,10 @@ public static class Program
         {
             Log.Info($"Quorvane: backend {backend}");
             RemoteSettingsService.Current = new ServerRemoteSettings(backend.ToString());
+            BackendSettings.Current = BackendSettings.FromEnvironment(Environment.GetEnvironmentVariable, backend.ToString());
         }
         PictureCodec.Current = new RaylibPictureCodec();
+        StandInAdSettings.FillByDefault = true;
         DevelopmentBuild.IsEnabled |= launch.Options.Dev;
         DebugList.AddIfDevelopmentBuild();
         host.Run(GameBoot.Start());

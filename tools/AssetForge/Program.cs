@@ -1,5 +1,6 @@
 using Quorvane.AssetForge;
 using Quorvane.AssetForge.Images;
+using Quorvane.AssetForge.Images.Server;
 using Quorvane.AssetForge.Sounds;
 
 // Regenerates assets/ from nothing but this tool: run from anywhere inside the repository.
@@ -16,3 +17,5 @@ ImageForge.Run(assets);
 Console.WriteLine("images written");
 SoundForge.Run(assets);
 Console.WriteLine("sounds written");
+BannerPictureForge.Run(Path.Combine(root, "server", "Seed", "pictures"));
+Console.WriteLine("server banner pictures written");

@@ -62,6 +62,10 @@ public sealed class WebRequest
     public static WebRequest Post(string url, byte[] body, string contentType = "application/octet-stream") =>
         new(HttpMethod.Post, url, body, contentType);
 
+    /// <summary>A PUT of the text as UTF-8; no content type unless one is given.</summary>
+    public static WebRequest Put(string url, string body, string? contentType = null) =>
+        new(HttpMethod.Put, url, Encoding.UTF8.GetBytes(body), contentType);
+
     /// <summary>A form post: the fields URL-encoded as application/x-www-form-urlencoded.</summary>
     public static WebRequest Post(string url, IEnumerable<KeyValuePair<string, string>> formFields)
     {
@@ -108,7 +112,7 @@ public sealed class WebRequest
             refusedHeader ??= name;
         }
 
-        if (content is not null && !content.Headers.Contains("Content-Type"))
+        if (content is not null && contentType is not null && !content.Headers.Contains("Content-Type"))
             content.Headers.TryAddWithoutValidation("Content-Type", contentType);
         return message;
     }

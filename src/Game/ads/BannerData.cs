@@ -2,8 +2,8 @@ using Quorvane.Core;
 
 namespace Quorvane.Ads;
 
-/// <summary>One promo banner: what it shows, where a click goes and, for a week banner, the week title.</summary>
-public sealed class BannerData : IJsonRecord
+/// <summary>A promo banner as the game backend lists it.</summary>
+public class BannerData : IJsonRecord
 {
     public string gameId = "";
     public string adsId = "";

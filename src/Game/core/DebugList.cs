@@ -1,3 +1,4 @@
+using Quorvane.Catalogue;
 using Quorvane.Engine;
 using Quorvane.Menus;
 using Quorvane.Play;
@@ -34,6 +35,8 @@ public class DebugList : Singleton<DebugList>
         DeveloperConsole.RegisterCommand("kc", "Khong chet", nameof(NotDie), typeof(DebugList));
         DeveloperConsole.RegisterCommand("uw", "Unlock Story Mode", nameof(UnlockStoryModeWeek), typeof(DebugList));
         DeveloperConsole.RegisterCommand("sc", "Swap Character", nameof(SwapCharacter), typeof(DebugList));
+        DeveloperConsole.RegisterCommand("songcheck", "Check songs in build", nameof(SongDataUnitTest.CheckCatalogue), typeof(SongDataUnitTest));
+        DeveloperConsole.RegisterCommand("mapcheck", "Check map music", nameof(MapDataUnitTest.CheckPackageMaps), typeof(MapDataUnitTest));
         SceneObject.AddComponent<DeveloperConsoleWindow>();
     }
 

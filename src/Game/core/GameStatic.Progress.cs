@@ -44,6 +44,9 @@ public partial class GameStatic
 
     public static int getNumDiamond() => Prefs.GetInt("num_diamond");
 
+    /// <summary>The removed-ads flag.</summary>
+    public static bool isRemoveAds => Prefs.GetInt("remove_ads") > 0;
+
     public static int addDiamond(int delta)
     {
         var total = getNumDiamond() + delta;

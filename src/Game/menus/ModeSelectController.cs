@@ -62,13 +62,14 @@ public class ModeSelectController : SceneController
         isStarting = true;
         var selection = Selection;
         StartWeekSong(true);
-        DesignEvents.Send((selection.gameNoteDirection == NoteDirection.DOWN_TO_UP ? "WeekSelect:NoteUpTryWeek:" : "WeekSelect:TryWeek:")
+        DesignEventReporter.Current.Send((selection.gameNoteDirection == NoteDirection.DOWN_TO_UP ? "WeekSelect:NoteUpTryWeek:" : "WeekSelect:TryWeek:")
             + selection.currentWeek);
     }
 
     protected override void Start()
     {
         SceneLoading.Instance.EndLoading();
+        Catalogue.FrcUpdt.Check();
         gCharacterButton?.SetActive(GameConstants.IS_SHOW_CHARACTER_SELECT > 0);
         var selection = Selection;
         if (selection.gameMode != GameMode.StoryMode)

@@ -1,3 +1,4 @@
+using Quorvane.Ads;
 using Quorvane.Catalogue;
 using Quorvane.Engine;
 using Quorvane.Menus;
@@ -17,6 +18,7 @@ public static class GameBoot
     public static string Start()
     {
         CreateSelection(LoadCatalogue());
+        _ = AdsManager.ins;
         MapTemplates.RegisterAll();
         GameScene.Register();
         HomeScene.Register();

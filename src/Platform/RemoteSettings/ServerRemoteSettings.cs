@@ -13,7 +13,7 @@ public sealed class ServerRemoteSettings : IRemoteSettings
     private bool answered;
 
     public ServerRemoteSettings(string backendUrl) =>
-        request = WebRequest.Get(backendUrl.TrimEnd('/') + "/remote-settings").Send();
+        request = BackendLimits.Get(backendUrl.TrimEnd('/') + "/remote-settings").Send();
 
     public bool IsReady
     {

@@ -11,6 +11,14 @@ public sealed class RhythmData
 
     public bool IsDone { get; private set; }
 
+    /// <summary>A finished analysis holding these onsets and beats (each list in time order).</summary>
+    public static RhythmData Of(IEnumerable<Onset> onsets, IEnumerable<Beat> beats)
+    {
+        var data = new RhythmData();
+        data.Complete(onsets.ToList(), beats.ToList());
+        return data;
+    }
+
     /// <summary>Why the clip could not be analysed; null when it could.</summary>
     public string? Error { get; private set; }
 

@@ -69,7 +69,7 @@ public sealed class DebugListTests : IDisposable
 
         Assert.False(probe.ActiveSelf);
         Assert.False(marker.ActiveSelf);
-        Assert.Equal(["kc", "uw", "sc"], DeveloperConsole.Registered.Select(command => command.Command));
+        Assert.Equal(["kc", "uw", "sc", "songcheck", "mapcheck"], DeveloperConsole.Registered.Select(command => command.Command));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Quorvane.Ads;
+using Quorvane.Core;
 using Quorvane.Engine;
 using Quorvane.Menus;
 using Quorvane.Scenes;
@@ -60,40 +61,52 @@ public class WeekPanelTests
         Assert.Equal(ModeSelectScene.Name, SceneManager.ActiveSceneName);
     }
 
-    [Theory]
-    [InlineData(RewardedAdverts.Outcome.Skip, "You skip ads! Finish ads to try this week!")]
-    [InlineData(RewardedAdverts.Outcome.Fail, "No ads! Please try again later!")]
-    public void A_locked_week_whose_advert_is_not_watched_stays_locked_and_says_why(RewardedAdverts.Outcome outcome, string toast)
+    [Fact]
+    public void A_locked_week_whose_advert_is_skipped_stays_locked_and_says_so()
     {
-        using var world = new TestWorld().WithStorage().WithPackage(ContentFiles.Assets).AfterFirstLaunch();
-        AdsManager.ins = new RewardedAdverts(outcome);
-        world.OpenFirstScene();
+        using var world = WorldWithAdverts();
+        world.OpenWeekPanel();
+        world.Click(Panel + "NextWeek");
+
+        world.Click(Panel + "Locked/TryWeek");
+        Assert.NotNull(world.AdvertPanel);
+        world.CloseAdvert();
+        world.Settle(2);
+
+        Assert.Equal(ModeSelectScene.Name, SceneManager.ActiveSceneName);
+        Assert.Contains("You skip ads! Finish ads to try this week!", Toasts());
+        Assert.True(world.IsShown(Panel + "Locked"));
+    }
+
+    [Fact]
+    public void A_locked_week_with_no_advert_to_show_stays_locked_and_says_so()
+    {
+        using var world = new TestWorld().WithStorage().WithPackage(ContentFiles.Assets).AfterFirstLaunch().OpenFirstScene();
         world.OpenWeekPanel();
         world.Click(Panel + "NextWeek");
 
         world.ClickAndSettle(Panel + "Locked/TryWeek", 2);
 
         Assert.Equal(ModeSelectScene.Name, SceneManager.ActiveSceneName);
-        Assert.Contains(toast, EngineObject.FindObjectsOfType<Toast>().Select(shown => shown.infoText));
-        Assert.True(world.IsShown(Panel + "Locked"));
+        Assert.Contains("No ads! Please try again later!", Toasts());
     }
 
     [Fact]
     public void A_locked_week_tried_after_the_advert_plays_as_a_try_and_stays_locked_after_a_restart()
     {
-        using var world = new TestWorld().WithStorage().WithPackage(ContentFiles.Assets).AfterFirstLaunch();
-        AdsManager.ins = new RewardedAdverts(RewardedAdverts.Outcome.Watch);
-        world.OpenFirstScene();
+        using var world = WorldWithAdverts();
         world.OpenWeekPanel();
         world.Click(Panel + "NextWeek");
 
-        world.ClickAndSettle(Panel + "Locked/TryWeek", 3);
+        world.Click(Panel + "Locked/TryWeek");
+        world.WatchAdvert();
+        world.Settle(3);
 
         Assert.Equal(GameScene.Name, SceneManager.ActiveSceneName);
         Assert.True(world.Selection.IsTryWeek);
         Assert.Equal(GameMode.StoryMode, world.Selection.gameMode);
         Assert.Equal("ember-road", world.Selection.GetCurrentSong()?.id);
-        Assert.Contains(DesignEvents.LogPrefix + "WeekSelect:TryWeek:1", world.Log.All());
+        Assert.Contains("Design event: WeekSelect:TryWeek:1", world.Log.All());
         // The week played to its end: its score counts, but a try unlocks nothing.
         world.Selection.AddScore(500);
         while (world.Selection.NextSong() is not null)
@@ -111,27 +124,20 @@ public class WeekPanelTests
         Assert.Equal("Highscore: 1,500", world.TextOf(Panel + "Highscore"));
     }
 
+    /// <summary>A later launch with the stand-in advert networks filling; interstitials between scenes are kept out of the way.</summary>
+    private static TestWorld WorldWithAdverts()
+    {
+        var world = new TestWorld().WithStorage().WithPackage(ContentFiles.Assets).AfterFirstLaunch().WithAdverts();
+        GameConstants.GAME_PLAYS_BEFORE_INTERSTITIAL = 100;
+        return world.OpenFirstScene();
+    }
+
+    private static IEnumerable<string> Toasts() => EngineObject.FindObjectsOfType<Toast>().Select(shown => shown.infoText);
+
     private static List<string> TrackNames(TestWorld world) =>
         Enumerable.Range(0, 4)
             .Select(slot => Panel + "WeekItemHolder/WeekDisplay/Track" + slot)
             .Where(world.IsShown)
             .Select(world.TextOf)
             .ToList();
-
-    /// <summary>Rewarded adverts that are always watched, always skipped or never available.</summary>
-    public sealed class RewardedAdverts(RewardedAdverts.Outcome outcome) : AdsManager
-    {
-        public enum Outcome { Watch, Skip, Fail }
-
-        public override void ShowRewardedAd(Action? onSuccess, Action? onFail, Action? onSkip, bool hideLoading)
-        {
-            var run = outcome switch
-            {
-                Outcome.Watch => onSuccess,
-                Outcome.Skip => onSkip,
-                _ => onFail,
-            };
-            run?.Invoke();
-        }
-    }
 }

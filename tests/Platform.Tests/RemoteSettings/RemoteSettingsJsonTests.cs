@@ -5,6 +5,9 @@ namespace Quorvane.Platform.Tests.RemoteSettings;
 
 public class RemoteSettingsJsonTests
 {
+    // The backend clients read their limits from the running world.
+    private readonly HeadlessHost host = new();
+
     [Fact]
     public void String_and_number_members_are_read_as_their_text()
     {
@@ -44,5 +47,26 @@ public class RemoteSettingsJsonTests
         Assert.False(remote.IsReady);
         Assert.Equal("fallback", remote.GetString("MAXHEL", "fallback"));
         Assert.Equal(["Remote settings are not available: unreadable answer"], log.Messages(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void A_backend_that_never_answers_is_given_up_at_the_backend_time_out_and_the_defaults_stay()
+    {
+        Assert.Equal(TimeSpan.FromSeconds(10), BackendLimits.Timeout);
+        BackendLimits.Timeout = TimeSpan.FromMilliseconds(200);
+        var asked = "";
+        using var server = new LocalHttpServer(request =>
+        {
+            asked = request.Path;
+            return null;
+        });
+        using var log = new LogScope();
+        var remote = new ServerRemoteSettings(server.Url("/"));
+
+        Assert.True(SpinWait.SpinUntil(() => remote.IsReady || log.Messages(LogLevel.Warning).Count > 0, TimeSpan.FromSeconds(10)));
+
+        Assert.False(remote.IsReady);
+        Assert.Equal("/remote-settings", asked);
+        Assert.StartsWith("Remote settings are not available: Request timeout", log.Messages(LogLevel.Warning).Single());
     }
 }

@@ -1,0 +1,7 @@
+namespace Quorvane.Server.Tests;
+
+public enum StoreKind
+{
+    Sqlite,
+    Postgres,
+}
