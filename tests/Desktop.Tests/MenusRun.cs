@@ -1,10 +1,9 @@
-using System.Globalization;
-
 namespace Quorvane.Desktop.Tests;
 
 /// <summary>
-/// One scripted run of the real game's menus: from Home to the song list, a search typed on the keyboard, back, then
-/// the collection screen's opponent picker with a cell clicked; screenshots on the way.
+/// One scripted run of the real game's menus on a launch after the first: Home, the mode select, the free-play song
+/// list with a search typed on the keyboard, back, then the collection screen's opponent picker with a cell clicked;
+/// screenshots on the way.
 /// </summary>
 public sealed class MenusRun : IDisposable
 {
@@ -13,28 +12,34 @@ public sealed class MenusRun : IDisposable
     public const string PickerShot = "picker.png";
     public const string SearchText = "kin";
 
-    private const string HomeReady = "On hide sceneloading";
-
     private readonly TempFolder folder = new();
 
     public MenusRun()
     {
+        var data = folder.File("data");
+        MenuPoints.PassFirstLaunch(folder, data);
         var script = new TimedScript();
-        Click(script, 0.5, 540, 1410);
-        script.At(1.5, "screenshot " + SongsShot);
-        Click(script, 2.0, 540, 218);
-        script.At(2.3, "type " + SearchText);
-        script.At(3.3, "screenshot " + SearchShot);
-        Click(script, 3.6, 160, 70);
-        Click(script, 4.2, 540, 1590);
-        Click(script, 4.8, 450, 90);
-        Click(script, 5.6, 295, 1425);
-        script.At(6.6, "screenshot " + PickerShot);
-        script.At(6.8, "quit");
+        var at = MenuPoints.HomeReadyAt;
+        MenuPoints.Click(script, at, MenuPoints.Start);
+        at += MenuPoints.SceneChangeSeconds;
+        MenuPoints.Click(script, at, MenuPoints.FreePlay);
+        at += MenuPoints.SceneChangeSeconds;
+        script.At(at, "screenshot " + SongsShot);
+        MenuPoints.Click(script, at + 0.5, MenuPoints.SongSearch);
+        script.At(at + 0.8, "type " + SearchText);
+        script.At(at + 1.8, "screenshot " + SearchShot);
+        MenuPoints.Click(script, at + 2.1, MenuPoints.FreePlayBack);
+        at += 2.1 + MenuPoints.SceneChangeSeconds;
+        MenuPoints.Click(script, at, MenuPoints.Characters);
+        at += MenuPoints.SceneChangeSeconds;
+        MenuPoints.Click(script, at, MenuPoints.OpponentTab);
+        MenuPoints.Click(script, at + 0.8, (295, 1425));
+        script.At(at + 1.8, "screenshot " + PickerShot);
+        script.At(at + 2.0, "quit");
         var file = folder.File("menus.txt");
-        File.WriteAllText(file, "wait for " + HomeReady + "\n" + script.Write());
-        Outcome = GameProcess.Run(["--data-dir", folder.File("data"), "--script", file], folder.Path);
-        var logFile = Path.Combine(folder.File("data"), "quorvane.log");
+        File.WriteAllText(file, script.Write());
+        Outcome = GameProcess.Run(["--data-dir", data, "--script", file], folder.Path);
+        var logFile = Path.Combine(data, "quorvane.log");
         Log = File.Exists(logFile) ? File.ReadAllText(logFile) : "";
     }
 
@@ -47,11 +52,4 @@ public sealed class MenusRun : IDisposable
     internal Picture? Shot(string file) => File.Exists(folder.File(file)) ? new Picture(folder.File(file)) : null;
 
     public void Dispose() => folder.Dispose();
-
-    private static void Click(TimedScript script, double at, float x, float y)
-    {
-        var point = string.Create(CultureInfo.InvariantCulture, $"{x} {y}");
-        script.At(at, "press " + point);
-        script.At(at + 1.0 / 60, "release " + point);
-    }
 }

@@ -6,16 +6,16 @@ public sealed class MenusTests(MenusRun run) : IClassFixture<MenusRun>
 {
     /// <summary>
     /// Screenshot, what it should show, a reference-pixel rectangle (left, top, right, bottom), the colour looked for
-    /// and, in window pixels, at least or (negative) at most how many of it. The list's rows are 300 high from y 290;
+    /// and, in window pixels, at least or (negative) at most how many of it. The list's rows are 300 high from y 510;
     /// the rectangle in a row is an empty stretch of its background.
     /// </summary>
     public static TheoryData<string, string, int[], string, int> Regions => new()
     {
-        { MenusRun.SongsShot, "the first song row", [200, 535, 480, 565], "row", 1000 },
-        { MenusRun.SongsShot, "the second song row", [200, 835, 480, 865], "row", 1000 },
-        { MenusRun.SearchShot, "the one row the search finds", [200, 535, 480, 565], "row", 1000 },
-        { MenusRun.SearchShot, "no second row after the search", [200, 835, 480, 865], "row", -20 },
-        { MenusRun.SearchShot, "the typed text in the search field", [60, 180, 400, 256], "ink", 50 },
+        { MenusRun.SongsShot, "the first song row", [200, 755, 480, 785], "row", 1000 },
+        { MenusRun.SongsShot, "the second song row", [200, 1055, 480, 1085], "row", 1000 },
+        { MenusRun.SearchShot, "the one row the search finds", [200, 755, 480, 785], "row", 1000 },
+        { MenusRun.SearchShot, "no second row after the search", [200, 1055, 480, 1085], "row", -20 },
+        { MenusRun.SearchShot, "the typed text in the search field", [60, 400, 400, 476], "ink", 50 },
         { MenusRun.PickerShot, "the clicked cell's selection mark", [215, 1500, 375, 1508], "gold", 150 },
         { MenusRun.PickerShot, "the advert unlock button", [400, 1570, 680, 1660], "gold", 3000 },
         { MenusRun.PickerShot, "the clicked opponent previewed above the cells", [360, 380, 720, 1000], "warm", 3000 },

@@ -16,6 +16,10 @@ internal sealed class Picture
         scale = image.Width / ReferenceWidth;
     }
 
+    /// <summary>Whether a pixel is the expected colour, within the drawing's rounding.</summary>
+    public static bool Near((byte R, byte G, byte B) pixel, (byte R, byte G, byte B) expected) =>
+        Math.Abs(pixel.R - expected.R) <= 12 && Math.Abs(pixel.G - expected.G) <= 12 && Math.Abs(pixel.B - expected.B) <= 12;
+
     public (byte R, byte G, byte B) At(float referenceX, float referenceY) => AtWindow((int)(referenceX * scale), (int)(referenceY * scale));
 
     /// <summary>The window pixels (by their reference x) inside a reference rectangle whose colour passes a test.</summary>

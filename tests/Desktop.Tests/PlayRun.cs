@@ -1,25 +1,20 @@
-using System.Globalization;
 using Quorvane.Play;
 
 namespace Quorvane.Desktop.Tests;
 
 /// <summary>
-/// One scripted run of the real game: picks a song on Home, presses Play and plays the opening of the song with
-/// the lane keys at the player's note times, taking screenshots on the way. Without a sound device the music
-/// clock runs on the wall clock, as the script does.
+/// One scripted run of the real game (a launch after the first): Home, the mode select, free play, a tap on the
+/// song's row, then the opening of the song played with the lane keys at the player's note times, taking
+/// screenshots on the way. Without a sound device the music clock runs on the wall clock, as the script does.
 /// </summary>
 public sealed class PlayRun : IDisposable
 {
     public const string SongId = "wildfire";
 
-    /// <summary>The song's row on Home (the fourth of the list) and the Play button, in reference pixels.</summary>
-    private const float SongRowY = 765f;
-    private const float PlayButtonY = 1200f;
-    private const float ScreenCentreX = 540f;
+    /// <summary>The song's row in the free-play list (the fourth; with only the song unlocked the list is not scrolled).</summary>
+    private const int SongRow = 3;
 
     private const double FrameSeconds = 1.0 / 60;
-    private const double PickAt = 0.5;
-    private const double PlayAt = 1.0;
 
     /// <summary>
     /// The play scene logs this once it has loaded the song; the 3 s countdown starts then. Loading takes longer
@@ -33,7 +28,7 @@ public sealed class PlayRun : IDisposable
     /// <summary>Music time at which the run quits: the player's first notes of the song come just before 20 s.</summary>
     public const double PlayedMusicSeconds = 23.0;
 
-    public const string PickedShot = "picked.png";
+    public const string ListShot = "list.png";
 
     /// <summary>
     /// At the start of the music (before the first note, so at the health a play starts with), while only the
@@ -60,6 +55,7 @@ public sealed class PlayRun : IDisposable
     {
         Pressed = PlayedNote.Of(SongId).Where(note => note.Down < PlayedMusicSeconds).ToList();
 
+        MenuPoints.PassFirstLaunch(folder, folder.File("data"), SongId);
         var scriptFile = folder.File("play.txt");
         File.WriteAllText(scriptFile, Script(Pressed));
         Outcome = GameProcess.Run(["--data-dir", folder.File("data"), "--script", scriptFile], folder.Path);
@@ -82,10 +78,14 @@ public sealed class PlayRun : IDisposable
 
     private static string Script(IEnumerable<PlayedNote> notes)
     {
-        var home = new TimedScript();
-        Click(home, PickAt, SongRowY);
-        home.At(PlayAt - 0.2, "screenshot " + PickedShot);
-        Click(home, PlayAt, PlayButtonY);
+        var menus = new TimedScript();
+        var at = MenuPoints.HomeReadyAt;
+        MenuPoints.Click(menus, at, MenuPoints.Start);
+        at += MenuPoints.SceneChangeSeconds;
+        MenuPoints.Click(menus, at, MenuPoints.FreePlay);
+        at += MenuPoints.SceneChangeSeconds;
+        menus.At(at, "screenshot " + ListShot);
+        MenuPoints.Click(menus, at + 0.2, MenuPoints.SongRowPlay(SongRow));
 
         var script = new TimedScript();
         foreach (var note in notes)
@@ -97,13 +97,6 @@ public sealed class PlayRun : IDisposable
         foreach (var (file, musicTime) in PlayShots)
             script.At(MusicAfterReady + musicTime, "screenshot " + file);
         script.At(MusicAfterReady + PlayedMusicSeconds, "quit");
-        return home.Write() + "wait for " + PlaySceneReady + "\n" + script.Write();
-    }
-
-    private static void Click(TimedScript script, double at, float y)
-    {
-        var point = string.Create(CultureInfo.InvariantCulture, $"{ScreenCentreX} {y}");
-        script.At(at, "press " + point);
-        script.At(at + FrameSeconds, "release " + point);
+        return menus.Write() + "wait for " + PlaySceneReady + "\n" + script.Write();
     }
 }

@@ -4,8 +4,8 @@ using System.Text.RegularExpressions;
 namespace Quorvane.Desktop.Tests;
 
 /// <summary>
-/// A song picked on Home and played with the lane keys in a real window: the screenshots show the stage, the
-/// falling notes, the judgement pop-up and the HUD, and the log judges the pressed notes.
+/// A song picked in the free-play list and played with the lane keys in a real window: the screenshots show the
+/// list, the stage, the falling notes, the judgement pop-up and the HUD, and the log judges the pressed notes.
 /// </summary>
 [Collection(GameWindows.Name)]
 public sealed partial class PlayTests(PlayRun run) : IClassFixture<PlayRun>
@@ -17,8 +17,7 @@ public sealed partial class PlayTests(PlayRun run) : IClassFixture<PlayRun>
     /// </summary>
     public static TheoryData<string, string, int[], string, int> Regions => new()
     {
-        { PlayRun.PickedShot, "the picked song's row highlighted", [160, 740, 260, 790], "picked", 400 },
-        { PlayRun.PickedShot, "the other rows plain", [160, 400, 260, 470], "row", 600 },
+        { PlayRun.ListShot, "the song rows of the list", [160, 380, 260, 790], "row", 2400 },
         // The opponent's notes come in their own dark boxes, and none in the player's bright ones.
         { PlayRun.OpponentShot, "opponent notes in their own boxes", [0, 200, 1080, 1300], "opponent box", 8000 },
         // The stage fills the middle of the screen wherever the camera has panned to.
@@ -36,7 +35,7 @@ public sealed partial class PlayTests(PlayRun run) : IClassFixture<PlayRun>
 
     [Theory]
     [MemberData(nameof(Regions))]
-    public void The_screenshots_show_home_the_stage_the_notes_and_the_hud(string shot, string part, int[] rectangle, string colour, int atLeast)
+    public void The_screenshots_show_the_song_list_the_stage_the_notes_and_the_hud(string shot, string part, int[] rectangle, string colour, int atLeast)
     {
         Assert.True(run.Outcome.ExitCode == 0, run.Report);
         var picture = run.Shot(shot);
@@ -89,7 +88,7 @@ public sealed partial class PlayTests(PlayRun run) : IClassFixture<PlayRun>
     {
         Assert.True(run.Outcome.ExitCode == 0, run.Report);
         var judged = JudgedLine().Matches(run.Log).Select(match => match.Groups[1].Value).ToList();
-        var timeline = string.Join('\n', run.Log.Split('\n').Where(line => line.Contains("Home:") || line.Contains("SongAudio") || line.Contains("judged")));
+        var timeline = string.Join('\n', run.Log.Split('\n').Where(line => line.Contains("id :: ") || line.Contains("SongAudio") || line.Contains("judged")));
 
         Assert.Contains($"id :: {PlayRun.SongId} - ", run.Log);
         Assert.True(run.Pressed.Count >= 5, $"only {run.Pressed.Count} notes to press");
@@ -100,17 +99,16 @@ public sealed partial class PlayTests(PlayRun run) : IClassFixture<PlayRun>
 
     private static bool Matches((byte R, byte G, byte B) pixel, string colour) => colour switch
     {
-        "stage" => !Near(pixel, (20, 16, 36)) && pixel != (0, 0, 0),
-        "picked" => Near(pixel, (120, 200, 255)),
-        "row" => Near(pixel, (64, 56, 110)),
-        "opponent box" => Near(pixel, (50, 45, 66)),
-        "purple note" => Near(pixel, (198, 92, 255)),
-        "red note" => Near(pixel, (255, 90, 110)),
-        "green note" => Near(pixel, (61, 220, 106)),
-        "gold" => Near(pixel, (255, 210, 63)),
-        "health" => Near(pixel, OpponentBar),
-        "player health" => Near(pixel, PlayerBar),
-        "pause" => Near(pixel, (74, 168, 255)),
+        "stage" => !Picture.Near(pixel, (20, 16, 36)) && pixel != (0, 0, 0),
+        "row" => Picture.Near(pixel, (64, 56, 110)),
+        "opponent box" => Picture.Near(pixel, (50, 45, 66)),
+        "purple note" => Picture.Near(pixel, (198, 92, 255)),
+        "red note" => Picture.Near(pixel, (255, 90, 110)),
+        "green note" => Picture.Near(pixel, (61, 220, 106)),
+        "gold" => Picture.Near(pixel, (255, 210, 63)),
+        "health" => Picture.Near(pixel, OpponentBar),
+        "player health" => Picture.Near(pixel, PlayerBar),
+        "pause" => Picture.Near(pixel, (74, 168, 255)),
         "white" => pixel is ( > 230, > 230, > 230),
         _ => throw new ArgumentException("no such colour: " + colour),
     };
@@ -129,9 +127,6 @@ public sealed partial class PlayTests(PlayRun run) : IClassFixture<PlayRun>
     }
 
     private static byte Channel(JsonNode? value) => (byte)Math.Round((float)value! * 255);
-
-    private static bool Near((byte R, byte G, byte B) pixel, (byte R, byte G, byte B) expected) =>
-        Math.Abs(pixel.R - expected.R) <= 12 && Math.Abs(pixel.G - expected.G) <= 12 && Math.Abs(pixel.B - expected.B) <= 12;
 
     [GeneratedRegex(@"judged (PERFECT|GOOD|COOL|BAD) lane")]
     private static partial Regex JudgedLine();

@@ -6,12 +6,13 @@ namespace Quorvane.Desktop.Tests;
 [Collection(GameWindows.Name)]
 public sealed class WindowTests : IDisposable
 {
-    private const string ClickLine = "Home: play clicked";
+    /// <summary>The play scene names the song it loads: on a first launch Start opens the play of the first story song.</summary>
+    private const string ClickLine = "id :: tutorial - ";
 
     private readonly TempFolder folder = new();
 
     [Fact]
-    public void Scripted_click_on_home_reaches_the_play_button_and_the_window_draws()
+    public void Scripted_click_on_home_s_start_button_opens_the_play_on_a_first_launch_and_the_window_draws()
     {
         var dataDir = folder.File("data");
 

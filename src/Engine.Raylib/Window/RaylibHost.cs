@@ -78,7 +78,7 @@ public sealed class RaylibHost
         SceneManager.LoadScene(firstScene);
         var clock = Stopwatch.StartNew();
         var lastFrame = -FirstFrameSeconds;
-        while (!Rl.WindowShouldClose() && script?.QuitRequested != true)
+        while (!Rl.WindowShouldClose() && script?.QuitRequested != true && !Context.QuitRequested)
         {
             var now = clock.Elapsed.TotalSeconds;
             var elapsed = now - lastFrame;

@@ -115,6 +115,9 @@ public sealed class EngineContext
         Components.Broadcast(Lifecycle.Notice.OnApplicationPause, paused);
     }
 
+    /// <summary>Set when the game asks to end (<see cref="Application.Quit"/>); the host then stops its frames and quits.</summary>
+    public bool QuitRequested { get; internal set; }
+
     /// <summary>Sends OnApplicationQuit to every component, then destroys every object (OnDisable, OnDestroy).</summary>
     public void Quit()
     {

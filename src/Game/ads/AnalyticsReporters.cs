@@ -7,5 +7,7 @@ public sealed class AnalyticsReporters
 {
     public static AnalyticsReporters Instance => EngineContext.Current.Services.GetOrAdd(static () => new AnalyticsReporters());
 
+    public static NavigationReporter Navigation { get; } = new();
+
     public IGameProgressReporter GameProgress { get; set; } = new GameProgressAnalyticsReporter();
 }

@@ -9,7 +9,7 @@ namespace Quorvane.Catalogue;
 /// The free-play song list: builds the rows of a tab (all, favourites, search, video, new, one week), feeds the
 /// recycling list its cells and keeps the slider in step with the scroll. An empty list shows <see cref="informText"/>.
 /// </summary>
-public class ListSongController : Component
+public class ListSongController : Component, IFreePlaySongList
 {
     public const int ALL_SONGS = 1;
     public const int FAVOURITE_SONGS = 2;

@@ -18,16 +18,7 @@ public class LevelController : Component
     private const string WeekUnlockKey = "current-week-unlock";
     private const string NoteUpSuffix = "_note-up";
 
-    private static readonly ContextValue<int> bannerWeeks = new(static () => 0);
-
     public static LevelController? ins => HeldInstance<LevelController>.Current.Live;
-
-    /// <summary>Week banners shown after the last song week; set by the banner code.</summary>
-    public static int weekBannerCount
-    {
-        get => bannerWeeks.Value;
-        set => bannerWeeks.Value = value;
-    }
 
     public SongData? songData;
     public SongData? eventSongData;
@@ -316,9 +307,10 @@ public class LevelController : Component
     public int GetMaxWeekLocal() =>
         listSong.Count == 0 ? 0 : Math.Min(listSong[^1].week, GameConstants.MAX_WEEK_IN_GAME);
 
-    public int GetMaxWeek() => GetMaxWeekLocal() + weekBannerCount;
+    public int GetMaxWeek() => GetMaxWeekLocal() + Ads.BannerAds.listWeekBanner.Count;
 
-    public int GetWeekBannerIndex() => currentWeek - GetMaxWeekLocal();
+    /// <summary>Which week banner the current week shows: the first week past the song weeks shows banner 0.</summary>
+    public int GetWeekBannerIndex() => currentWeek - GetMaxWeekLocal() - 1;
 
     public List<string> GetListWeekName()
     {

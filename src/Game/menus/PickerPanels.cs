@@ -48,7 +48,7 @@ public static class PickerPanels
                 picker.tabCharacter = tab;
         }
         if (onClose is not null)
-            MenuUi.Press(root.Transform, "Back", 40, 1780, 300, 100, "Back", onClose);
+            MenuUi.Press(root.Transform, "Back", 40, 1580, 300, 100, "Back", onClose);
         return root;
     }
 

@@ -3,32 +3,36 @@ using Quorvane.Engine;
 
 namespace Quorvane.Menus;
 
-/// <summary>The difficulty picker: steps round easy, normal and hard and shows the object of the current one.</summary>
+/// <summary>The difficulty picker of the mode select screen; each change asks for an interstitial.</summary>
 public class SelectMode : Component
 {
     public Difficulty currentDifficultMode = Difficulty.normal;
-    public List<SceneObject?> listDifficultMode = new();
+    public List<SceneObject> listDifficultMode = new();
 
-    public void NextMode() => Step(1);
+    public void NextMode()
+    {
+        currentDifficultMode = currentDifficultMode == Difficulty.hard ? Difficulty.easy : currentDifficultMode + 1;
+        ShowCurrentMode();
+        AdsManager.ins.ShowAdsAndLoading(false, null, null);
+    }
 
-    public void PreviousMode() => Step(-1);
+    public void PreviousMode()
+    {
+        currentDifficultMode = currentDifficultMode == Difficulty.easy ? Difficulty.hard : currentDifficultMode - 1;
+        ShowCurrentMode();
+        AdsManager.ins.ShowAdsAndLoading(false, null, null);
+    }
 
     public void ShowCurrentMode()
     {
         for (var i = 0; i < listDifficultMode.Count; i++)
-            listDifficultMode[i]?.SetActive(i == (int)currentDifficultMode);
+            listDifficultMode[i].SetActive(i == (int)currentDifficultMode);
     }
 
     protected override void Start()
     {
-        currentDifficultMode = LevelController.ins?.gameDifficultMode ?? currentDifficultMode;
+        if (LevelController.ins is { } selection)
+            currentDifficultMode = selection.gameDifficultMode;
         ShowCurrentMode();
-    }
-
-    private void Step(int by)
-    {
-        currentDifficultMode = (Difficulty)(((int)currentDifficultMode + by + 3) % 3);
-        ShowCurrentMode();
-        AdsManager.ins.ShowAdsAndLoading(false, null, null);
     }
 }

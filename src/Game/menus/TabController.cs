@@ -2,7 +2,7 @@ using Quorvane.Engine;
 
 namespace Quorvane.Menus;
 
-/// <summary>A group of tab headers, of which one at a time is active.</summary>
+/// <summary>A group of tab headers, taken from its children when first shown.</summary>
 public class TabController : Component
 {
     public TabHeader[] tabHeaders = [];
@@ -13,9 +13,7 @@ public class TabController : Component
             header.setActive(false);
     }
 
-    protected override void Start()
-    {
-        if (tabHeaders.Length == 0)
-            tabHeaders = GetComponentsInChildren<TabHeader>(true);
-    }
+    protected override void Start() => LoadTabHeaders();
+
+    protected virtual void LoadTabHeaders() => tabHeaders = GetComponentsInChildren<TabHeader>(true).ToArray();
 }

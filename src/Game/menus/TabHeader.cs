@@ -3,11 +3,11 @@ using Quorvane.Engine;
 
 namespace Quorvane.Menus;
 
-/// <summary>One header of a tab group: its active look, and the group that keeps one header active.</summary>
+/// <summary>A tab header: its active look, its inactive look and its label; at most one of its group is active.</summary>
 public class TabHeader : Component
 {
     public bool active;
-    public SceneObject?[] listObjActive = [];
+    public SceneObject[] listObjActive = [];
     public SceneObject? objInActive;
     public Text? text;
     public TabController? tabController;
@@ -18,10 +18,12 @@ public class TabHeader : Component
         if (tabController is not null && value && !active)
             tabController.DisableAllTab();
         active = value;
-        foreach (var shown in listObjActive)
-            shown?.SetActive(value);
+        foreach (var obj in listObjActive)
+            obj.SetActive(value);
         objInActive?.SetActive(!value);
         if (text is not null)
             text.Color = value ? GameConstants.TAB_ACTIVE_TEXT_COLOR : Color.White;
     }
+
+    protected override void Start() => tabController ??= GetComponentInParent<TabController>();
 }

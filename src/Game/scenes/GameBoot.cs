@@ -1,5 +1,6 @@
 using Quorvane.Ads;
 using Quorvane.Catalogue;
+using Quorvane.Core;
 using Quorvane.Engine;
 using Quorvane.Menus;
 using Quorvane.Play;
@@ -21,8 +22,20 @@ public static class GameBoot
         _ = AdsManager.ins;
         MapTemplates.RegisterAll();
         GameScene.Register();
-        HomePlaceholderScene.Register();
-        return HomePlaceholderScene.Name;
+        HomeScene.Register();
+        ModeSelectScene.Register();
+        FreePlayScene.Register(FreePlaySongList);
+        CollectionScene.Register();
+        return HomeScene.Name;
+    }
+
+    /// <summary>The song list the free-play screen hosts, known to the game state as the live list.</summary>
+    private static ListSongController FreePlaySongList(Transform area)
+    {
+        var list = SongListPanel.Build(area);
+        if (GameStatic.ins is { } state)
+            state.listSongController = list;
+        return list;
     }
 
     /// <summary>The package catalogue; an unreadable one logs an error and gives an empty catalogue.</summary>

@@ -48,7 +48,7 @@ public sealed class WorldIsolationTests : IDisposable
         "free revival offered" => (_ => PlayStatsPrefs.freeRevivalOffered = true, () => PlayStatsPrefs.freeRevivalOffered),
         "new launch" => (_ => PlayStatsPrefs.isNewLaunch = false, () => PlayStatsPrefs.isNewLaunch),
         "gun of the run" => (_ => PlayStatsPrefs.currentGunId = "marked", () => PlayStatsPrefs.currentGunId),
-        "week banners" => (_ => LevelController.weekBannerCount = 2, () => LevelController.weekBannerCount),
+        "week banners" => (_ => BannerAds.listWeekBanner.Add(new BannerData()), () => BannerAds.listWeekBanner.Count),
         "shipped charts" => (_ => ListSongController.listSongIds.Add("marked"), () => ListSongController.listSongIds.Contains("marked")),
         "default unlocks" => (_ => ListSongController.listSongIdsDefaultUnlock.Add("marked"), () => ListSongController.listSongIdsDefaultUnlock.Contains("marked")),
         "game constant" => (_ => GameConstants.MAX_HEALTH = 99, () => GameConstants.MAX_HEALTH),

@@ -3,7 +3,7 @@ using Quorvane.Engine;
 
 namespace Quorvane.Play;
 
-/// <summary>A label with the stored high score of a song or week key, hidden while there is none.</summary>
+/// <summary>A label showing the stored high score of a key ("Highscore: " and the score), hidden while it is 0.</summary>
 public class HighScore : Component
 {
     public string id = "";
@@ -12,9 +12,9 @@ public class HighScore : Component
     {
         id = key;
         var score = GameStatic.getHighScore(key);
-        var label = GetComponentInChildren<Text>(true);
-        if (label is not null)
-            label.Value = "Highscore: " + StringUtils.getNumberDot(score);
+        var text = GetComponentInChildren<Text>(true) ?? GetComponent<Text>();
+        if (text is not null)
+            text.Value = "Highscore: " + StringUtils.getNumberDot(score);
         SceneObject.SetActive(score > 0);
     }
 

@@ -1,0 +1,117 @@
+using Quorvane.Ads;
+using Quorvane.Core;
+using Quorvane.Engine;
+
+namespace Quorvane.Menus;
+
+/// <summary>
+/// "ModeSelect2": the hub between Home and the modes. Story (notes falling or rising) opens the week panel; the
+/// other buttons carry the picked difficulty into their mode. Start buttons are ignored once one has started.
+/// </summary>
+public class ModeSelectController : SceneController
+{
+    public SelectMode? selectMode;
+    public WeekSelect? weekSelect;
+    public SceneObject? gCharacterButton;
+    public bool isStarting;
+
+    private static LevelController Selection => LevelController.ins ?? throw new InvalidOperationException("no selection state");
+
+    public void OnClickHome() => LoadScene(SCENE_HOME);
+
+    public void OnClickFreePlay() => StartMode(SCENE_LEVEL_SELECT, "FreePlay");
+
+    public void OnClickFreePlayTwoJammer() => StartMode(SCENE_LEVEL_SELECT_TWO_JAMMER, "TwoJammer");
+
+    public void OnClickFreePlayZibbet() => StartMode(SCENE_LEVEL_SELECT_ZIBBET, "Zibbet");
+
+    public void OnClickFreePlayShottingGame() => StartMode(SCENE_LEVEL_SELECT_SHOTTING_GAME, "Shotting");
+
+    public void OnChallengeMenuClicked() => LoadScene(SCENE_CHALLENGE);
+
+    public void OnClickEvent(string sceneName) => LoadScene(sceneName);
+
+    public void OnClickStoryMode() => ShowWeeks(NoteDirection.UP_TO_DOWN);
+
+    public void OnClickStoryModeNoteUp() => ShowWeeks(NoteDirection.DOWN_TO_UP);
+
+    public void OnClickStartStoryMode()
+    {
+        if (isStarting)
+            return;
+        var selection = Selection;
+        if (selection.currentWeek > LevelController.GetCurrentWeekUnlock(selection.eventId, selection.gameNoteDirection))
+            return;
+        StartStoryWeekNow();
+        AnalyticsReporters.Navigation.ReportClick("Story mode");
+    }
+
+    public void OnClickTryWeekWithAds()
+    {
+        AudioManager2.Instance.StopBGM();
+        AdsManager.ins.ShowRewardedAd(
+            StartStoryWeek,
+            () => ToastManager.Instance?.showToast("No ads! Please try again later!", false, null),
+            () => ToastManager.Instance?.showToast("You skip ads! Finish ads to try this week!", false, null),
+            true);
+    }
+
+    /// <summary>Plays the shown week as a try of a locked week.</summary>
+    public void StartStoryWeek()
+    {
+        isStarting = true;
+        var selection = Selection;
+        StartWeekSong(true);
+        DesignEventReporter.Current.Send((selection.gameNoteDirection == NoteDirection.DOWN_TO_UP ? "WeekSelect:NoteUpTryWeek:" : "WeekSelect:TryWeek:")
+            + selection.currentWeek);
+    }
+
+    protected override void Start()
+    {
+        SceneLoading.Instance.EndLoading();
+        Catalogue.FrcUpdt.Check();
+        gCharacterButton?.SetActive(GameConstants.IS_SHOW_CHARACTER_SELECT > 0);
+        var selection = Selection;
+        if (selection.gameMode != GameMode.StoryMode)
+        {
+            selection.gameMode = GameMode.StoryMode;
+            selection.UpdateListSong();
+        }
+    }
+
+    private void StartMode(string sceneName, string navigationName)
+    {
+        if (isStarting)
+            return;
+        isStarting = true;
+        Selection.gameDifficultMode = Difficulty;
+        LoadScene(sceneName);
+        AnalyticsReporters.Navigation.ReportClick(navigationName);
+    }
+
+    private void ShowWeeks(NoteDirection direction)
+    {
+        AudioManager2.Instance.PlaySFX("confirmMenu", "", -1);
+        Selection.SelectGameNoteDirection(direction);
+        weekSelect?.SceneObject.SetActive(true);
+    }
+
+    private void StartStoryWeekNow()
+    {
+        AudioManager2.Instance.StopBGM();
+        AudioManager2.Instance.PlaySFX("confirmMenu", "", -1);
+        SceneLoading.Instance.StartLoading();
+        isStarting = true;
+        StartWeekSong(false);
+    }
+
+    private void StartWeekSong(bool isTryWeek)
+    {
+        var selection = Selection;
+        var songs = selection.GetWeekSong(selection.currentWeek);
+        if (songs.Count > 0)
+            StartRoutine(StartSongScene(songs[0], GameMode.StoryMode, Difficulty, isTryWeek));
+    }
+
+    private Difficulty Difficulty => selectMode?.currentDifficultMode ?? Selection.gameDifficultMode;
+}

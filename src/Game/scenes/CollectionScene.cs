@@ -1,0 +1,20 @@
+using Quorvane.Engine;
+using Quorvane.Menus;
+
+namespace Quorvane.Scenes;
+
+/// <summary>"CharacterSelect": the collection screen with its pickers; Back returns to the mode select.</summary>
+public static class CollectionScene
+{
+    public const string Name = "CharacterSelect";
+
+    public static void Register() => SceneManager.Register(Name, Build);
+
+    private static void Build()
+    {
+        var canvas = ScreenUi.Screen();
+        var controller = new SceneObject("CollectionController").AddComponent<CollectionController>();
+        PickerPanels.Build(canvas, controller.OnBackButtonClick);
+        ScreenUi.Finish(canvas);
+    }
+}
