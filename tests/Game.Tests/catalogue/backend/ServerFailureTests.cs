@@ -45,6 +45,7 @@ public sealed class ServerFailureTests : IDisposable
         Country,
         NetworkCheck,
         RemoteSettings,
+        Picture,
     }
 
     /// <summary>Every client with every fault; only the network check passes a bad body, which still is an answer.</summary>
@@ -88,6 +89,7 @@ public sealed class ServerFailureTests : IDisposable
         Assert.Equal(KeptSongInfo, World.Prefs.GetString("song_info_kindling", ""));
         Assert.Equal(KeptChart, File.ReadAllText(Path.Combine(World.Root, "kindling.json")));
         Assert.Empty(Directory.GetFiles(World.Root, "*.tmp"));
+        Assert.False(ImageDownloader.isFileExist("tiny-orchard"));
         Assert.Null(SceneObject.Find("ForceUpdateCanvas"));
         Assert.Equal(0, Count(BannerEventKind.Click, "tiny-orchard") + Count(BannerEventKind.View, "tiny-orchard"));
         // The one-off network check leaves telling the player to its caller.
@@ -150,6 +152,9 @@ public sealed class ServerFailureTests : IDisposable
                 break;
             case Client.NetworkCheck:
                 holder.AddComponent<NetworkConnectionStatus>().checkNetwork(Report);
+                break;
+            case Client.Picture:
+                ImageDownloader.download(BackendSettings.Current.ServiceRoot + "/pictures/tiny-orchard-icon.png", "tiny-orchard", ImageDownloader.KindImage, Report);
                 break;
             case Client.RemoteSettings:
                 var config = backend.StartRemoteSettings();

@@ -11,11 +11,13 @@ namespace Quorvane.Game.Tests.Catalogue.Backend;
 /// </summary>
 internal sealed class ServerWorld : IDisposable
 {
-    public ServerWorld()
+    /// <param name="serverSettings">the server's "Backend" settings that differ from its defaults</param>
+    /// <param name="environment">the game's environment, for its credentials (null: every one at its default)</param>
+    public ServerWorld(IReadOnlyDictionary<string, string>? serverSettings = null, Func<string, string?>? environment = null)
     {
-        World = new TestWorld().WithStorage();
-        Server = new BackendServer();
-        World.WithBackend(Server.BaseUrl);
+        World = new TestWorld().WithStorage().WithContent();
+        Server = new BackendServer(serverSettings);
+        World.WithBackend(Server.BaseUrl, environment);
     }
 
     public TestWorld World { get; }
