@@ -75,6 +75,7 @@ public sealed class ServerFailureTests : IDisposable
         World.Prefs.SetString("song_info_kindling", KeptSongInfo);
         World.Folder.WriteAllText("kindling.json", KeptChart);
         Apply(fault);
+        var problemsBefore = Problems();
 
         var outcome = Start(client);
         if (fault == Fault.Slow)
@@ -94,7 +95,7 @@ public sealed class ServerFailureTests : IDisposable
         Assert.Equal(0, Count(BannerEventKind.Click, "tiny-orchard") + Count(BannerEventKind.View, "tiny-orchard"));
         // The one-off network check leaves telling the player to its caller.
         if (!reportsSuccess && client != Client.NetworkCheck)
-            Assert.NotEmpty(World.Log.Messages(LogLevel.Warning).Concat(World.Log.Messages(LogLevel.Error)));
+            Assert.True(Problems() > problemsBefore, "the failure was not logged");
         if (client == Client.RemoteSettings)
             Assert.Equal(40, GameConstants.MAX_HEALTH);
     }
@@ -170,9 +171,10 @@ public sealed class ServerFailureTests : IDisposable
     private Func<bool?> ForcedUpdate()
     {
         FrcUpdt.listBanner = [new BannerData { gameId = FrcUpdt.GameId, adsId = "FrcUpdt", url = "https://play.google.com/store/apps/details?id=com.quorvane.game" }];
+        var warningsBefore = World.Log.Messages(LogLevel.Warning).Count;
         var check = FrcUpdt.Check();
         return () => check.SceneObject.GetComponentInChildren<Button>() is not null ? true
-            : World.Log.Messages(LogLevel.Warning).Count > 0 ? false : null;
+            : World.Log.Messages(LogLevel.Warning).Count > warningsBefore ? false : null;
     }
 
     /// <summary>A report has no callback: it has ended once its failure is logged, or its answer (a bad body) was read.</summary>
@@ -185,6 +187,8 @@ public sealed class ServerFailureTests : IDisposable
             new SceneObject(nameof(GSRestAPI)).AddComponent<GSRestAPI>();
         return GSHelper.Instance!;
     }
+
+    private int Problems() => World.Log.Messages(LogLevel.Warning).Count + World.Log.Messages(LogLevel.Error).Count;
 
     private long Count(BannerEventKind kind, string bannerId) => Store.CountBannerEvents(kind, bannerId, default).Result;
 }
