@@ -42,7 +42,7 @@ public class RhythmDataConverter : Component
         var path = address;
         if (IsWebAddress(address))
         {
-            var download = BackendLimits.Limit(WebRequest.Get(address, WebAnswerKind.Audio)).Send();
+            var download = BackendLimits.Get(address, WebAnswerKind.Audio).Send();
             yield return download;
             if (download.Result != WebRequestResult.Success)
             {

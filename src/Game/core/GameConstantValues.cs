@@ -1,5 +1,5 @@
 using System.Numerics;
-using System.Reflection;
+using Quorvane.Catalogue;
 using Quorvane.Engine;
 
 namespace Quorvane.Core;
@@ -14,7 +14,7 @@ internal sealed class GameConstantValues
     /// <summary>1 makes a song start wait for a network check.</summary>
     public int CHECK_NETWORK_FOR_STORY = 0;
     public string DEFAULT_LAST_SONG_ID = "";
-    public string STORE_PAGE_URL = StoreDetailsPage + ApplicationIdentifier();
+    public string STORE_PAGE_URL = StoreDetailsPage + BackendSettings.ApplicationIdentifier;
     public int SONG_STATUS_SETUP_VERSION = 16;
     public int DEFAULT_DATA_VERSION = 5;
     public int DEFAULT_NUMBER_SONG_CLIENT = 40;
@@ -111,7 +111,4 @@ internal sealed class GameConstantValues
         BRIGHT_COLOR = new(MAIN_COLOR.R + COLOR_SHADE_OFFSET.X, MAIN_COLOR.G + COLOR_SHADE_OFFSET.Y, MAIN_COLOR.B + COLOR_SHADE_OFFSET.Z, 1.0f);
         DARK_COLOR = new(MAIN_COLOR.R - COLOR_SHADE_OFFSET.X, MAIN_COLOR.G - COLOR_SHADE_OFFSET.Y, MAIN_COLOR.B - COLOR_SHADE_OFFSET.Z, 1.0f);
     }
-
-    private static string ApplicationIdentifier() =>
-        (Assembly.GetEntryAssembly() ?? typeof(GameConstants).Assembly).GetName().Name ?? "Quorvane";
 }

@@ -1,11 +1,13 @@
 using System.Collections;
 using Quorvane.Engine;
+using Quorvane.Platform;
 
 namespace Quorvane.Core;
 
 /// <summary>
-/// Downloads pictures and small files into the data folder and reads them back. Names are relative to the data
-/// folder (a leading "/" is the separator after it); a name that would leave the folder is refused.
+/// Downloads pictures and small files into the data folder, each request within the web services' time-out
+/// (<see cref="BackendLimits"/>), and reads them back. Names are relative to the data folder (a leading "/" is
+/// the separator after it); a name that would leave the folder is refused.
 /// A download reports through its callback exactly once: true once the file is written, false for anything else
 /// (an unknown kind, a refused name, a connection error, an error status, a picture that does not decode).
 /// </summary>
@@ -71,7 +73,7 @@ public class ImageDownloader : Component
             return null;
         }
 
-        var request = WebRequest.Get(url, type == KindImage ? WebAnswerKind.Picture : WebAnswerKind.Text).Send();
+        var request = BackendLimits.Get(url, type == KindImage ? WebAnswerKind.Picture : WebAnswerKind.Text).Send();
         CoroutineRunner.StartSurvivingSceneLoads(SaveDownloaded(request, relative, fullPath, type, callback));
         return request;
     }
@@ -115,7 +117,7 @@ public class ImageDownloader : Component
 
     private static IEnumerator LoadTextureFromUrl(string url, Action<Texture?> callback)
     {
-        var request = WebRequest.Get(url, WebAnswerKind.Picture).Send();
+        var request = BackendLimits.Get(url, WebAnswerKind.Picture).Send();
         yield return request;
         callback(PictureOf(request, url));
     }

@@ -1,5 +1,6 @@
 using System.Collections;
 using Quorvane.Engine;
+using Quorvane.Platform;
 
 namespace Quorvane.Core;
 
@@ -49,7 +50,7 @@ public class ImageLoader : Component
 
     private IEnumerator DownloadAndShow(string url, string cachePath)
     {
-        var request = WebRequest.Get(url, WebAnswerKind.Picture).Send();
+        var request = BackendLimits.Get(url, WebAnswerKind.Picture).Send();
         yield return request;
         if (ImageDownloader.PictureOf(request, url) is not { } texture)
         {

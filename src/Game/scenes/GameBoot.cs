@@ -8,8 +8,8 @@ using Quorvane.Play;
 namespace Quorvane.Scenes;
 
 /// <summary>
-/// Sets the game up once, after the engine context and the device storage: reads the catalogue, makes the
-/// run's selection state and registers the scenes and the map templates.
+/// Sets the game up once, after the engine context and the device storage: makes the remote settings, reads the
+/// catalogue, makes the run's selection state and registers the scenes and the map templates.
 /// </summary>
 public static class GameBoot
 {
@@ -18,6 +18,8 @@ public static class GameBoot
     /// <summary>Sets the game up and gives the name of the first scene to load.</summary>
     public static string Start()
     {
+        // Before the selection state, which follows the remote settings' reloads.
+        new SceneObject(nameof(RemoteConfig)).AddComponent<RemoteConfig>();
         CreateSelection(LoadCatalogue());
         _ = AdsManager.ins;
         MapTemplates.RegisterAll();

@@ -28,5 +28,6 @@ public static class BackendLimits
         return request;
     }
 
-    public static WebRequest Get(string url) => Limit(WebRequest.Get(url, Answer));
+    /// <summary>A GET with the time-out; its body limit is that of <paramref name="answer"/> (text unless told).</summary>
+    public static WebRequest Get(string url, WebAnswerKind answer = Answer) => Limit(WebRequest.Get(url, answer));
 }

@@ -1,3 +1,4 @@
+using Quorvane.Catalogue;
 using Quorvane.Core;
 using Quorvane.Engine;
 using Quorvane.Platform;
@@ -68,5 +69,6 @@ public sealed class StoreAccessTests : IDisposable
 
         Assert.Equal([GameConstants.STORE_PAGE_URL, GameConstants.STORE_PAGE_URL], recording.Opened);
         Assert.True(new AllowListUrlOpener(AllowListUrlOpener.StoreHosts).IsAllowed(GameConstants.STORE_PAGE_URL));
+        Assert.Equal("https://play.google.com/store/apps/details?id=" + BackendSettings.ApplicationIdentifier, GameConstants.STORE_PAGE_URL);
     }
 }

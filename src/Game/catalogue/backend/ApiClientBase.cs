@@ -47,10 +47,9 @@ public abstract class ApiClientBase
         }
     }
 
+    /// <summary>Reads the answer even when nobody takes it (a report), so that one that does not read is logged.</summary>
     private static void Answer<T>(string text, Action<T>? onSuccess, Action? onFailed) where T : new()
     {
-        if (onSuccess is null)
-            return;
         T record;
         try
         {
@@ -62,6 +61,6 @@ public abstract class ApiClientBase
             onFailed?.Invoke();
             return;
         }
-        onSuccess(record);
+        onSuccess?.Invoke(record);
     }
 }

@@ -28,7 +28,10 @@ public sealed class BackendSettings
     public const string HostedBackupServer = "https://files.quorvane.invalid";
     public const string HostedBannerService = "https://banners.quorvane.invalid";
     public const string HostedGeoService = "http://geo.quorvane.invalid";
-    public const string HostedCheckAddress = "https://time.quorvane.invalid/api/Time/current/zone";
+    public const string HostedWorldTimeService = "https://time.quorvane.invalid";
+
+    /// <summary>The world-time service's path and the zone it is asked about; the service refuses a request without one.</summary>
+    public const string WorldTimePath = "/api/Time/current/zone?timeZone=Europe/Amsterdam";
 
     private const string Hidden = "***";
 
@@ -74,7 +77,8 @@ public sealed class BackendSettings
 
     public string GeoServiceUrl => (ServiceRoot ?? HostedGeoService) + "/json";
 
-    public string CheckNetworkUrl => ServiceRoot is { } root ? root + "/api/Time/current/zone" : HostedCheckAddress;
+    /// <summary>What the network check fetches: the world time, which any reachable service root answers.</summary>
+    public string CheckNetworkUrl => (ServiceRoot ?? HostedWorldTimeService) + WorldTimePath;
 
     /// <summary>The text with every credential and token value replaced by "***".</summary>
     public string Redact(string text)

@@ -93,10 +93,14 @@ public class FrcUpdt : Component
 
     private void OnBannerAdsResponse(string answer)
     {
-        if (BackendCallback.IsUnanswered(answer) || answer == "{}")
+        // An empty answer, one naming no function, "{}" or one that does not read is a failure: the last good
+        // list is not shown for it.
+        if (GSHelper.ReadBannerList(answer) is not { } list)
+        {
+            OnBannerAdsFailed();
             return;
-        if (GSHelper.ReadBannerList(answer) is { } list)
-            listBanner = list.list;
+        }
+        listBanner = list.list;
         ShowNextBanner();
     }
 

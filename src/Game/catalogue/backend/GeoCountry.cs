@@ -16,7 +16,7 @@ public static class GeoCountry
         yield return request;
         if (request.Result != WebRequestResult.Success)
         {
-            Log.Info(request.Error);
+            Log.Warning(request.Error);
             callback(false, "");
             yield break;
         }
@@ -35,7 +35,7 @@ public static class GeoCountry
         }
         catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidOperationException)
         {
-            Log.Info("Country answer unreadable: " + exception.Message);
+            Log.Warning("Country answer unreadable: " + exception.Message);
             return (false, "");
         }
     }

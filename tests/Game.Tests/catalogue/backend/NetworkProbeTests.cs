@@ -75,7 +75,7 @@ public sealed class NetworkProbeTests : IDisposable
 
         Assert.Equal([true, false], results);
         Assert.Equal(0, status.numberError);
-        Assert.Equal("/api/Time/current/zone", backend.Received.Single().Path);
+        Assert.Equal("/api/Time/current/zone?timeZone=Europe/Amsterdam", backend.Received.Single().Path);
     }
 
     [Theory]
