@@ -17,7 +17,11 @@ public class AdsManager
 
     public bool IsBannerShown { get; private set; }
 
-    public virtual bool IsRewardedInterstitialAdReady => false;
+    /// <summary>True when a rewarded interstitial is held; none is until a network is wired.</summary>
+    public virtual bool IsRewardedInterstitialAdReady() => false;
+
+    /// <summary>Shows the held rewarded interstitial; with none held, <paramref name="failCb"/> runs at once.</summary>
+    public virtual void ShowRewardedInterstitialAd(Action? successCb, Action? failCb, Action? skipCb) => failCb?.Invoke();
 
     /// <summary>Shows an interstitial when one is ready: <paramref name="onShown"/>(true), then <paramref name="onClosed"/> when it closes; otherwise only <paramref name="onShown"/>(false).</summary>
     public virtual void ShowAdsAndLoading(bool isMain, Action<bool>? onShown, Action? onClosed) => onShown?.Invoke(false);

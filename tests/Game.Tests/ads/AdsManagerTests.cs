@@ -18,7 +18,7 @@ public sealed class AdsManagerTests : IDisposable
         world.Host.StepSeconds(1);
 
         Assert.Equal(["shown False"], outcomes);
-        Assert.False(AdsManager.ins.IsRewardedInterstitialAdReady);
+        Assert.False(AdsManager.ins.IsRewardedInterstitialAdReady());
     }
 
     [Fact]

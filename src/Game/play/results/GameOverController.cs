@@ -1,0 +1,93 @@
+using System.Collections;
+using Quorvane.Core;
+using Quorvane.Engine;
+using Quorvane.Menus;
+
+namespace Quorvane.Play;
+
+/// <summary>
+/// The game-over screen: a replay, or for a song still locked in the free-play modes a replay that first unlocks
+/// it by advert. Only the first replay press counts.
+/// </summary>
+public class GameOverController : Component
+{
+    public SceneObject?[] listGameOverObject = Array.Empty<SceneObject?>();
+    public Animator? animator;
+    public bool isReplayPress;
+    public SceneObject? btnReplay;
+    public SceneObject? btnUnlockAndReplay;
+    public Text? txtNumAdsRemain;
+
+    /// <summary>A map with its own game-over animation shows only that.</summary>
+    protected override void OnEnable()
+    {
+        if (GameController.THIS?.mapData?.animCustomGameOver is null)
+            return;
+        foreach (var piece in listGameOverObject)
+            piece?.SetActive(false);
+    }
+
+    protected override void Start() => SetupButtons();
+
+    public void SetupButtons()
+    {
+        var selection = LevelController.ins;
+        var song = selection?.GetCurrentSong();
+        var offerUnlock = selection is not null && song is not null && SongAdUnlock.IsSellingMode(selection.gameMode)
+            && SongAdUnlock.IsLocked(song);
+        btnReplay?.SetActive(!offerUnlock);
+        btnUnlockAndReplay?.SetActive(offerUnlock);
+        if (offerUnlock && txtNumAdsRemain is not null)
+            txtNumAdsRemain.Value = SongAdUnlock.RemainingText(song!);
+    }
+
+    public void OnBtnReplayClick()
+    {
+        if (isReplayPress)
+            return;
+        StartReplay();
+    }
+
+    public void OnClickBtnUnlockAndReplay()
+    {
+        if (LevelController.ins?.GetCurrentSong() is { } song)
+            SongAdUnlock.Request(song, StartReplay);
+    }
+
+    public void ReplayLevel() => GameController.THIS?.ReplayLevel();
+
+    /// <summary>Shows the booster that the next play will use by itself.</summary>
+    public void ShowBoostItemAutoUse(BoostType item)
+    {
+        var name = item switch
+        {
+            BoostType.Health => "ItemBoostUseAuto",
+            BoostType.GhostTap => "ItemGhostTappingBoostUseAuto",
+            _ => null,
+        };
+        if (name is not null)
+            Transform.Find(name)?.SceneObject.SetActive(true);
+    }
+
+    /// <summary>The screen's answer to a choice: the music stops, the closing sound plays and the animator confirms.</summary>
+    public static void PlayConfirm(Animator? animator)
+    {
+        AudioManager2.Instance.StopBGM();
+        AudioManager2.Instance.PlaySFX("gameOverEnd", "", -1);
+        animator?.SetTrigger("Confirm");
+    }
+
+    private void StartReplay()
+    {
+        isReplayPress = true;
+        StartRoutine(GameOverRoutine());
+    }
+
+    public IEnumerator GameOverRoutine()
+    {
+        PlayConfirm(animator);
+        GameController.THIS?.StartLoadNextLevel();
+        yield return new WaitForSeconds(1f);
+        ReplayLevel();
+    }
+}
