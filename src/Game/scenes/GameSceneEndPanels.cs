@@ -56,8 +56,8 @@ internal static class GameSceneEndPanels
             screen.OnClickBtnUnlockAndReplay);
         screen.txtNumAdsRemain = AdsLeft(screen.btnUnlockAndReplay.Transform);
         PanelButton(panel, "BtnHome", "Home", -260, ui.OnBtnHomeClick);
-        BoostNotice(panel.Transform, "ItemBoostUseAuto", "Health boost on the next try");
-        BoostNotice(panel.Transform, "ItemGhostTappingBoostUseAuto", "Ghost tap on the next try");
+        BoostNotice(panel, "ItemBoostUseAuto", "Play with a health boost", () => screen.UseBoostAndPlay(BoostType.Health));
+        BoostNotice(panel, "ItemGhostTappingBoostUseAuto", "Play with ghost tap", () => screen.UseBoostAndPlay(BoostType.GhostTap));
         return panel;
     }
 
@@ -147,13 +147,9 @@ internal static class GameSceneEndPanels
         return text;
     }
 
-    private static void BoostNotice(Transform panel, string name, string value)
-    {
-        var notice = SceneObject.CreateUI(name, panel);
-        notice.RectTransform!.Place(Centre, Centre, Centre, new Vector2(0, 200), new Vector2(900, 120));
-        Label.Add(notice.Transform, "Label", 48, value);
-        notice.SetActive(false);
-    }
+    /// <summary>The booster the next try takes by itself, as a button over the screen that starts it.</summary>
+    private static void BoostNotice(SceneObject panel, string name, string label, Action onClick) =>
+        PanelButton(panel, name, label, 200, onClick).SetActive(false);
 
     private static void GameOver() => GameController.THIS?.gameOver();
 

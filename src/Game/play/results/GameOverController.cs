@@ -77,6 +77,20 @@ public class GameOverController : Component
         animator?.SetTrigger("Confirm");
     }
 
+    /// <summary>The shown booster is taken for the next play, which then opens.</summary>
+    public void UseBoostAndPlay(BoostType item)
+    {
+        if (LevelController.ins is { } selection)
+        {
+            if (item == BoostType.Health)
+                selection.isBoostHealth = true;
+            else if (item == BoostType.GhostTap)
+                selection.isGhostTapping = true;
+        }
+        SceneLoading.Instance.StartLoading();
+        GameController.THIS?.AllowActiveScene();
+    }
+
     private void StartReplay()
     {
         isReplayPress = true;
