@@ -5,8 +5,9 @@ namespace Quorvane.Desktop.Tests;
 
 /// <summary>
 /// One scripted run of the real game: picks a song on Home, presses Play and plays the opening of the song with
-/// the lane keys at the player's note times, taking screenshots on the way. Without a sound device the music
-/// clock runs on the wall clock, as the script does.
+/// the lane keys at the player's note times, then stops pressing until the health is gone, takes the free
+/// revival, and ends the song with the developer's end key to reach the result screen, taking screenshots on the
+/// way. Without a sound device the music clock runs on the wall clock, as the script does.
 /// </summary>
 public sealed class PlayRun : IDisposable
 {
@@ -30,8 +31,25 @@ public sealed class PlayRun : IDisposable
     /// <summary>The countdown, less the frame in which the script sees the line.</summary>
     private const double MusicAfterReady = 3.0 - FrameSeconds;
 
-    /// <summary>Music time at which the run quits: the player's first notes of the song come just before 20 s.</summary>
+    /// <summary>Music time up to which the notes are pressed: the player's first notes of the song come just before 20 s.</summary>
     public const double PlayedMusicSeconds = 23.0;
+
+    /// <summary>Logged when the missed notes have taken the last of the health (a few seconds after the presses stop).</summary>
+    private const string HealthGone = "PreGameOver";
+
+    /// <summary>The revival panel's free-revival button, in reference pixels.</summary>
+    private const float FreeRevivalY = 1020f;
+
+    /// <summary>After the loss: the offer, the free revival, the end of the song once the countdown has resumed it, the result written out.</summary>
+    private const double OfferShotAfterLoss = 1.0;
+    private const double ReviveAfterLoss = 1.5;
+    private const double EndSongAfterLoss = 6.0;
+    private const double ResultShotAfterLoss = 12.5;
+
+    public const string RevivalShot = "revival.png";
+    public const string ResultShot = "result.png";
+
+    // The advert panel's screenshot joins here once the advert stand-in shows a panel: a run through "Watch ad".
 
     public const string PickedShot = "picked.png";
 
@@ -62,7 +80,7 @@ public sealed class PlayRun : IDisposable
 
         var scriptFile = folder.File("play.txt");
         File.WriteAllText(scriptFile, Script(Pressed));
-        Outcome = GameProcess.Run(["--data-dir", folder.File("data"), "--script", scriptFile], folder.Path);
+        Outcome = GameProcess.Run(["--dev", "--data-dir", folder.File("data"), "--script", scriptFile], folder.Path);
         var logFile = Path.Combine(folder.File("data"), "quorvane.log");
         Log = File.Exists(logFile) ? File.ReadAllText(logFile) : "";
     }
@@ -96,8 +114,16 @@ public sealed class PlayRun : IDisposable
         }
         foreach (var (file, musicTime) in PlayShots)
             script.At(MusicAfterReady + musicTime, "screenshot " + file);
-        script.At(MusicAfterReady + PlayedMusicSeconds, "quit");
-        return home.Write() + "wait for " + PlaySceneReady + "\n" + script.Write();
+
+        var lost = new TimedScript();
+        lost.At(OfferShotAfterLoss, "screenshot " + RevivalShot);
+        Click(lost, ReviveAfterLoss, FreeRevivalY);
+        lost.At(EndSongAfterLoss, "key down E");
+        lost.At(EndSongAfterLoss + FrameSeconds, "key up E");
+        lost.At(ResultShotAfterLoss, "screenshot " + ResultShot);
+        lost.At(ResultShotAfterLoss + 0.2, "quit");
+        return home.Write() + "wait for " + PlaySceneReady + "\n" + script.Write()
+            + "wait for " + HealthGone + "\n" + lost.Write();
     }
 
     private static void Click(TimedScript script, double at, float y)
