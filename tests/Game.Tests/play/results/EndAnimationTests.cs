@@ -96,6 +96,32 @@ public class EndAnimationTests
         Assert.NotNull(TestWorld.Shown<ReplayGame>());
     }
 
+    /// <summary>The song with an intro also flashes its lights at its end and flickers them when lost.</summary>
+    [Theory]
+    [InlineData("end", "outro-lights")]
+    [InlineData("lose", "lose-lights")]
+    public void A_content_map_plays_its_closing_animation_before_the_result_or_the_offer(string ending, string layer)
+    {
+        using var world = new TestWorld().WithStorage().OpenPlay("permafrost", listIndex: 1);
+        world.StepUntilPlaying();
+        var list = ending == "end" ? world.Game.mapData!.listEndAnimation : world.Game.mapData!.listLoseAnimation;
+        var animation = Assert.Single(list);
+        Assert.Equal(layer, animation.Name);
+
+        if (ending == "end")
+            world.Game.EndSong();
+        else
+            world.Game.PreGameOver();
+        world.Host.StepSeconds(1.2);
+        Assert.True(animation.ActiveSelf);
+        Assert.Null(TestWorld.Shown<KovoGameResult>());
+        Assert.Null(TestWorld.Shown<ReplayGame>());
+        world.Host.StepSeconds(1.0);
+
+        Assert.False(animation.ActiveSelf);
+        Assert.True(ending == "end" ? TestWorld.Shown<KovoGameResult>() is not null : TestWorld.Shown<ReplayGame>() is not null);
+    }
+
     /// <summary>A hidden map animation whose first clip lasts 2 s, played at the state's speed.</summary>
     private static SceneObject Animation(string name, float speed, bool canIgnore)
     {
