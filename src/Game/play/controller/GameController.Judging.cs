@@ -107,11 +107,15 @@ public partial class GameController
         onMissOrWrongTapBox?.Invoke(null);
     }
 
+    /// <summary>Health lost, unless a switch, the protection after a revival or a lucky item shields it; a loss may bring a lucky star.</summary>
     public void DecreaseHP(float amount)
     {
-        if (notDie || IsUnDying())
+        var lucky = LuckyItemManager.ins;
+        if (notDie || IsUnDying() || lucky?.IsNotLoseHpWhenMissNote() == true)
             return;
         healthBar?.Decrease(amount);
+        if (amount > 0)
+            lucky?.GenerateLuckyItem(LuckyItemType.LuckyStar);
     }
 
     public bool IsUnDying() => MusicTime < undyingUntil;

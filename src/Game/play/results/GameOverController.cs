@@ -18,16 +18,16 @@ public class GameOverController : Component
     public SceneObject? btnUnlockAndReplay;
     public Text? txtNumAdsRemain;
 
-    /// <summary>A map with its own game-over animation shows only that.</summary>
+    /// <summary>A map with its own game-over animation shows only that; the replay buttons follow the song's lock.</summary>
     protected override void OnEnable()
     {
-        if (GameController.THIS?.mapData?.animCustomGameOver is null)
-            return;
-        foreach (var piece in listGameOverObject)
-            piece?.SetActive(false);
+        if (GameController.THIS?.mapData?.animCustomGameOver is not null)
+        {
+            foreach (var piece in listGameOverObject)
+                piece?.SetActive(false);
+        }
+        SetupButtons();
     }
-
-    protected override void Start() => SetupButtons();
 
     public void SetupButtons()
     {

@@ -128,6 +128,28 @@ public class EndOfPlayNavigationTests
         Assert.True(offered == "ItemBoostUseAuto" ? world.Selection.isBoostHealth : world.Selection.isGhostTapping);
     }
 
+    [Theory]
+    [InlineData(AdvertOutcome.Granted, 1, true)]
+    [InlineData(AdvertOutcome.Unavailable, 0, false)]
+    public void A_locked_song_s_game_over_screen_replays_after_a_watched_unlock_advert(AdvertOutcome advert, int counted,
+        bool replays)
+    {
+        using var world = new TestWorld().WithStorage();
+        AdsManager.ins = new ScriptedAdverts { rewarded = advert };
+        world.LoseSong();
+        TestWorld.Click("BtnSkip");
+        world.Host.Step();
+        var screen = TestWorld.Shown<GameOverController>()!;
+        Assert.Equal(new[] { "BtnUnlockAndReplay", "BtnHome" }, TestWorld.ShownButtons(screen));
+        Assert.Equal(SongAdUnlock.RemainingText(world.Selection.GetCurrentSong()!), screen.txtNumAdsRemain!.Value);
+
+        TestWorld.Click("BtnUnlockAndReplay");
+        world.Host.Step(2);
+
+        Assert.Equal(counted, GameStatic.ins!.getNumberAdsOfSong(TestWorld.LostSong));
+        Assert.Equal(replays, screen.isReplayPress);
+    }
+
     /// <summary>Plays <see cref="Played"/> second in a list with <see cref="Next"/> after it, and ends it at once.</summary>
     private static GameController FinishSong(TestWorld world, GameMode mode, Action<Song>? played = null,
         Action<Song>? next = null)
