@@ -148,6 +148,22 @@ public class RevivalTests
             Assert.Equal(("ERROR", "No ads found. Please check your network connection and try again!"), (popup.Title, popup.Message));
     }
 
+    [Theory]
+    [InlineData(8f, 0.5f)]
+    [InlineData(10f, 0.5f)]
+    [InlineData(40f, 1f)]
+    public void The_free_revival_gives_half_health_within_the_song_s_first_ten_seconds_and_full_health_later(float songTime,
+        float share)
+    {
+        using var world = new TestWorld().WithStorage().LoseSong();
+        world.Game.musicController!.SetTimePlayMusic(songTime);
+
+        TestWorld.Click("BtnFreeRevival");
+
+        var bar = world.Game.healthBar!;
+        Assert.Equal(bar.MAX_HEALTH * share, bar.currentHealth);
+    }
+
     [Fact]
     public void With_both_revivals_used_the_next_loss_goes_straight_to_the_game_over_screen()
     {
