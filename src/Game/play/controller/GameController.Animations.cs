@@ -130,23 +130,55 @@ public partial class GameController
     }
 
     /// <summary>
-    /// Shows a map animation once and waits its first clip's length at the state's speed, then hides it. A state
-    /// that does not move forward (speed 0 or below) would never end, so it is not waited for.
+    /// Runs a map animation once: an animated object for its first clip's length at the state's speed (a state that
+    /// does not move forward, at speed 0 or below, would never end, so it is not waited for), a web video or a plain
+    /// video for its length. Anything else is logged and passed over.
     /// </summary>
-    private static IEnumerator RunAnimation(SceneObject animation)
+    private IEnumerator RunAnimation(SceneObject animation)
     {
         var control = ControlOf(animation);
         if (control.isPlayed)
             yield break;
         control.isPlayed = true;
-        if (animation.GetComponentInChildren<Animator>(true) is not { } animator)
+        if (animation.GetComponentInChildren<Animator>(true) is { } animator)
+        {
+            animation.SetActive(true);
+            yield return new WaitForSeconds(AnimationSeconds(animator, animation.Name));
+            animation.SetActive(false);
+        }
+        else if (animation.GetComponent<YoutubeVideoPlayer>() is { } web)
+        {
+            yield return RunWebVideo(web);
+        }
+        else if (animation.GetComponent<Platform.VideoPlayer>() is { } video)
+        {
+            animation.SetActive(true);
+            video.TargetCamera = mainCamera;
+            video.Play();
+            yield return new WaitForSeconds((float)video.Length);
+            animation.SetActive(false);
+        }
+        else
         {
             Log.Error("Co animation null hoac khong hop le");
-            yield break;
         }
-        animation.SetActive(true);
-        yield return new WaitForSeconds(AnimationSeconds(animator, animation.Name));
-        animation.SetActive(false);
+    }
+
+    /// <summary>A web video is preloaded and played through; one that fails to load is hidden and passed over.</summary>
+    private IEnumerator RunWebVideo(YoutubeVideoPlayer web)
+    {
+        videoPlayer = web;
+        web.SceneObject.SetActive(true);
+        web.Preload();
+        yield return new WaitUntil(() => web.isYoutubeLoadError || (web.isYoutubeReadyToStart && web.isVideoPlayerSeekComplete));
+        if (!web.isYoutubeLoadError)
+        {
+            web.Play();
+            yield return new WaitForSeconds(web.GetLength());
+        }
+        web.Pause();
+        web.SceneObject.SetActive(false);
+        videoPlayer = null;
     }
 
     private static float AnimationSeconds(Animator animator, string name)

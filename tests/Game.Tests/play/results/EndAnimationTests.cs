@@ -1,4 +1,5 @@
 using Quorvane.Engine;
+using Quorvane.Platform;
 using Quorvane.Play;
 
 namespace Quorvane.Game.Tests.Play.Results;
@@ -120,6 +121,38 @@ public class EndAnimationTests
 
         Assert.False(animation.ActiveSelf);
         Assert.True(ending == "end" ? TestWorld.Shown<KovoGameResult>() is not null : TestWorld.Shown<ReplayGame>() is not null);
+    }
+
+    /// <summary>A video runs for its length; a web video that does not load is hidden and passed over.</summary>
+    [Theory]
+    [InlineData("video", 1.5)]
+    [InlineData("web video", 1.5)]
+    [InlineData("web video that fails", 0.0)]
+    public void A_video_end_animation_plays_for_its_length_and_one_that_fails_is_passed_over(string kind, double seconds)
+    {
+        using var world = new TestWorld().WithStorage().OpenPlay("overclock");
+        if (kind == "web video")
+            WebVideoServices.Current = new ReadyWebVideoService(1.5);
+        world.StepUntilPlaying();
+        var clip = new SceneObject("Clip");
+        clip.AddComponent<VideoPlayer>().Length = 1.5;
+        if (kind != "video")
+        {
+            clip.AddComponent<WebVideoPlayer>().Address = "https://video.example/watch?v=ending";
+            clip.AddComponent<YoutubeVideoPlayer>();
+        }
+        clip.SetActive(false);
+        world.Game.mapData!.listEndAnimation.Add(clip);
+
+        world.Game.EndSong();
+        world.Host.StepSeconds(1.0 + seconds - 0.1);
+        Assert.Equal(seconds > 0, clip.ActiveSelf);
+        Assert.Null(TestWorld.Shown<KovoGameResult>());
+        world.Host.StepSeconds(0.2);
+
+        Assert.False(clip.ActiveSelf);
+        Assert.NotNull(TestWorld.Shown<KovoGameResult>());
+        Assert.Null(world.Game.videoPlayer);
     }
 
     /// <summary>A hidden map animation whose first clip lasts 2 s, played at the state's speed.</summary>
