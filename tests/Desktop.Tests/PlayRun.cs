@@ -3,9 +3,11 @@ using Quorvane.Play;
 namespace Quorvane.Desktop.Tests;
 
 /// <summary>
-/// One scripted run of the real game (a launch after the first): Home, the mode select, free play, a tap on the
-/// song's row, then the opening of the song played with the lane keys at the player's note times, taking
-/// screenshots on the way. Without a sound device the music clock runs on the wall clock, as the script does.
+/// One scripted run of the real game (a launch after the first): Home, the mode select, free play, the song's
+/// play button, then the opening of the song played with the lane keys at the player's note times; then it stops
+/// pressing until the health is gone, takes the free revival, and ends the song with the developer's end key to
+/// reach the result screen, taking screenshots on the way. Without a sound device the music clock runs on the wall
+/// clock, as the script does.
 /// </summary>
 public sealed class PlayRun : IDisposable
 {
@@ -25,10 +27,33 @@ public sealed class PlayRun : IDisposable
     /// <summary>The countdown, less the frame in which the script sees the line.</summary>
     private const double MusicAfterReady = 3.0 - FrameSeconds;
 
-    /// <summary>Music time at which the run quits: the player's first notes of the song come just before 20 s.</summary>
+    /// <summary>Music time up to which the notes are pressed: the player's first notes of the song come just before 20 s.</summary>
     public const double PlayedMusicSeconds = 23.0;
 
     public const string ListShot = "list.png";
+    /// <summary>Logged when the missed notes have taken the last of the health (a few seconds after the presses stop).</summary>
+    private const string HealthGone = "PreGameOver";
+
+    /// <summary>The revival panel's free-revival button, in reference pixels.</summary>
+    private const float FreeRevivalY = 1020f;
+
+    /// <summary>
+    /// After the loss: the offer, the free revival, the end of the song once the countdown has resumed it, the
+    /// interstitial that free play shows before its result (closed), the result written out.
+    /// </summary>
+    private const double OfferShotAfterLoss = 1.0;
+    private const double ReviveAfterLoss = 1.5;
+    private const double EndSongAfterLoss = 6.0;
+    private const double AdvertShotAfterLoss = 12.5;
+    private const double CloseAdvertAfterLoss = 12.7;
+    private const double ResultShotAfterLoss = 14.0;
+
+    /// <summary>The close button of the advert panel, in reference pixels.</summary>
+    private static readonly (float X, float Y) CloseAdvert = (970, 104);
+
+    public const string RevivalShot = "revival.png";
+    public const string AdvertShot = "advert.png";
+    public const string ResultShot = "result.png";
 
     /// <summary>
     /// At the start of the music (before the first note, so at the health a play starts with), while only the
@@ -58,7 +83,7 @@ public sealed class PlayRun : IDisposable
         MenuPoints.PassFirstLaunch(folder, folder.File("data"), SongId);
         var scriptFile = folder.File("play.txt");
         File.WriteAllText(scriptFile, Script(Pressed));
-        Outcome = GameProcess.Run(["--data-dir", folder.File("data"), "--script", scriptFile], folder.Path);
+        Outcome = GameProcess.Run(["--dev", "--data-dir", folder.File("data"), "--script", scriptFile], folder.Path);
         var logFile = Path.Combine(folder.File("data"), "quorvane.log");
         Log = File.Exists(logFile) ? File.ReadAllText(logFile) : "";
     }
@@ -96,7 +121,17 @@ public sealed class PlayRun : IDisposable
         }
         foreach (var (file, musicTime) in PlayShots)
             script.At(MusicAfterReady + musicTime, "screenshot " + file);
-        script.At(MusicAfterReady + PlayedMusicSeconds, "quit");
-        return menus.Write() + "wait for " + PlaySceneReady + "\n" + script.Write();
+
+        var lost = new TimedScript();
+        lost.At(OfferShotAfterLoss, "screenshot " + RevivalShot);
+        MenuPoints.Click(lost, ReviveAfterLoss, (540, FreeRevivalY));
+        lost.At(EndSongAfterLoss, "key down E");
+        lost.At(EndSongAfterLoss + FrameSeconds, "key up E");
+        lost.At(AdvertShotAfterLoss, "screenshot " + AdvertShot);
+        MenuPoints.Click(lost, CloseAdvertAfterLoss, CloseAdvert);
+        lost.At(ResultShotAfterLoss, "screenshot " + ResultShot);
+        lost.At(ResultShotAfterLoss + 0.2, "quit");
+        return menus.Write() + "wait for " + PlaySceneReady + "\n" + script.Write()
+            + "wait for " + HealthGone + "\n" + lost.Write();
     }
 }

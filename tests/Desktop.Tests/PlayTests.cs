@@ -5,7 +5,8 @@ namespace Quorvane.Desktop.Tests;
 
 /// <summary>
 /// A song picked in the free-play list and played with the lane keys in a real window: the screenshots show the
-/// list, the stage, the falling notes, the judgement pop-up and the HUD, and the log judges the pressed notes.
+/// list, the stage, the falling notes, the judgement pop-up and the HUD, then the revival panel and the result
+/// screen, and the log judges the pressed notes.
 /// </summary>
 [Collection(GameWindows.Name)]
 public sealed partial class PlayTests(PlayRun run) : IClassFixture<PlayRun>
@@ -17,7 +18,7 @@ public sealed partial class PlayTests(PlayRun run) : IClassFixture<PlayRun>
     /// </summary>
     public static TheoryData<string, string, int[], string, int> Regions => new()
     {
-        { PlayRun.ListShot, "the song rows of the list", [160, 380, 260, 790], "row", 2400 },
+        { PlayRun.ListShot, "the song rows of the list", [160, 540, 260, 790], "row", 2400 },
         // The opponent's notes come in their own dark boxes, and none in the player's bright ones.
         { PlayRun.OpponentShot, "opponent notes in their own boxes", [0, 200, 1080, 1300], "opponent box", 8000 },
         // The stage fills the middle of the screen wherever the camera has panned to.
@@ -94,7 +95,35 @@ public sealed partial class PlayTests(PlayRun run) : IClassFixture<PlayRun>
         Assert.True(run.Pressed.Count >= 5, $"only {run.Pressed.Count} notes to press");
         Assert.True(judged.Count >= run.Pressed.Count * 3 / 4, $"{judged.Count} of {run.Pressed.Count} pressed notes judged\n{timeline}");
         Assert.Contains("PERFECT", judged);
-        Assert.DoesNotContain("GameOver", run.Log);
+    }
+
+    /// <summary>
+    /// The stopped presses cost the health: the revival panel shows its title and only the free revival (a first
+    /// launch); taking it resumes the song, and the end key leads, through the interstitial's panel, to the result
+    /// screen with the play's figures.
+    /// </summary>
+    [Theory]
+    [InlineData(PlayRun.RevivalShot, "the offer's title", new[] { 200, 360, 880, 520 }, "white", 250)]
+    [InlineData(PlayRun.RevivalShot, "the free-revival button", new[] { 240, 960, 840, 1080 }, "pause", 6000)]
+    [InlineData(PlayRun.AdvertShot, "the advert panel's title", new[] { 200, 470, 880, 600 }, "white", 250)]
+    [InlineData(PlayRun.ResultShot, "the result's title", new[] { 200, 360, 880, 520 }, "white", 250)]
+    [InlineData(PlayRun.ResultShot, "the high score", new[] { 40, 550, 1040, 970 }, "high score", 150)]
+    [InlineData(PlayRun.ResultShot, "the Perfect count", new[] { 40, 550, 1040, 970 }, "sick", 40)]
+    [InlineData(PlayRun.ResultShot, "the next or unlock-and-next button", new[] { 240, 1220, 840, 1340 }, "pause", 6000)]
+    public void A_lost_song_offers_the_revival_and_once_revived_ends_on_the_result_screen(string shot, string part,
+        int[] rectangle, string colour, int atLeast) =>
+        The_screenshots_show_the_song_list_the_stage_the_notes_and_the_hud(shot, part, rectangle, colour, atLeast);
+
+    [Fact]
+    public void The_log_tells_the_loss_the_revival_and_the_finished_play_without_a_game_over()
+    {
+        Assert.True(run.Outcome.ExitCode == 0, run.Report);
+        var lines = run.Log.Split('\n');
+
+        Assert.Contains(lines, line => line.Contains("PreGameOver", StringComparison.Ordinal));
+        Assert.DoesNotContain(lines, line => line.TrimEnd().EndsWith(" GameOver", StringComparison.Ordinal));
+        Assert.Contains(lines, line => line.Contains("Song end. Start bonus time", StringComparison.Ordinal));
+        Assert.Contains(lines, line => line.Contains("PushFinishedGameActivity: ", StringComparison.Ordinal));
     }
 
     private static bool Matches((byte R, byte G, byte B) pixel, string colour) => colour switch
@@ -110,6 +139,8 @@ public sealed partial class PlayTests(PlayRun run) : IClassFixture<PlayRun>
         "player health" => Picture.Near(pixel, PlayerBar),
         "pause" => Picture.Near(pixel, (74, 168, 255)),
         "white" => pixel is ( > 230, > 230, > 230),
+        "high score" => Picture.Near(pixel, (251, 239, 115)),
+        "sick" => Picture.Near(pixel, (67, 255, 237)),
         _ => throw new ArgumentException("no such colour: " + colour),
     };
 

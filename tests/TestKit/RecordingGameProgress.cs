@@ -2,12 +2,14 @@ using Quorvane.Ads;
 
 namespace Quorvane.TestKit;
 
-/// <summary>A game-progress reporter that keeps what it was sent: collected achievements and progression events as "Start:name", "Complete:name:score", "Fail:name:score".</summary>
+/// <summary>A game-progress reporter that keeps what it was sent: collected achievements and progression events as "Start:name", "Complete:name:score", "Fail:name:score"; design events.</summary>
 public sealed class RecordingGameProgress : IGameProgressReporter
 {
     public List<string> Collected { get; } = new();
 
     public List<string> Progression { get; } = new();
+
+    public List<string> Design { get; } = new();
 
     public void OnCollectedAchievement(string achievementId) => Collected.Add(achievementId);
 
@@ -16,4 +18,6 @@ public sealed class RecordingGameProgress : IGameProgressReporter
     public void ProgressionComplete(string name, int score) => Progression.Add("Complete:" + name + ":" + score);
 
     public void ProgressionFail(string name, int score) => Progression.Add("Fail:" + name + ":" + score);
+
+    public void DesignEvent(string eventName) => Design.Add(eventName);
 }

@@ -8,7 +8,7 @@ namespace Quorvane.TestKit;
 public sealed partial class TestWorld
 {
     /// <summary>
-    /// Opens the "Game" scene on a content song, with a stand-in Home to return to; <paramref name="listIndex"/>
+    /// Opens the "Game" scene on a content song, with stand-ins for Home and the song list to return to; <paramref name="listIndex"/>
     /// places the song in the selection's list, since the first song of a list cannot be lost; <paramref name="select"/>
     /// changes the selection (or its song) before the scene opens.
     /// </summary>
@@ -17,6 +17,8 @@ public sealed partial class TestWorld
         WithContent();
         GameScene.Register();
         SceneManager.Register(SceneController.SCENE_HOME, () => new SceneObject("HomeStandIn"));
+        if (!SceneManager.HasScene(SceneController.SCENE_LEVEL_SELECT))
+            SceneManager.Register(SceneController.SCENE_LEVEL_SELECT, () => new SceneObject("SongListStandIn"));
         if (failAudio)
             Host.Audio.FailLoad(songId + "_Inst");
         var catalogue = ContentFiles.ReadCatalogue().listSong;

@@ -13,4 +13,6 @@ public sealed class GameProgressAnalyticsReporter : IGameProgressReporter
     public void ProgressionComplete(string name, int score) => Log.Info("Progression:Complete:" + name + ":" + score);
 
     public void ProgressionFail(string name, int score) => Log.Info("Progression:Fail:" + name + ":" + score);
+
+    public void DesignEvent(string eventName) => Log.Info(eventName);
 }

@@ -8,4 +8,7 @@ public interface IGameProgressReporter : ICustomGameEvent
     void ProgressionComplete(string name, int score);
 
     void ProgressionFail(string name, int score);
+
+    /// <summary>A design event with no value, such as "FreePlay:WatchAds:" and a song id.</summary>
+    void DesignEvent(string eventName);
 }

@@ -56,6 +56,9 @@ public class LevelController : Component
 
     private string Prefix => eventId ?? "";
 
+    /// <summary>The stored high-score key of the current song.</summary>
+    public string SongHighScoreKey => Prefix + (GetCurrentSong()?.id ?? "");
+
     public static int GetCurrentWeekUnlock(string? prefix, NoteDirection direction) =>
         DeviceStorage.Prefs.GetInt(WeekKey(prefix, direction), 0);
 
@@ -351,7 +354,7 @@ public class LevelController : Component
             weekScore = points;
             scoreWeek = week;
         }
-        GameStatic.saveHighScore(Prefix + (GetCurrentSong()?.id ?? ""), points);
+        GameStatic.saveHighScore(SongHighScoreKey, points);
         GameStatic.saveHighScore(Prefix + "mode-story", currentScore);
         GameStatic.saveHighScore(Prefix + "week-" + scoreWeek, weekScore);
     }

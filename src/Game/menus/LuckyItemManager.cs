@@ -19,5 +19,13 @@ public class LuckyItemManager : Component
 
     public virtual float GetScoreBoost() => 1f;
 
+    /// <summary>True while an item shields the player from health lost to missed notes.</summary>
+    public virtual bool IsNotLoseHpWhenMissNote() => false;
+
+    /// <summary>A health loss may bring an item of the kind.</summary>
+    public virtual void GenerateLuckyItem(LuckyItemType type)
+    {
+    }
+
     protected override void Awake() => HeldInstance<LuckyItemManager>.Current.Hold(this);
 }

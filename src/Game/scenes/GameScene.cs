@@ -67,6 +67,7 @@ public static class GameScene
         controller.defaulBoxPos = lanes;
         controller.musicController = musicController;
         controller.gameUI = ui;
+        controller.gGameOver = ui.gGameOver;
         controller.healthBar = bar;
         controller.boxSquarePrefab = Templates.Get(GameSceneTemplates.TapBox);
         controller.boxSquareLongPrefab = Templates.Get(GameSceneTemplates.HoldBox);

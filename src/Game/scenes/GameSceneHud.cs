@@ -7,7 +7,7 @@ namespace Quorvane.Scenes;
 
 /// <summary>
 /// The play scene's screen layer: the information line, the health bar, the countdown, the pause and tutorial-skip
-/// buttons and the toast holder.
+/// buttons, the animation skip button, the panels that close a play and the toast holder.
 /// </summary>
 internal static class GameSceneHud
 {
@@ -59,11 +59,21 @@ internal static class GameSceneHud
         skipTutorial.SceneObject.SetActive(false);
         ui.gButtonSkipTutorial = skipTutorial.SceneObject;
 
+        var skip = Button(canvasObject.Transform, "SkipAnimation", "Skip", new Vector2(1, 0), new Vector2(-150, 120),
+            new Vector2(240, 120));
+        skip.OnClick.AddListener(SkipAnimation);
+        skip.SceneObject.SetActive(false);
+        ui.gButtonSkip = skip.SceneObject;
+
+        GameSceneEndPanels.Build(canvasObject.Transform, ui);
+
         var toasts = SceneObject.CreateUI("Toasts", canvasObject.Transform);
         toasts.RectTransform!.Stretch();
         toasts.AddComponent<ToastHolder>();
         return (ui, bar);
     }
+
+    private static void SkipAnimation() => GameController.THIS?.SkipAnimation();
 
     private static SceneObject PausePanel(Transform canvas, GameUI ui)
     {
@@ -78,7 +88,7 @@ internal static class GameSceneHud
         return panel;
     }
 
-    private static Button Button(Transform parent, string name, string label, Vector2 anchor, Vector2 position, Vector2 size)
+    internal static Button Button(Transform parent, string name, string label, Vector2 anchor, Vector2 position, Vector2 size)
     {
         var root = SceneObject.CreateUI(name, parent);
         root.RectTransform!.Place(anchor, anchor, Centre, position, size);

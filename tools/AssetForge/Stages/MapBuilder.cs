@@ -8,7 +8,7 @@ namespace Quorvane.AssetForge.Stages;
 /// left, the partner between them behind, the song's two tracks, and for a song with a guest a second
 /// opponent who sings the notes tagged with the guest's tag, drawn in the neon note skin. A song with a second
 /// stage draws no stage of its own: a timed schedule shows its week's stage, then the second one from halfway on.
-/// A song with an intro flashes its stage's lights before the countdown.
+/// A song with an intro flashes its stage's lights before the countdown, and again at its end or loss.
 /// </summary>
 public static class MapBuilder
 {
@@ -40,8 +40,8 @@ public static class MapBuilder
             partnerPlayers: [],
             textScoreBonusEffect: null,
             listStartAnimation: song.HasIntro ? [IntroLayer] : [],
-            listEndAnimation: [],
-            listLoseAnimation: [],
+            listEndAnimation: song.HasIntro ? [ClosingAnimations.EndLayer] : [],
+            listLoseAnimation: song.HasIntro ? [ClosingAnimations.LoseLayer] : [],
             listTick: song.SecondStageWeek is null ? [PulsingLayer] : [],
             tapArea: null,
             perfectArea: null,
@@ -67,7 +67,8 @@ public static class MapBuilder
             healthBarCustom: null,
             timeBarCustom: null);
         var background = song.SecondStageWeek is null ? Background(look) : [];
-        return new MapRecord(song.Id, look.Id, background, song.HasIntro ? [Intro(look)] : [], data);
+        var animations = song.HasIntro ? new[] { Intro(look), ClosingAnimations.End(look), ClosingAnimations.Lose(look) } : [];
+        return new MapRecord(song.Id, look.Id, background, animations, data);
     }
 
     /// <summary>The stage-only maps a song's schedule switches between; none for a one-stage song.</summary>

@@ -103,21 +103,4 @@ public partial class GameController
         }
         return copy;
     }
-
-    /// <summary>Shows a map animation once and waits its first clip's length at the state's speed; then hides it.</summary>
-    private static IEnumerator RunAnimation(SceneObject animation)
-    {
-        var control = animation.GetComponent<InGameAnimationControl>() ?? animation.AddComponent<InGameAnimationControl>();
-        if (control.isPlayed)
-            yield break;
-        control.isPlayed = true;
-        if (animation.GetComponentInChildren<Animator>(true) is not { } animator)
-            yield break;
-        animation.SetActive(true);
-        var clips = animator.Clips;
-        var speed = animator.GetCurrentStateInfo().Speed;
-        var seconds = clips.Length == 0 ? 0 : clips[0].Length / (speed > 0 ? speed : 1);
-        yield return new WaitForSeconds(seconds);
-        animation.SetActive(false);
-    }
 }

@@ -16,6 +16,15 @@ public partial class GameController
             return;
         if (Input.GetKeyDown(KeyCode.P))
             gameState = gameState == GameState.PLAYING ? GameState.PAUSE : GameState.PLAYING;
+        if (Input.GetKeyDown(KeyCode.N) || Input.GetKeyDown(KeyCode.RightArrow))
+            NextLevel();
+        if (Input.GetKeyDown(KeyCode.LeftArrow))
+            PreviousLevel();
+        if (Input.GetKeyDown(KeyCode.R))
+        {
+            StartLoadNextLevel();
+            StartRoutine(RestartLevelRoutine());
+        }
         if (Input.GetKeyDown(KeyCode.S))
             DebugSwapCharacter();
         if (Input.GetKeyDown(KeyCode.E))

@@ -107,11 +107,15 @@ public partial class GameController
         onMissOrWrongTapBox?.Invoke(null);
     }
 
+    /// <summary>Health lost, unless a switch, the protection after a revival or a lucky item shields it; a loss may bring a lucky star.</summary>
     public void DecreaseHP(float amount)
     {
-        if (notDie || IsUnDying())
+        var lucky = LuckyItemManager.ins;
+        if (notDie || IsUnDying() || lucky?.IsNotLoseHpWhenMissNote() == true)
             return;
         healthBar?.Decrease(amount);
+        if (amount > 0)
+            lucky?.GenerateLuckyItem(LuckyItemType.LuckyStar);
     }
 
     public bool IsUnDying() => MusicTime < undyingUntil;
@@ -248,56 +252,6 @@ public partial class GameController
         HapticsServices.Current.StopContinuous();
     }
 
-    /// <summary>Health is gone: the first song of a list cannot be lost; otherwise the play ends.</summary>
-    public virtual void PreGameOver()
-    {
-        if (LevelController.ins is not { currentSongId: not 0 } || gameState == GameState.GAME_OVER)
-            return;
-        Log.Info("PreGameOver");
-        gameState = GameState.GAME_OVER;
-        boxNumPool.ReturnAll();
-        gameOver();
-        musicController?.PauseMusic();
-        ReportSongFail();
-        HapticsServices.Current.Failure();
-    }
-
-    /// <summary>Until the revival offer and the game-over screen exist, a lost play goes back home.</summary>
-    public void gameOver()
-    {
-        Log.Info("GameOver");
-        gameState = GameState.GAME_OVER;
-        FocusCharacter(null);
-        PushGameOverActivity();
-        LevelController.ins?.AddScore(score);
-        LevelController.ins?.ResetBoostEffect();
-        LevelController.ins?.ResetCustomSong();
-        GoToHome();
-    }
-
-    public void EndSong()
-    {
-        Log.Info("Song end. Start bonus time");
-        gameState = GameState.PRE_GAME_OVER;
-        musicController?.PauseMusic();
-        EndAnimationEnd();
-    }
-
-    /// <summary>The result is recorded and announced; until the result screens exist the play then goes back home.</summary>
-    public virtual void EndAnimationEnd()
-    {
-        AudioManager2.Instance.StopBGM();
-        isReadyToStart = true;
-        ShowResultScreen();
-        LevelController.ins?.ResetBoostEffect();
-        var mode = LevelController.ins?.gameMode ?? GameMode.FreePlay;
-        if (mode is GameMode.FreePlay or GameMode.StoryMode or GameMode.ZibbetFreePlay or GameMode.FreePlayShottingGame)
-            FinishAndPushActivity();
-        GoToHome();
-    }
-
-    public virtual void ShowResultScreen() => gameUI?.ShowResultScreen();
-
     public void FillResultData()
     {
         var record = GetResultData();
@@ -322,6 +276,9 @@ public partial class GameController
         PushFinishedGameActivity();
     }
 
+    /// <summary>The interstitial's answer, whether one was shown or not.</summary>
+    public void FinishAndPushActivity(bool shown) => FinishAndPushActivity();
+
     public virtual void PushFinishedGameActivity()
     {
         Log.Info("PushFinishedGameActivity: " + GetResultData());
@@ -333,29 +290,6 @@ public partial class GameController
         FillResultData();
         GetResultData().IsCompleted = false;
         GameActivityCenter.Instance.PushActivity(new GameOverActivity(GetResultData()));
-    }
-
-    /// <summary>Leaves the play: the song list once it exists, the home screen until then.</summary>
-    public virtual void GoToHome()
-    {
-        if (isLoadingScene)
-            return;
-        isLoadingScene = true;
-        AudioManager2.Instance.StopBGM();
-        SceneLoading.Instance.StartLoading();
-        StartRoutine(GoToHomeCor());
-    }
-
-    protected virtual IEnumerator GoToHomeCor()
-    {
-        yield return new WaitForSeconds(1f);
-        var selection = LevelController.ins;
-        var target = selection?.gameMode == GameMode.StoryMode || !SceneManager.HasScene(SCENE_LEVEL_SELECT)
-            ? SCENE_HOME
-            : SCENE_LEVEL_SELECT;
-        if (!string.IsNullOrEmpty(selection?.eventId) && SceneManager.HasScene(selection.eventId))
-            target = selection.eventId;
-        SceneManager.LoadScene(target);
     }
 
     protected override void LateUpdate()

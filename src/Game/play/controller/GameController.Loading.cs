@@ -151,9 +151,7 @@ public partial class GameController
         }
         else
         {
-            isReadyToStart = false;
-            playingAnimations = stage.listStartAnimation;
-            introRoutine = StartRoutine(IntroAnimationRoutine());
+            PlayAnimationList(stage.listStartAnimation, IntroAnimationRoutine());
         }
         if (LevelController.ins is { } level)
         {
@@ -215,17 +213,6 @@ public partial class GameController
     }
 
     public virtual void SetPerfectArea() => perfectArea = tTapArea;
-
-    /// <summary>The intro plays over the map's start music, each animation in turn; then the start.</summary>
-    private IEnumerator IntroAnimationRoutine()
-    {
-        gameUI?.StartAnimation();
-        skipAnimationAction = OnMusicLoaded;
-        AudioManager2.Instance.PlayBGMusic(mapData?.backgroundMusicStart, true);
-        foreach (var animation in mapData!.listStartAnimation)
-            yield return RunAnimation(animation);
-        OnMusicLoaded();
-    }
 
     public virtual void OnMusicLoaded()
     {

@@ -366,8 +366,12 @@ public partial class GameController
         score = 0;
         passedCountedBoxCount = 0;
         PlayStatsPrefs.IncreaseSongPlayCount();
+        if (GameStatic.ins is { } state)
+            state.numberRevival = 0;
         isRevival = false;
         combo = 0;
+        isFocusLocked = false;
+        scoreAddedToRun = 0;
         missCount = 0;
         perfectCount = 0;
         goodCount = 0;

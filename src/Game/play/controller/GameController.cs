@@ -198,10 +198,14 @@ public partial class GameController : SceneController, IPlayController
         videoPlayer?.Play();
     }
 
-    /// <summary>After a revival the boxes go back by the rewind and the travel time, health is protected for a while, and the countdown runs.</summary>
+    /// <summary>
+    /// After a revival the boxes go back by the music's rewind and the travel time (the countdown's fresh start
+    /// carries them forward by the travel time before the music plays), health is protected for a while, and the
+    /// countdown runs.
+    /// </summary>
     public void ResumeAfterRevival()
     {
-        var rewind = GameConstants.REVIVAL_REWIND_TIME + timeMoving;
+        var rewind = revivalRewind + timeMoving;
         generationElapsed -= rewind;
         containerLocalY += (isNoteDownToUp ? -1 : 1) * boxSpeed * rewind;
         PlaceContainer();

@@ -9,9 +9,10 @@ namespace Quorvane.Play;
 
 /// <summary>
 /// The play scene's heads-up display: the countdown before the music, the song and score line, the play pieces
-/// hidden around the intro and shown as the settings allow, and the pause panel with its adverts.
+/// hidden around the intro and shown as the settings allow, the pause panel with its adverts, and the panels that
+/// close a play.
 /// </summary>
-public class GameUI : Component
+public partial class GameUI : Component
 {
     private const string InfoFormat = "{3} | {4} | Speed:x{5:0.#}\n Score:{0} | Misses:{1} | Accuracy:{2}%";
 
@@ -82,8 +83,6 @@ public class GameUI : Component
         tapArea.SceneObject.SetActive(true);
         tapArea.TweenLocalMoveY(place.Y, 0.5).SetEase(Ease.InOutBounce).SetTarget(tapArea);
     }
-
-    public void ShowResultScreen() => HideStartObjects(showSkip: false);
 
     /// <summary>The start pieces and the tap area leave the screen; the skip button shows only during an animation.</summary>
     private void HideStartObjects(bool showSkip)

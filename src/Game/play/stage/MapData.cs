@@ -62,7 +62,7 @@ public partial class MapData
     public bool isAllowSwapPosition;
 
     /// <summary>The map's own game-over animation; null for the default.</summary>
-    public AnimatorController? animCustomGameOver;
+    public Animator? animCustomGameOver;
 
     /// <summary>The loader that changes the whole stage at set song times; null for a one-map song.</summary>
     public AllModLoader? allModLoader;

@@ -92,7 +92,7 @@ public static class MapTemplates
         map.minHPRemainWhenEnemyDamage = values.minHPRemainWhenEnemyDamage;
         map.isAllowChangeCharacter = values.isAllowChangeCharacter;
         map.isAllowSwapPosition = values.isAllowSwapPosition;
-        map.animCustomGameOver = Layer(values.animCustomGameOver, root)?.GetComponent<Animator>()?.Controller;
+        map.animCustomGameOver = Layer(values.animCustomGameOver, root)?.GetComponent<Animator>();
         map.allModLoader = Loader(values.allModLoader, root);
         map.healthBarCustom = TemplateAt(values.healthBarCustom);
         map.timeBarCustom = TemplateAt(values.timeBarCustom);

@@ -17,6 +17,10 @@ public class DevelopmentKeysTests
         { "same notes", KeyCode.D, KeyCode.LeftShift },
         { "same notes", KeyCode.D, KeyCode.RightShift },
         { "banner", KeyCode.B, KeyCode.None },
+        { "song change", KeyCode.N, KeyCode.None },
+        { "song change", KeyCode.RightArrow, KeyCode.None },
+        { "song change", KeyCode.LeftArrow, KeyCode.None },
+        { "song change", KeyCode.R, KeyCode.None },
     };
 
     [Theory]
@@ -70,6 +74,7 @@ public class DevelopmentKeysTests
         "end" => GameController.THIS!.gameState,
         "same notes" => GameController.THIS!.opNoteSameWithPlayer,
         "banner" => AdsManager.ins.IsBannerShown,
+        "song change" => (GameController.THIS!.gameState, GameController.THIS.pendingSceneLoad is null),
         _ => throw new ArgumentOutOfRangeException(nameof(effect)),
     };
 

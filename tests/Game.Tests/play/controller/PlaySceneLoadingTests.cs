@@ -222,9 +222,9 @@ public sealed class PlaySceneLoadingTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_pack_song_whose_pack_is_missing_tells_the_player_and_goes_home_without_a_stage(bool sceneHasPopup)
+    public void A_pack_song_whose_pack_is_missing_tells_the_player_and_goes_back_to_the_song_list_without_a_stage(bool sceneHasPopup)
     {
-        var popup = sceneHasPopup ? Popup() : null;
+        var popup = sceneHasPopup ? TestPopup.Make() : null;
         world.OpenPlay("kindling", select: selection => selection.GetCurrentSong()!.isIncludeInBuild = false);
 
         Assert.True(world.Host.StepUntil(() => world.Host.Log.Contains(LogLevel.Error, "Map is not found from downloaded asset week-ember"), 10));
@@ -238,7 +238,7 @@ public sealed class PlaySceneLoadingTests : IDisposable
             Assert.Equal(GameScene.Name, SceneManager.ActiveSceneName);
             popup.OnButtonClick();
         }
-        Assert.True(world.Host.StepUntil(() => SceneManager.ActiveSceneName == SceneController.SCENE_HOME, 200));
+        Assert.True(world.Host.StepUntil(() => SceneManager.ActiveSceneName == SceneController.SCENE_LEVEL_SELECT, 200));
     }
 
     [Fact]
@@ -272,17 +272,6 @@ public sealed class PlaySceneLoadingTests : IDisposable
         });
 
     /// <summary>A common popup that outlives the scene change into the play.</summary>
-    private static CommonPopup Popup()
-    {
-        var popup = new SceneObject("CommonPopup").AddComponent<CommonPopup>();
-        Component.DontDestroyOnLoad(popup);
-        popup.panel = new SceneObject("Panel", popup.Transform);
-        popup.panel.SetActive(false);
-        popup.txtTitle = new SceneObject("Title", popup.panel.Transform).AddComponent<Text>();
-        popup.txtMessage = new SceneObject("Message", popup.panel.Transform).AddComponent<Text>();
-        popup.txtButton = new SceneObject("Button", popup.panel.Transform).AddComponent<Text>();
-        return popup;
-    }
 
     private sealed class BeatCounter : Component, IBpmTickListener
     {

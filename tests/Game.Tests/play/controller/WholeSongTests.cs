@@ -1,4 +1,5 @@
 using Quorvane.Core;
+using Quorvane.Menus;
 using Quorvane.Play;
 
 namespace Quorvane.Game.Tests.Play.Controller;
@@ -41,7 +42,18 @@ public class WholeSongTests
         Assert.True(record.IsCompleted);
         Assert.Equal(4, record.PressedLaneCount);
         Assert.Contains(world.Log.All(), line => line.StartsWith("PushFinishedGameActivity: ", StringComparison.Ordinal));
-        Assert.True(world.Host.StepUntil(() => !world.IsInPlayScene, 600), "the end of the song did not lead home");
+        var result = TestWorld.Shown<KovoGameResult>();
+        Assert.NotNull(result);
+        Assert.True(world.Host.StepUntil(() => result.isShown, 60 * 6), "the result was never written");
+        var text = result.txtResult!.Value;
+        var song = world.Selection.GetCurrentSong()!;
+        Assert.StartsWith(song.singer + " - " + song.songName + " - normal", text);
+        Assert.Contains("\nScore:" + StringUtils.getNumberDot(record.Score) + " - <color=#FBEF73>High score: "
+            + StringUtils.getNumberDot(record.Score) + "</color>", text);
+        Assert.Contains($"<color=#43FFED>Sick:{record.PerfectCount}</color> - <color=#44FF46>Good:0</color> - Bad:0"
+            + " - <color=#B3B3B3>Shit:0</color> - <color=#FF5F5F>Misses:0</color> - Accuracy:100%", text);
+        Assert.Contains($"Top {record.TopPercent}% player", text);
+        Assert.True(world.IsInPlayScene);
     }
 
     [Fact]
@@ -68,15 +80,16 @@ public class WholeSongTests
     }
 
     [Fact]
-    public void Losing_a_song_that_is_not_the_first_of_its_list_ends_the_play_and_leads_home()
+    public void Losing_a_song_that_is_not_the_first_of_its_list_stops_the_play_and_offers_a_revival()
     {
         using var world = new TestWorld().WithStorage().OpenPlay(Song, listIndex: 1);
         world.StepUntilPlaying();
         var game = world.Game;
         Assert.True(world.Host.StepUntil(() => game.gameState == GameState.GAME_OVER, 60 * 60));
-        Assert.False(game.resultRecord.IsCompleted);
         Assert.Contains("PreGameOver", world.Log.All());
-        Assert.True(world.Host.StepUntil(() => !world.IsInPlayScene, 600), "the loss did not lead home");
+        world.Host.Step();
+        Assert.NotNull(TestWorld.Shown<ReplayGame>());
+        Assert.True(world.IsInPlayScene);
     }
 
     /// <summary>

@@ -97,7 +97,7 @@ public sealed class MapTemplatesTests : IDisposable
         var curtain = Assert.Single(map.listStartAnimation);
         Assert.False(curtain.ActiveSelf);
         Assert.Equal(0.5f, curtain.GetComponent<Animator>()!.Clips.Single().Length, 3);
-        Assert.Same(curtain.GetComponent<Animator>()!.Controller, map.animCustomGameOver);
+        Assert.Same(curtain.GetComponent<Animator>(), map.animCustomGameOver);
         Assert.Equal(["pad"], map.listEndAnimation.Select(layer => layer.Name));
         Assert.Equal(["line"], map.listLoseAnimation.Select(layer => layer.Name));
         Assert.Equal(("pad", "line"), (map.tapArea?.Name, map.perfectArea?.Name));
