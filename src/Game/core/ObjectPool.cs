@@ -33,6 +33,13 @@ public sealed class ObjectPool
 
     public void AddUsed(SceneObject obj) => used.Add(obj);
 
+    /// <summary>Room for that many objects in use and put away, so that neither list grows while they come and go.</summary>
+    public void Reserve(int count)
+    {
+        used.EnsureCapacity(count);
+        free.EnsureCapacity(count);
+    }
+
     public void Return(SceneObject obj)
     {
         used.Remove(obj);

@@ -67,6 +67,7 @@ public partial class GameController
             setUp?.Invoke(made);
             pool.Return(made, false);
         }
+        pool.Reserve(2 * count);
     }
 
     /// <summary>The most entries of the kind whose start times fall within any span of that many seconds, plus one.</summary>

@@ -14,9 +14,9 @@ public class DensePlayTests
     private const string SongId = "wildfire";
     private const float WarmUntil = 20f;
 
-    /// <summary>First-time paths not yet made ready at load: a few frames a song, each small.</summary>
-    private const int MostAllocatingFrames = 12;
-    private const long MostBytesInAFrame = 2048;
+    /// <summary>The first miss of a dense song still allocates 24 bytes once; no other frame may.</summary>
+    private const int MostAllocatingFrames = 1;
+    private const long MostBytesInAFrame = 64;
 
     [Theory]
     [InlineData(1, 60)]
