@@ -74,6 +74,8 @@ public sealed class RaylibHost
         using var audio = new RaylibAudioBackend();
         Context.Services.Set<IAudioBackend>(audio);
         var frame = new FrameDrawer(textures, new TextDrawer(fonts, defaultFontPath));
+        var prepared = new List<Texture>();
+        Context.WatchPreparedTextures();
 
         SceneManager.LoadScene(firstScene);
         var clock = Stopwatch.StartNew();
@@ -92,10 +94,20 @@ public sealed class RaylibHost
             script?.Apply(elapsed, Context.InputQueue);
 
             Context.Step(elapsed);
+            UploadPreparedTextures(textures, prepared);
             DrawFrame(letterbox, frame);
         }
 
         Context.Quit();
+    }
+
+    /// <summary>The textures the scene asked for this frame are decoded and uploaded now, before they are drawn.</summary>
+    private void UploadPreparedTextures(TextureCache textures, List<Texture> prepared)
+    {
+        Context.TakePreparedTextures(prepared);
+        foreach (var texture in prepared)
+            textures.Get(texture);
+        prepared.Clear();
     }
 
     private void FollowTargetFrameRate()

@@ -13,6 +13,9 @@ public sealed class ObjectPool
 
     public int FreeCount => free.Count;
 
+    /// <summary>The objects put away, for readying them before use.</summary>
+    public IReadOnlyList<SceneObject> FreeObjects => free;
+
     public int UsedCount => used.Count;
 
     /// <summary>The oldest returned object that still exists, activated; null when none is left.</summary>

@@ -45,6 +45,31 @@ public partial class GameController
             // Long notes splash again as they are held, so twice the taps' worth.
             Warm(pool, splash, null, 2 * MostAtOnce(entries, seconds, entry => entry.mustHitSection), ReadyParticles);
         }
+        PrepareTextures();
+    }
+
+    /// <summary>
+    /// The pictures of the pooled boxes (every lane's and side's) and splashes are made ready under the
+    /// loading overlay, so their first showing in play is not a long frame.
+    /// </summary>
+    private void PrepareTextures()
+    {
+        foreach (var pool in new[] { boxSquarePool, boxSquareLongPool }.Concat(touchEffectPoolHash.Values))
+        {
+            foreach (var obj in pool.FreeObjects)
+            {
+                TexturePreparation.Prepare(obj);
+                if (obj.GetComponent<BoxBase>() is { } box)
+                {
+                    TexturePreparation.Prepare(box.iconSpriteList);
+                    TexturePreparation.Prepare(box.iconSpriteListOpponent);
+                    TexturePreparation.Prepare(box.lineSpriteList);
+                    TexturePreparation.Prepare(box.lineSpriteListOpponent);
+                    TexturePreparation.Prepare(box.lineEndSpriteList);
+                    TexturePreparation.Prepare(box.lineEndSpriteListOpponent);
+                }
+            }
+        }
     }
 
     /// <summary>A burst played and cleared once, so the splash's particle store has its size before play.</summary>
