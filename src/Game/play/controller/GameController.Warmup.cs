@@ -46,6 +46,8 @@ public partial class GameController
             Warm(pool, splash, null, 2 * MostAtOnce(entries, seconds, entry => entry.mustHitSection), ReadyParticles);
         }
         PrepareTextures();
+        // A per-world flag is stored on its first read; the first miss reads this one.
+        _ = notDie;
     }
 
     /// <summary>

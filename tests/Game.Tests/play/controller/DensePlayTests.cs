@@ -14,10 +14,6 @@ public class DensePlayTests
     private const string SongId = "wildfire";
     private const float WarmUntil = 20f;
 
-    /// <summary>The first miss of a dense song still allocates 24 bytes once; no other frame may.</summary>
-    private const int MostAllocatingFrames = 1;
-    private const long MostBytesInAFrame = 64;
-
     [Theory]
     [InlineData(1, 60)]
     [InlineData(1, 30)]
@@ -54,7 +50,6 @@ public class DensePlayTests
         Assert.True(crossings.Late.Count == 0, $"{crossings.Late.Count} of {crossings.Count} boxes off time: " + string.Join(", ", crossings.Late.Take(12)));
         Assert.True(measured > 1000, $"only {measured} frames measured");
         var shown = string.Join(", ", allocating.Take(12).Select(frame => $"{frame.Time:0.000} s: {frame.Bytes} B"));
-        Assert.True(allocating.Count <= MostAllocatingFrames && allocating.All(frame => frame.Bytes <= MostBytesInAFrame),
-            $"{allocating.Count} of {measured} frames allocate: {shown}");
+        Assert.True(allocating.Count == 0, $"{allocating.Count} of {measured} frames allocate: {shown}");
     }
 }
