@@ -17,6 +17,7 @@ public sealed class PlayBench(string songId, int framesPerSecond)
     public const string DensestSong = "wildfire";
     private const int DenseFactor = 10;
     private const int ChartReads = 200;
+    private const int SettlingPlays = 3;
 
     /// <summary>Music time from which every path of play has run once; the first frames make their objects.</summary>
     private const float WarmSeconds = 20f;
@@ -28,6 +29,9 @@ public sealed class PlayBench(string songId, int framesPerSecond)
             Console.Error.WriteLine("no song " + songId + " in the catalogue");
             return 2;
         }
+        // Plays for the runtime to settle on its optimised code before anything is measured.
+        for (var i = 0; i < SettlingPlays; i++)
+            Play(Difficulty.hard, null);
         var baseline = EmptyWorld.FrameMilliseconds(framesPerSecond);
         Console.WriteLine($"song '{songId}' at {framesPerSecond} frames a second; an empty world's frame: {baseline:0.0000} ms (the unit of the ratios)");
         foreach (var difficulty in new[] { Difficulty.easy, Difficulty.normal, Difficulty.hard })
