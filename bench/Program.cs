@@ -1,27 +1,34 @@
+using BenchmarkDotNet.Running;
+
 namespace Quorvane.Bench;
 
 public static class Program
 {
     private const string Usage = """
-        usage: dotnet run -c Release --project bench -- whole-song [song-id] [frames-per-second]
+        usage: dotnet run -c Release --project bench -- [play [song-id] [frames-per-second]]
+               dotnet run -c Release --project bench -- micro [BenchmarkDotNet options]
                dotnet run -c Release --project bench -- server-load [clients] [requests-per-client] [postgres-connection-string]
         """;
 
     public static int Main(string[] args)
     {
-        switch (args.FirstOrDefault())
+        var command = args.Length == 0 ? "play" : args[0];
+        switch (command)
         {
-            case "whole-song":
-                var songId = args.Length > 1 ? args[1] : "overclock";
+            case "play":
+                var songId = args.Length > 1 ? args[1] : PlayBench.DensestSong;
                 var framesPerSecond = args.Length > 2 && int.TryParse(args[2], out var fps) && fps > 0 ? fps : 60;
-                return new WholeSongRun(songId, framesPerSecond).Run();
+                return new PlayBench(songId, framesPerSecond).Run();
+            case "micro":
+                BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args[1..]);
+                return 0;
             case "server-load":
                 var clients = args.Length > 1 && int.TryParse(args[1], out var c) && c is > 0 and <= 2000 ? c : 300;
                 var requests = args.Length > 2 && int.TryParse(args[2], out var r) && r is > 0 and <= 10_000 ? r : 40;
                 return new ServerLoadRun(args.Length > 3 ? args[3] : null, clients, requests).Run().GetAwaiter().GetResult();
             default:
                 Console.WriteLine(Usage);
-                return args.Length == 0 ? 0 : 2;
+                return 2;
         }
     }
 }

@@ -10,4 +10,10 @@ internal sealed class LoadedTexture(Texture2D gpuTexture)
     public Texture2D GpuTexture { get; } = gpuTexture;
 
     public bool IsUsable => GpuTexture.Id != 0;
+
+    /// <summary>The scene in which it was last drawn or made ready (<see cref="TextureCache.BeginScene"/>).</summary>
+    public int UsedInScene { get; set; }
+
+    /// <summary>The engine textures it is attached to, told to forget it when it is unloaded.</summary>
+    public List<Texture> Owners { get; } = new();
 }

@@ -8,7 +8,7 @@ internal sealed class TextDrawer(FontCache fonts, string defaultFontPath)
 {
     public void Draw(Text text, Rect rect, float canvasScale, float windowScale)
     {
-        if (text.Value.Length == 0)
+        if (text.Chars.Length == 0)
             return;
 
         var size = text.FontSize * canvasScale;

@@ -4,22 +4,71 @@ using Rl = Raylib_cs.Raylib;
 namespace Quorvane.Engine.Raylib;
 
 /// <summary>
-/// Loads engine textures onto the GPU the first time they are drawn, once per image file, and
-/// attaches the result to <see cref="Texture.HostHandle"/>. PNG and JPEG, from files or bytes.
+/// Loads engine textures onto the GPU the first time they are drawn (or made ready), once per image file, and
+/// attaches the result to <see cref="Texture.HostHandle"/>. PNG and JPEG, from files or bytes. A texture that a new
+/// scene has neither drawn nor made ready is unloaded (<see cref="UnloadUnused"/>); drawn again, it loads again.
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
     private readonly Dictionary<string, LoadedTexture> byPath = new();
     private readonly List<LoadedTexture> fromBytes = new();
+    private readonly List<string> unusedPaths = new();
+    private int scene;
 
     public LoadedTexture Get(Texture texture)
     {
         if (texture.HostHandle is LoadedTexture attached)
+        {
+            attached.UsedInScene = scene;
             return attached;
+        }
 
         var loaded = texture.Path is { } path ? LoadFile(path) : LoadBytes(texture);
         texture.HostHandle = loaded;
+        if (loaded.IsUsable)
+        {
+            loaded.Owners.Add(texture);
+            loaded.UsedInScene = scene;
+        }
         return loaded;
+    }
+
+    /// <summary>A new scene is in: from now on, what it draws or makes ready counts as used.</summary>
+    public void BeginScene() => scene++;
+
+    /// <summary>Unloads every texture the current scene has not drawn or made ready; returns how many.</summary>
+    public int UnloadUnused()
+    {
+        unusedPaths.Clear();
+        foreach (var (path, loaded) in byPath)
+        {
+            if (loaded.IsUsable && loaded.UsedInScene != scene)
+                unusedPaths.Add(path);
+        }
+        foreach (var path in unusedPaths)
+        {
+            Unload(byPath[path]);
+            byPath.Remove(path);
+        }
+        var fromBytesUnloaded = fromBytes.RemoveAll(loaded =>
+        {
+            if (loaded.UsedInScene == scene)
+                return false;
+            Unload(loaded);
+            return true;
+        });
+        return unusedPaths.Count + fromBytesUnloaded;
+    }
+
+    private static void Unload(LoadedTexture loaded)
+    {
+        Rl.UnloadTexture(loaded.GpuTexture);
+        foreach (var owner in loaded.Owners)
+        {
+            if (ReferenceEquals(owner.HostHandle, loaded))
+                owner.HostHandle = null;
+        }
+        loaded.Owners.Clear();
     }
 
     private LoadedTexture LoadFile(string path)

@@ -42,6 +42,9 @@ public sealed record HostLaunch(DesktopHostOptions Options, IReadOnlyList<Script
         var fontPath = Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "DejaVuSans.ttf");
         var host = new RaylibHost(Options, Script, fontPath);
         host.Context.Logger.AddSink(new ConsoleLogSink());
+        // Scripted runs and the developer's tools see each judged note.
+        if (Options.ScriptPath is not null || Options.Dev)
+            host.Context.Logger.MinimumLevel = LogLevel.Debug;
         return host;
     }
 }

@@ -74,6 +74,10 @@ public sealed class RaylibHost
         using var audio = new RaylibAudioBackend();
         Context.Services.Set<IAudioBackend>(audio);
         var frame = new FrameDrawer(textures, new TextDrawer(fonts, defaultFontPath));
+        var prepared = new List<Texture>();
+        Context.WatchPreparedTextures();
+        var scene = "";
+        var framesToUnload = 0;
 
         SceneManager.LoadScene(firstScene);
         var clock = Stopwatch.StartNew();
@@ -92,11 +96,35 @@ public sealed class RaylibHost
             script?.Apply(elapsed, Context.InputQueue);
 
             Context.Step(elapsed);
+            if (SceneManager.ActiveSceneName != scene)
+            {
+                scene = SceneManager.ActiveSceneName;
+                textures.BeginScene();
+                framesToUnload = FramesBeforeUnloadingTextures;
+            }
+            UploadPreparedTextures(textures, prepared);
             DrawFrame(letterbox, frame);
+            if (framesToUnload > 0 && --framesToUnload == 0)
+                Log.Info("Textures the scene does not use unloaded: " + textures.UnloadUnused());
         }
 
         Context.Quit();
     }
+
+    /// <summary>The textures the scene asked for this frame are decoded and uploaded now, before they are drawn.</summary>
+    private void UploadPreparedTextures(TextureCache textures, List<Texture> prepared)
+    {
+        Context.TakePreparedTextures(prepared);
+        foreach (var texture in prepared)
+            textures.Get(texture);
+        prepared.Clear();
+    }
+
+    /// <summary>
+    /// Frames a new scene has to draw or make ready its textures (its loading included) before the textures of the
+    /// scenes before it are released.
+    /// </summary>
+    private const int FramesBeforeUnloadingTextures = 120;
 
     private void FollowTargetFrameRate()
     {

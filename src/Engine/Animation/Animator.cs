@@ -24,6 +24,8 @@ public sealed class Animator : Component
         {
             controller = value;
             values.Clear();
+            // Room for every parameter up front, so setting one the first time during play allocates nothing.
+            values.EnsureCapacity(value?.Parameters.Count ?? 0);
             state = null;
             playhead?.Clear();
             if (value is not null && IsActiveAndEnabled)
@@ -74,7 +76,11 @@ public sealed class Animator : Component
         ? new AnimatorStateInfo("", 0f, 0f, 0f)
         : new AnimatorStateInfo(state.Name, playhead.NormalizedTime, state.Clip.Length, CurrentSpeed(state));
 
-    protected override void Awake() => playhead = new ClipPlayhead(SceneObject);
+    protected override void Awake()
+    {
+        playhead = new ClipPlayhead(SceneObject);
+        values.EnsureCapacity(controller?.Parameters.Count ?? 0);
+    }
 
     protected override void OnEnable()
     {

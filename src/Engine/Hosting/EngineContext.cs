@@ -70,6 +70,20 @@ public sealed class EngineContext
 
     internal List<Graphic> Graphics { get; } = new();
 
+    /// <summary>Textures to make ready (<see cref="TexturePreparation"/>); null until a host that draws asks for them.</summary>
+    internal List<Texture>? PreparedTextures { get; private set; }
+
+    /// <summary>A drawing host takes the textures a scene wants ready with <see cref="TakePreparedTextures"/>.</summary>
+    public void WatchPreparedTextures() => PreparedTextures ??= new List<Texture>();
+
+    public void TakePreparedTextures(List<Texture> into)
+    {
+        if (PreparedTextures is not { Count: > 0 } waiting)
+            return;
+        into.AddRange(waiting);
+        waiting.Clear();
+    }
+
     /// <summary>
     /// Runs one frame: input and UI events, fixed steps, Start and Update, routines, LateUpdate,
     /// end-of-frame routines, deferred destroys, then a waiting scene switch.

@@ -10,7 +10,7 @@ namespace Quorvane.Engine;
 /// </summary>
 public sealed class InputQueue
 {
-    private readonly List<InputEvent> events = new();
+    private readonly List<InputEvent> events = new(64);
 
     public void KeyDown(KeyCode key) => events.Add(new InputEvent(InputEventKind.KeyDown, key));
 

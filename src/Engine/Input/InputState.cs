@@ -14,19 +14,22 @@ internal sealed class InputState
     private const int PrimaryButton = 0;
     private const int PrimaryFinger = 0;
 
-    private readonly HashSet<KeyCode> heldKeys = new();
-    private readonly HashSet<KeyCode> keysDown = new();
-    private readonly HashSet<KeyCode> keysUp = new();
-    private readonly HashSet<int> heldButtons = new();
-    private readonly HashSet<int> buttonsDown = new();
-    private readonly HashSet<int> buttonsUp = new();
-    private readonly List<Touch> touches = new();
-    private readonly HashSet<long> changedThisFrame = new();
-    private readonly HashSet<long> heldOverSubjects = new();
-    private readonly List<char> typed = new();
+    /// <summary>Room for more keys, buttons, fingers and events than a frame brings, so no set or list grows in play.</summary>
+    private const int Room = 64;
+
+    private readonly HashSet<KeyCode> heldKeys = new(Room);
+    private readonly HashSet<KeyCode> keysDown = new(Room);
+    private readonly HashSet<KeyCode> keysUp = new(Room);
+    private readonly HashSet<int> heldButtons = new(Room);
+    private readonly HashSet<int> buttonsDown = new(Room);
+    private readonly HashSet<int> buttonsUp = new(Room);
+    private readonly List<Touch> touches = new(Room);
+    private readonly HashSet<long> changedThisFrame = new(Room);
+    private readonly HashSet<long> heldOverSubjects = new(Room);
+    private readonly List<char> typed = new(Room);
     private string? typedText;
-    private List<InputEvent> events = new();
-    private List<InputEvent> heldOver = new();
+    private List<InputEvent> events = new(Room);
+    private List<InputEvent> heldOver = new(Room);
 
     public Vector2 MousePosition { get; private set; }
 

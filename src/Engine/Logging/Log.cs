@@ -7,6 +7,11 @@ public static class Log
 
     public static Logger Current => EngineContext.CurrentOrNone?.Logger ?? BeforeAnyContext;
 
+    public static void Debug(string message) => Current.Write(LogLevel.Debug, message);
+
+    /// <summary>Whether debug lines are kept, so a caller builds one only when it is.</summary>
+    public static bool IsDebugOn => Current.MinimumLevel <= LogLevel.Debug;
+
     public static void Info(string message) => Current.Write(LogLevel.Info, message);
 
     public static void Warning(string message) => Current.Write(LogLevel.Warning, message);

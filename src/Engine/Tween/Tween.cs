@@ -13,6 +13,9 @@ public abstract class Tween : AsyncOperation
     private int completedCycles;
     private bool started;
 
+    /// <summary>Held by the runner's lists, so that a replayed tween is not added twice.</summary>
+    internal bool Queued;
+
     internal Action? StartCallback;
     internal Action? UpdateCallback;
     internal Action? StepCompleteCallback;
@@ -141,6 +144,16 @@ public abstract class Tween : AsyncOperation
 
         EvaluateCycle(local - completedCycles * Duration, completedCycles);
         UpdateCallback?.Invoke();
+    }
+
+    /// <summary>Back to before the start, killed or not, keeping the values where they are: for <see cref="Tweens.Replay{T}"/>.</summary>
+    internal void Restart()
+    {
+        started = false;
+        IsComplete = false;
+        IsKilled = false;
+        completedCycles = 0;
+        elapsed = 0;
     }
 
     /// <summary>Back to before the start, values included, so that an owning sequence can play it again.</summary>

@@ -3,8 +3,11 @@ namespace Quorvane.Engine;
 /// <summary>Steps every running tween once a frame; a tween made while it steps (in a callback) starts on its next step.</summary>
 public sealed class TweenRunner
 {
-    private readonly List<Tween> running = new();
-    private readonly List<Tween> added = new();
+    /// <summary>Room for more tweens than a busy frame runs, so that no list grows during play.</summary>
+    private const int Room = 512;
+
+    private readonly List<Tween> running = new(Room);
+    private readonly List<Tween> added = new(Room);
 
     /// <summary>Tweens that are neither done nor driven by a sequence.</summary>
     public int ActiveCount
@@ -20,7 +23,13 @@ public sealed class TweenRunner
         }
     }
 
-    public void Add(Tween tween) => added.Add(tween);
+    public void Add(Tween tween)
+    {
+        if (tween.Queued)
+            return;
+        tween.Queued = true;
+        added.Add(tween);
+    }
 
     public void Update(double scaledDelta, double unscaledDelta)
     {
@@ -47,7 +56,16 @@ public sealed class TweenRunner
                 tween.Kill();
             }
         }
-        running.RemoveAll(static tween => !IsLive(tween));
+        var kept = 0;
+        for (var i = 0; i < running.Count; i++)
+        {
+            var tween = running[i];
+            if (IsLive(tween))
+                running[kept++] = tween;
+            else
+                tween.Queued = false;
+        }
+        running.RemoveRange(kept, running.Count - kept);
     }
 
     /// <summary>

@@ -27,6 +27,17 @@ public static class Tweens
     public static Sequence Sequence() => Add(new Sequence());
 
     /// <summary>
+    /// Plays a tween again from where its values stand, whether it ended, was killed or still runs: a change made
+    /// again and again (a camera or stage move) reuses one tween and allocates nothing.
+    /// </summary>
+    public static T Replay<T>(T tween) where T : Tween
+    {
+        tween.Restart();
+        Runner.Add(tween);
+        return tween;
+    }
+
+    /// <summary>
     /// Kills the tweens whose target is this object (for a scene object, also those of its components);
     /// with <paramref name="complete"/> they first jump to their end. Tweens inside a sequence go with the sequence only.
     /// </summary>

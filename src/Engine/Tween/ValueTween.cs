@@ -7,7 +7,7 @@ public sealed class ValueTween<T> : Tween
     private readonly Action<T> setter;
     private readonly Func<T, T, double, T> interpolate;
     private readonly Func<T, T, T> add;
-    private readonly double duration;
+    private double duration;
     private T from = default!;
     private T to = default!;
 
@@ -24,7 +24,15 @@ public sealed class ValueTween<T> : Tween
         EndValue = endValue;
     }
 
-    public T EndValue { get; }
+    public T EndValue { get; private set; }
+
+    /// <summary>A new end and length, for a tween that is played again with <see cref="Tweens.Replay{T}"/>.</summary>
+    public ValueTween<T> Retarget(T endValue, double newDuration)
+    {
+        EndValue = endValue;
+        duration = Math.Max(0, newDuration);
+        return this;
+    }
 
     public override double Duration => duration;
 

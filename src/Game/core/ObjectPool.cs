@@ -13,6 +13,9 @@ public sealed class ObjectPool
 
     public int FreeCount => free.Count;
 
+    /// <summary>The objects put away, for readying them before use.</summary>
+    public IReadOnlyList<SceneObject> FreeObjects => free;
+
     public int UsedCount => used.Count;
 
     /// <summary>The oldest returned object that still exists, activated; null when none is left.</summary>
@@ -32,6 +35,13 @@ public sealed class ObjectPool
     }
 
     public void AddUsed(SceneObject obj) => used.Add(obj);
+
+    /// <summary>Room for that many objects in use and put away, so that neither list grows while they come and go.</summary>
+    public void Reserve(int count)
+    {
+        used.EnsureCapacity(count);
+        free.EnsureCapacity(count);
+    }
 
     public void Return(SceneObject obj)
     {

@@ -43,6 +43,8 @@ public static class StringUtils
         return CombiningMarks.Replace(decomposed, string.Empty).Replace('\u0111', 'd').Replace('\u0110', 'D');
     }
 
-    public static string getNumberDot(double value) =>
-        string.Format(CultureInfo.CurrentCulture, "{0:#,###0}", value);
+    /// <summary>Grouped thousands, no decimals.</summary>
+    public const string NumberDotFormat = "#,###0";
+
+    public static string getNumberDot(double value) => value.ToString(NumberDotFormat, CultureInfo.CurrentCulture);
 }

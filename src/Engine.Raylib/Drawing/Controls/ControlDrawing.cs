@@ -71,7 +71,7 @@ internal static class ControlDrawing
     /// </summary>
     public static void DrawText(Text text, Rect screenRect, RlFont font, TextMeasure measure, float fontSize)
     {
-        if (text.Value.Length == 0)
+        if (text.Chars.Length == 0)
             return;
         var layout = Layouts.GetValue(text, static _ => new TextLayout());
         layout.Update(text.Value, fontSize, fontSize, screenRect.Size, text.Alignment, measure);

@@ -139,7 +139,7 @@ public class BoxBase : Component
         noteStartTime = startTime;
         Transform.LocalPosition = position;
         scoreText = null;
-        StartRoutine(ClearTouchStateRoutine());
+        clearTouchStateDue = true;
         var ownSprites = !opponent || controller?.IsOpNoteSameWithPlayer() == true;
         SetSprite(icon, ownSprites ? iconSpriteList : iconSpriteListOpponent, show);
         SetSprite(line, ownSprites ? lineSpriteList : lineSpriteListOpponent, show);
@@ -281,6 +281,8 @@ public class BoxBase : Component
         isTouchEnded = false;
     }
 
+    [NonSerialized] private bool clearTouchStateDue;
+
     protected override void Update()
     {
         if (controller is null || !controller.isPlaying || isBoxTouchFail)
@@ -375,9 +377,11 @@ public class BoxBase : Component
     }
 
     /// <summary>One physics step after a box is set up for a note, its touch state is cleared and its icon shown.</summary>
-    private System.Collections.IEnumerator ClearTouchStateRoutine()
+    protected override void FixedUpdate()
     {
-        yield return new WaitForFixedUpdate();
+        if (!clearTouchStateDue)
+            return;
+        clearTouchStateDue = false;
         isTouched = false;
         isTouchEnded = false;
         canTouchLong = false;

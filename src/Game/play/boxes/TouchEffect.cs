@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quorvane.Core;
 using Quorvane.Engine;
 
 namespace Quorvane.Play;
@@ -11,6 +12,25 @@ public class TouchEffect : Component
     public DoTrigger?[] listTrigger = Array.Empty<DoTrigger?>();
     public float time = 1f;
     public string id = "default";
+
+    [NonSerialized] private ObjectPool? returnPool;
+    [NonSerialized] private double returnAt;
+
+    /// <summary>Goes back to the pool once that many seconds of game time have passed.</summary>
+    public void ReturnToPoolAfter(ObjectPool pool, float seconds)
+    {
+        returnPool = pool;
+        returnAt = Time.ScaledTimeAsDouble + seconds;
+    }
+
+    protected override void Update()
+    {
+        if (returnPool is null || Time.ScaledTimeAsDouble < returnAt)
+            return;
+        var pool = returnPool;
+        returnPool = null;
+        pool.Return(SceneObject, false);
+    }
 
     public void SetColorId(int lane)
     {

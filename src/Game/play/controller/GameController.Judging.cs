@@ -129,8 +129,10 @@ public partial class GameController
         resultRecord.GoodCount = goodCount;
         resultRecord.PerfectCount = perfectCount;
         var timing = TimingText.OffsetHundredths(MusicTime, box.noteStartTime, SettingController.timeNoteDelay);
-        GetScoreTextEffect()?.PlayEffectByState(state, ComboText.Of(combo), TimingText.Format(timing));
-        Log.Info(JudgedLines[(int)state, box.lane]);
+        Span<char> timingText = stackalloc char[TimingText.MaxLength];
+        var written = TimingText.Write(timing, timingText);
+        GetScoreTextEffect()?.PlayEffectByState(state, ComboText.Of(combo), timingText[..written]);
+        Log.Debug(JudgedLines[(int)state, box.lane]);
         return state;
     }
 
@@ -164,13 +166,7 @@ public partial class GameController
         template ??= mapData?.tapEffect ?? touchEffectPrefab;
         if (template is null)
             return;
-        // Templates are builders, so the pool is keyed by the template's path rather than its effect's id.
-        var effectId = template.Path;
-        if (!touchEffectPoolHash.TryGetValue(effectId, out var pool))
-        {
-            pool = new ObjectPool();
-            touchEffectPoolHash[effectId] = pool;
-        }
+        var pool = TouchEffectPool(template);
         var splash = pool.Get();
         if (splash is null)
         {
@@ -182,7 +178,18 @@ public partial class GameController
             return;
         effect.SetEffectDirection(box.isNoteDownToUp);
         effect.Play(index);
-        StartRoutine(ReturnToPoolAfter(pool, splash, effect.time));
+        effect.ReturnToPoolAfter(pool, effect.time);
+    }
+
+    /// <summary>The splashes of one template; templates are builders, so the pool is keyed by the template's path.</summary>
+    private ObjectPool TouchEffectPool(Template template)
+    {
+        if (!touchEffectPoolHash.TryGetValue(template.Path, out var pool))
+        {
+            pool = new ObjectPool();
+            touchEffectPoolHash[template.Path] = pool;
+        }
+        return pool;
     }
 
     public IEnumerator ReturnToPoolAfter(ObjectPool pool, SceneObject obj, float seconds)

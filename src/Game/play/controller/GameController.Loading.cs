@@ -139,6 +139,7 @@ public partial class GameController
         MeasureTravelDistance();
         resetSpeed();
         ComboText.Warm(musicController!.levelData?.numNote ?? 0);
+        WarmPools();
     }
 
     /// <summary>The overlay goes and the start follows: at once, or after the map's intro animations.</summary>

@@ -32,14 +32,22 @@ public partial class GameController
     [NonSerialized] public List<Onset>? onsetBuffer;
     [NonSerialized] public List<Beat>? beatBuffer;
 
-    /// <summary>Spawns the boxes of the next due chart group, at most one group a frame.</summary>
+    /// <summary>
+    /// Spawns the boxes of every chart group that is due, each at its exact place: when groups come faster than
+    /// frames (a dense chart, a low frame rate) one frame takes several.
+    /// </summary>
     public virtual void GenerateNote()
     {
-        var chart = musicController?.levelData;
-        if (chart is null || generatedNoteCount >= chart.numNote || !musicController!.CanGenerateNextNote())
-            return;
-        if (musicController.getNextNotes(false, (float)generateUntilTime) is not { } group)
-            return;
+        while (musicController?.levelData is { } chart && generatedNoteCount < chart.numNote
+            && musicController.CanGenerateNextNote()
+            && musicController.getNextNotes(false, (float)generateUntilTime) is { } group)
+            GenerateGroup(group);
+    }
+
+    /// <summary>The boxes of one chart group: one pass, its boxes on one row.</summary>
+    private void GenerateGroup(List<ChartEntry> group)
+    {
+        var musicController = this.musicController!;
         var passIndex = 0;
         passBoxes.Clear();
         foreach (var entry in group)

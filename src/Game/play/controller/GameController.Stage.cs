@@ -111,19 +111,24 @@ public partial class GameController : IMapStageHost
         focusTimer = 0;
         Tweens.Kill(background.Transform);
         var stage = background.Transform;
-        if (character is null || isFocusLocked)
+        var start = stage.Position;
+        var target = start with { X = 0 };
+        if (character is not null && !isFocusLocked)
         {
-            stage.TweenMoveX(0, FocusMoveSeconds).SetTarget(stage);
-            return;
+            var focusX = IsOnRightSide(character) ? character.GetLeftPosition().X : character.GetRightPosition().X;
+            var focusY = 0f;
+            if (character.GetFocusTransform() is { } point)
+                (focusX, focusY) = (point.Position.X, point.Position.Y);
+            target = new Vector3(start.X - focusX, focusY != 0 ? start.Y - focusY : 0, 0);
         }
-        var focusX = IsOnRightSide(character) ? character.GetLeftPosition().X : character.GetRightPosition().X;
-        var focusY = 0f;
-        if (character.GetFocusTransform() is { } point)
-            (focusX, focusY) = (point.Position.X, point.Position.Y);
-        var from = stage.Position;
-        var target = new Vector3(from.X - focusX, focusY != 0 ? from.Y - focusY : 0, 0);
-        stage.TweenMove(target, FocusMoveSeconds).SetTarget(stage);
+        // One tween serves every turn of the stage.
+        if (stageFocusTween is null || stageFocusTween.Target != stage)
+            stageFocusTween = stage.TweenMove(target, FocusMoveSeconds);
+        else
+            Tweens.Replay(stageFocusTween.Retarget(target, FocusMoveSeconds));
     }
+
+    [NonSerialized] private ValueTween<Vector3>? stageFocusTween;
 
     /// <summary>Alternates the focus between the two singers.</summary>
     private void FocusOtherSinger()
@@ -291,6 +296,9 @@ public partial class GameController : IMapStageHost
     {
         if (mapData is null)
             return null;
+        // An untagged note's side is its main character: no lookup list is made at the turn.
+        if (tag.Length == 0)
+            return (opponentSide ? mapData.opPlayer : mapData.myPlayer) as Character;
         var side = opponentSide ? mapData.GetOpPlayer(tag) : mapData.GetMyPlayer(tag);
         return side.Count > 0 ? side[0] as Character : null;
     }

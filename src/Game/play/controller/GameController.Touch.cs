@@ -82,7 +82,7 @@ public partial class GameController
                 AddCandidates(point, false, false, near: true);
             AddCandidates(point, true, false, near: true);
         }
-        candidates.Sort(BoxTouchOrder.Instance);
+        BoxTouchOrder.Sort(candidates);
         return candidates;
     }
 
@@ -144,7 +144,8 @@ public partial class GameController
         {
             if (!box.isOpponent && !box.isTouched && IsBoxPassTouchArea(box))
             {
-                Log.Info("have box miss press " + box.SceneObject.Name);
+                if (Log.IsDebugOn)
+                    Log.Debug("have box miss press " + box.SceneObject.Name);
                 return true;
             }
         }

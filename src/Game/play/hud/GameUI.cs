@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Numerics;
 using Quorvane.Ads;
 using Quorvane.Core;
@@ -14,7 +15,7 @@ namespace Quorvane.Play;
 /// </summary>
 public partial class GameUI : Component
 {
-    private const string InfoFormat = "{3} | {4} | Speed:x{5:0.#}\n Score:{0} | Misses:{1} | Accuracy:{2}%";
+    [NonSerialized] private char[] infoChars = new char[160];
 
     public SceneObject? gStartGameCountDown;
     public SceneObject?[] listCountDown = Array.Empty<SceneObject?>();
@@ -43,8 +44,30 @@ public partial class GameUI : Component
             return;
         var song = LevelController.ins?.GetCurrentSong();
         var total = (LevelController.ins?.currentScore ?? 0) + game.score;
-        textInfo.Value = string.Format(InfoFormat, StringUtils.getNumberDot(total), game.missCount, game.GetAccuracy(),
-            song?.singer, song?.songName, game.GetSpeedRate());
+        var accuracy = game.GetAccuracy();
+        var rate = game.GetSpeedRate();
+        // Written in place, number by number (no boxing): a hit changes the line without making a string.
+        int written;
+        while (!TryWriteInfo(infoChars, song?.singer, song?.songName, rate, total, game.missCount, accuracy, out written))
+            infoChars = new char[infoChars.Length * 2];
+        textInfo.SetChars(infoChars.AsSpan(0, written));
+    }
+
+    /// <summary>"{singer} | {song} | Speed:x{rate:0.#}\n Score:{total:#,###0} | Misses:{misses} | Accuracy:{accuracy}%".</summary>
+    private static bool TryWriteInfo(Span<char> destination, string? singer, string? songName, float rate, int total,
+        int misses, float accuracy, out int written)
+    {
+        var culture = CultureInfo.CurrentCulture;
+        var line = new SpanLine(destination);
+        var done = line.Append(singer) && line.Append(" | ") && line.Append(songName) && line.Append(" | Speed:x")
+            && line.Advance(rate.TryFormat(line.Rest, out var n1, "0.#", culture), n1)
+            && line.Append("\n Score:")
+            && line.Advance(((double)total).TryFormat(line.Rest, out var n2, StringUtils.NumberDotFormat, culture), n2)
+            && line.Append(" | Misses:") && line.Advance(misses.TryFormat(line.Rest, out var n3, default, culture), n3)
+            && line.Append(" | Accuracy:") && line.Advance(accuracy.TryFormat(line.Rest, out var n4, default, culture), n4)
+            && line.Append("%");
+        written = line.Length;
+        return done;
     }
 
     /// <summary>The in-play settings changed: the pieces follow them again.</summary>

@@ -87,7 +87,11 @@ public class HealthBar : Component
             barTo = health.MissingShare;
             barElapsed = 0f;
             if (txtHealth is not null)
-                txtHealth.Value = shownHealth.ToString(CultureInfo.InvariantCulture);
+            {
+                Span<char> text = stackalloc char[16];
+                shownHealth.TryFormat(text, out var written, default, CultureInfo.InvariantCulture);
+                txtHealth.SetChars(text[..written]);
+            }
         }
         ShowFaces();
     }

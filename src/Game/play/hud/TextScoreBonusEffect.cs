@@ -28,13 +28,15 @@ public class TextScoreBonusEffect : Component
     public Sprite?[] numSpritesSource = Array.Empty<Sprite?>();
 
     /// <summary>The detail text of the last pop-up (the timing of the touch).</summary>
-    public string detailText = "";
+    public string detailText => new(detailChars, 0, detailLength);
 
     /// <summary>The pop-up played last in this world: a newer one on the same spot ends it, so words never stack.</summary>
     private static readonly ContextValue<TextScoreBonusEffect?> Latest = new(() => null);
 
     private static readonly Vector3 HalfSize = new(0.5f, 0.5f, 0f);
 
+    [NonSerialized] private char[] detailChars = new char[TimingText.MaxLength];
+    [NonSerialized] private int detailLength;
     [NonSerialized] private ObjectPool? ownerPool;
     [NonSerialized] private SceneObject? shownWord;
     [NonSerialized] private SpriteRenderer? shownWordRenderer;
@@ -46,7 +48,7 @@ public class TextScoreBonusEffect : Component
 
     public void SetOwnerPool(ObjectPool pool) => ownerPool = pool;
 
-    public void PlayEffectByState(BonusTextState state, string combo, string detail)
+    public void PlayEffectByState(BonusTextState state, string combo, ReadOnlySpan<char> detail)
     {
         var (word, colour) = state switch
         {
@@ -61,11 +63,14 @@ public class TextScoreBonusEffect : Component
     }
 
     /// <summary>The full pop-up: word, combo digits and detail line rise and fade; the colour is for the plain variant.</summary>
-    public void PlayTextEffect(SceneObject word, string combo, string detail, Color colour)
+    public void PlayTextEffect(SceneObject word, string combo, ReadOnlySpan<char> detail, Color colour)
     {
         if (container is null)
         {
-            PlayTextEffect(word, "x" + combo, colour);
+            Span<char> plain = stackalloc char[combo.Length + 1];
+            plain[0] = 'x';
+            combo.CopyTo(plain[1..]);
+            PlayTextEffect(word, plain, colour);
             return;
         }
         EndEarlierPopUp();
@@ -77,10 +82,10 @@ public class TextScoreBonusEffect : Component
         if (mainText is not null)
         {
             mainText.SceneObject.SetActive(SettingController.IsShowHUD);
-            mainText.Value = detail;
+            mainText.SetChars(detail);
             mainText.Transform.LocalScale = HalfSize;
         }
-        detailText = detail;
+        KeepDetail(detail);
         ShowOnly(word);
         ShowDigits(combo);
         RecordStart();
@@ -92,18 +97,26 @@ public class TextScoreBonusEffect : Component
     /// The plain variant: <paramref name="text"/> in <paramref name="colour"/> grows from half size over 0.1 s,
     /// stays 0.5 s and fades over 0.4 s; then the word hides and the pop-up goes back to its pool.
     /// </summary>
-    public void PlayTextEffect(SceneObject word, string text, Color colour)
+    public void PlayTextEffect(SceneObject word, ReadOnlySpan<char> text, Color colour)
     {
         ShowOnly(word);
-        detailText = text;
+        KeepDetail(text);
         if (mainText is not null)
         {
-            mainText.Value = text;
+            mainText.SetChars(text);
             mainText.Color = colour;
             mainText.Transform.LocalScale = HalfSize;
         }
         isPlain = true;
         elapsed = 0f;
+    }
+
+    private void KeepDetail(ReadOnlySpan<char> detail)
+    {
+        if (detailChars.Length < detail.Length)
+            detailChars = new char[detail.Length];
+        detail.CopyTo(detailChars);
+        detailLength = detail.Length;
     }
 
     private void ShowOnly(SceneObject word)

@@ -3,16 +3,11 @@ using Quorvane.Core;
 
 namespace Quorvane.Play;
 
-/// <summary>
-/// The timing of a touch against its note, in milliseconds truncated to two decimals ("12.34ms", "-5ms").
-/// Texts are kept once made, so a repeated offset costs nothing.
-/// </summary>
+/// <summary>The timing of a touch against its note, in milliseconds truncated to two decimals ("12.34ms", "-5ms").</summary>
 public static class TimingText
 {
-    /// <summary>Offsets repeat within a few frames' worth, so a small cache holds nearly all of them.</summary>
-    private const int MaxKept = 4096;
-
-    private static readonly Dictionary<int, string> Made = new();
+    /// <summary>Room for the longest text: a float's shortest form and "ms".</summary>
+    public const int MaxLength = 32;
 
     /// <summary>Hundredths of a millisecond between the music time and the moment the note is due.</summary>
     public static int OffsetHundredths(float musicTime, float noteStartTime, float noteDelayMs)
@@ -23,11 +18,15 @@ public static class TimingText
 
     public static string Format(int hundredths)
     {
-        if (Made.TryGetValue(hundredths, out var text))
-            return text;
-        text = (hundredths / 100f).ToString(CultureInfo.InvariantCulture) + "ms";
-        if (Made.Count < MaxKept)
-            Made[hundredths] = text;
-        return text;
+        Span<char> text = stackalloc char[MaxLength];
+        return new string(text[..Write(hundredths, text)]);
+    }
+
+    /// <summary>Writes the text into <paramref name="destination"/> (at least <see cref="MaxLength"/> long); its length.</summary>
+    public static int Write(int hundredths, Span<char> destination)
+    {
+        (hundredths / 100f).TryFormat(destination, out var written, default, CultureInfo.InvariantCulture);
+        "ms".CopyTo(destination[written..]);
+        return written + 2;
     }
 }

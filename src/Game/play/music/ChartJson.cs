@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Quorvane.Play;
 
@@ -14,72 +13,67 @@ internal static class ChartJson
         WriteIndented = false,
     };
 
-    public static double Number(JsonObject obj, string key)
+    public static double Number(ChartFields fields, ChartKey key)
     {
-        if (obj[key] is not JsonValue value)
+        if (!fields.TryGet(key, out var value))
             return 0;
-        return value.GetValueKind() switch
+        return value.ValueKind switch
         {
-            JsonValueKind.Number => value.GetValue<double>(),
-            JsonValueKind.String when double.TryParse(value.GetValue<string>(), NumberStyles.Float,
+            JsonValueKind.Number => value.GetDouble(),
+            JsonValueKind.String when double.TryParse(value.GetString(), NumberStyles.Float,
                 CultureInfo.InvariantCulture, out var parsed) => parsed,
             _ => 0,
         };
     }
 
     /// <summary>The integer part of the number.</summary>
-    public static int Int(JsonObject obj, string key) => (int)Math.Truncate(Number(obj, key));
+    public static int Int(ChartFields fields, ChartKey key) => (int)Math.Truncate(Number(fields, key));
 
-    public static float Float(JsonObject obj, string key) => (float)Number(obj, key);
+    public static float Float(ChartFields fields, ChartKey key) => (float)Number(fields, key);
 
-    public static bool Flag(JsonObject obj, string key)
+    public static bool Flag(ChartFields fields, ChartKey key)
     {
-        if (obj[key] is not JsonValue value)
+        if (!fields.TryGet(key, out var value))
             return false;
-        return value.GetValueKind() switch
+        return value.ValueKind switch
         {
             JsonValueKind.True => true,
-            JsonValueKind.String => bool.TryParse(value.GetValue<string>(), out var parsed) && parsed,
+            JsonValueKind.String => bool.TryParse(value.GetString(), out var parsed) && parsed,
             _ => false,
         };
     }
 
     /// <summary>A string as it stands, any other value as its JSON text, null when missing or null.</summary>
-    public static string? Text(JsonObject obj, string key)
+    public static string? Text(ChartFields fields, ChartKey key)
     {
-        var node = obj[key];
-        if (node is null)
+        if (!fields.TryGet(key, out var value))
             return null;
-        if (node is JsonValue value && value.GetValueKind() == JsonValueKind.String)
-            return value.GetValue<string>();
-        return CompactText(node);
+        return value.ValueKind == JsonValueKind.String ? value.GetString() : CompactText(value);
     }
 
     /// <summary>The value in compact JSON form (a string keeps its quotes); empty when missing or null.</summary>
-    public static string CompactText(JsonObject obj, string key)
-    {
-        var node = obj[key];
-        return node is null ? "" : CompactText(node);
-    }
+    public static string CompactText(ChartFields fields, ChartKey key) =>
+        fields.TryGet(key, out var value) ? CompactText(value) : "";
 
-    private static string CompactText(JsonNode node) => node.ToJsonString(Compact);
+    private static string CompactText(JsonElement value) => value.ValueKind == JsonValueKind.String
+        ? JsonSerializer.Serialize(value.GetString(), Compact)
+        : JsonSerializer.Serialize(value, Compact);
 
-    public static bool Has(JsonObject obj, string key) => obj[key] is not null;
+    public static bool Has(ChartFields fields, ChartKey key) => fields.TryGet(key, out _);
 
     /// <summary>The array under key, an empty one when missing; a value of another kind is a malformed chart.</summary>
-    public static JsonArray Array(JsonObject obj, string key, string where)
+    public static JsonElement.ArrayEnumerator Array(ChartFields fields, ChartKey key, ChartPlace where)
     {
-        return obj[key] switch
-        {
-            null => new JsonArray(),
-            JsonArray array => array,
-            _ => throw new ChartFormatException($"{where}.{key} is not an array"),
-        };
+        if (!fields.TryGet(key, out var value))
+            return default;
+        if (value.ValueKind != JsonValueKind.Array)
+            throw new ChartFormatException($"{where}.{key} is not an array");
+        return value.EnumerateArray();
     }
 
-    public static JsonObject Object(JsonNode? node, string where) =>
-        node as JsonObject ?? throw new ChartFormatException($"{where} is not an object");
+    public static JsonElement Object(JsonElement value, ChartPlace where) =>
+        value.ValueKind == JsonValueKind.Object ? value : throw new ChartFormatException($"{where} is not an object");
 
-    public static JsonArray ArrayItem(JsonNode? node, string where) =>
-        node as JsonArray ?? throw new ChartFormatException($"{where} is not an array");
+    public static JsonElement.ArrayEnumerator ArrayItem(JsonElement value, ChartPlace where) =>
+        value.ValueKind == JsonValueKind.Array ? value.EnumerateArray() : throw new ChartFormatException($"{where} is not an array");
 }

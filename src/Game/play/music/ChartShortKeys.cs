@@ -1,8 +1,9 @@
-using System.Text.Json.Nodes;
-
 namespace Quorvane.Play;
 
-/// <summary>The two-character member names a chart may use in place of its long ones.</summary>
+/// <summary>
+/// The two-character member names a chart may use in place of its long ones. Only member names are read this
+/// way; values are never touched, and an object that names one member in both forms is malformed.
+/// </summary>
 public static class ChartShortKeys
 {
     public static readonly IReadOnlyDictionary<string, string> LongNames = new Dictionary<string, string>
@@ -23,30 +24,4 @@ public static class ChartShortKeys
         ["p1"] = "num",
         ["q1"] = "note_tag",
     };
-
-    /// <summary>
-    /// Renames every object member written with a short name to its long name, through the whole tree.
-    /// Values are never touched. An object that names one member in both forms is malformed.
-    /// </summary>
-    internal static void Expand(JsonNode? node)
-    {
-        switch (node)
-        {
-            case JsonObject obj:
-                var members = obj.ToList();
-                obj.Clear();
-                foreach (var (name, value) in members)
-                {
-                    Expand(value);
-                    var longName = LongNames.GetValueOrDefault(name, name);
-                    if (!obj.TryAdd(longName, value))
-                        throw new ChartFormatException($"member {longName} is written twice");
-                }
-                break;
-            case JsonArray array:
-                foreach (var item in array)
-                    Expand(item);
-                break;
-        }
-    }
 }

@@ -4,122 +4,134 @@ using Quorvane.Core;
 
 namespace Quorvane.Play;
 
-/// <summary>Turns chart text into a <see cref="SongChartData"/> tree, all or nothing.</summary>
-internal static class SongChartReader
+/// <summary>
+/// Turns chart text into a <see cref="SongChartData"/> tree, all or nothing. The text is parsed once into a
+/// read-only document and read member by member, short or long names alike, without rebuilding it.
+/// </summary>
+internal sealed class SongChartReader
 {
+    private readonly ChartFields root = new();
+    private readonly ChartFields segmentFields = new();
+    private readonly ChartFields entryFields = new();
+    private readonly ChartFields noteFields = new();
+
     public static ChartLoadResult Read(string songId, string text)
     {
         try
         {
-            var root = JsonNode.Parse(text);
-            ChartShortKeys.Expand(root);
-            return ChartLoadResult.Success(Build(songId, ChartJson.Object(root, "chart")));
+            using var document = JsonDocument.Parse(text);
+            return ChartLoadResult.Success(new SongChartReader().Build(songId, ChartJson.Object(document.RootElement, ChartPlace.Root)));
         }
-        // The node tree parses lazily: a member name written twice surfaces as an ArgumentException, a string
-        // holding a lone surrogate as an InvalidOperationException once its value is read.
-        catch (Exception e) when (e is JsonException or ChartFormatException or ArgumentException or InvalidOperationException)
+        // A string holding a lone surrogate surfaces as an InvalidOperationException once its value is read.
+        catch (Exception e) when (e is JsonException or ChartFormatException or InvalidOperationException)
         {
             return ChartLoadResult.Failure(e.Message);
         }
     }
 
-    private static SongChartData Build(string songId, JsonObject root)
+    private SongChartData Build(string songId, JsonElement obj)
     {
+        root.Read(obj);
         var chart = new SongChartData
         {
             songId = songId,
-            minLength = ChartJson.Int(root, "min_length"),
-            maxLength = ChartJson.Int(root, "max_length"),
-            songName = ChartJson.Text(root, "songName"),
-            singer = ChartJson.Text(root, "singer"),
-            numNote = ChartJson.Int(root, "num_note"),
-            bpm = ChartJson.Int(root, "bpm"),
-            speedOffset = ChartJson.Float(root, "speed_offset"),
+            minLength = ChartJson.Int(root, ChartKey.min_length),
+            maxLength = ChartJson.Int(root, ChartKey.max_length),
+            songName = ChartJson.Text(root, ChartKey.songName),
+            singer = ChartJson.Text(root, ChartKey.singer),
+            numNote = ChartJson.Int(root, ChartKey.num_note),
+            bpm = ChartJson.Int(root, ChartKey.bpm),
+            speedOffset = ChartJson.Float(root, ChartKey.speed_offset),
         };
-        ReadStarScores(root, chart);
+        ReadStarScores(chart);
 
-        var track = ChartJson.Array(root, "track_1", "chart");
-        for (var i = 0; i < track.Count; i++)
-            chart.segments.Add(ReadSegment(ChartJson.Object(track[i], $"track_1[{i}]"), $"track_1[{i}]"));
+        var index = 0;
+        foreach (var segment in ChartJson.Array(root, ChartKey.track_1, ChartPlace.Root))
+        {
+            var where = new ChartPlace(index++);
+            chart.segments.Add(ReadSegment(ChartJson.Object(segment, where), where));
+        }
         return chart;
     }
 
     // The defaults apply as a group: once "score_star_1" is given, a missing second or third reads as 0.
-    private static void ReadStarScores(JsonObject root, SongChartData chart)
+    private void ReadStarScores(SongChartData chart)
     {
-        if (!ChartJson.Has(root, "score_star_1"))
+        if (!ChartJson.Has(root, ChartKey.score_star_1))
         {
             chart.scoreStar1 = GameConstants.DEFAULT_SCORE_STAR_1;
             chart.scoreStar2 = GameConstants.DEFAULT_SCORE_STAR_2;
             chart.scoreStar3 = GameConstants.DEFAULT_SCORE_STAR_3;
             return;
         }
-        chart.scoreStar1 = ChartJson.Int(root, "score_star_1");
-        chart.scoreStar2 = ChartJson.Int(root, "score_star_2");
-        chart.scoreStar3 = ChartJson.Int(root, "score_star_3");
+        chart.scoreStar1 = ChartJson.Int(root, ChartKey.score_star_1);
+        chart.scoreStar2 = ChartJson.Int(root, ChartKey.score_star_2);
+        chart.scoreStar3 = ChartJson.Int(root, ChartKey.score_star_3);
     }
 
-    private static ChartSegment ReadSegment(JsonObject obj, string where)
+    private ChartSegment ReadSegment(JsonElement obj, ChartPlace where)
     {
+        segmentFields.Read(obj);
         var segment = new ChartSegment
         {
-            start_time = ChartJson.Int(obj, "start_time"),
-            end_time = ChartJson.Int(obj, "end_time"),
-            speed = ChartJson.Float(obj, "speed"),
-            offset_time = ChartJson.Int(obj, "offset_time"),
-            segment_name = obj["segment_name"]?.DeepClone(),
+            start_time = ChartJson.Int(segmentFields, ChartKey.start_time),
+            end_time = ChartJson.Int(segmentFields, ChartKey.end_time),
+            speed = ChartJson.Float(segmentFields, ChartKey.speed),
+            offset_time = ChartJson.Int(segmentFields, ChartKey.offset_time),
+            segment_name = segmentFields.TryGet(ChartKey.segment_name, out var name) ? JsonNode.Parse(name.GetRawText()) : null,
         };
-        var groups = ChartJson.Array(obj, "notes", where);
-        for (var g = 0; g < groups.Count; g++)
+        var g = 0;
+        foreach (var items in ChartJson.Array(segmentFields, ChartKey.notes, where))
         {
-            var groupWhere = $"{where}.notes[{g}]";
-            var items = ChartJson.ArrayItem(groups[g], groupWhere);
-            var group = new List<ChartEntry>(items.Count);
-            for (var e = 0; e < items.Count; e++)
+            var groupWhere = where with { Group = g++ };
+            var group = new List<ChartEntry>();
+            var e = 0;
+            foreach (var item in ChartJson.ArrayItem(items, groupWhere))
             {
-                var entryWhere = $"{groupWhere}[{e}]";
-                group.Add(ReadEntry(ChartJson.Object(items[e], entryWhere), segment.speed, entryWhere));
+                var entryWhere = groupWhere with { Entry = e++ };
+                group.Add(ReadEntry(ChartJson.Object(item, entryWhere), segment.speed, entryWhere));
             }
             segment.notes.Add(group);
         }
         return segment;
     }
 
-    private static ChartEntry ReadEntry(JsonObject obj, float segmentSpeed, string where)
+    private ChartEntry ReadEntry(JsonElement obj, float segmentSpeed, ChartPlace where)
     {
-        var notes = ReadNotes(obj, "notes", withOffset: false, where);
-        var extraNotes = ReadNotes(obj, "extra_notes", withOffset: true, where);
-        return new ChartEntry
+        entryFields.Read(obj);
+        var entry = new ChartEntry
         {
-            num = ChartJson.Int(obj, "num"),
-            note_id = ChartJson.Int(obj, "note_id"),
-            mustHitSection = ChartJson.Flag(obj, "mustHitSection"),
-            note_tag = ChartJson.CompactText(obj, "note_tag"),
-            length = ChartJson.Float(obj, "length"),
-            size_y = ChartJson.Float(obj, "size_y"),
-            start_time = ChartJson.Float(obj, "start_time"),
+            num = ChartJson.Int(entryFields, ChartKey.num),
+            note_id = ChartJson.Int(entryFields, ChartKey.note_id),
+            mustHitSection = ChartJson.Flag(entryFields, ChartKey.mustHitSection),
+            note_tag = ChartJson.CompactText(entryFields, ChartKey.note_tag),
+            length = ChartJson.Float(entryFields, ChartKey.length),
+            size_y = ChartJson.Float(entryFields, ChartKey.size_y),
+            start_time = ChartJson.Float(entryFields, ChartKey.start_time),
             speed = segmentSpeed,
-            notes = notes,
-            extra_notes = extraNotes,
-            bpm = ChartJson.Int(obj, "bpm"),
+            bpm = ChartJson.Int(entryFields, ChartKey.bpm),
         };
+        // Both lists are read from the entry's own members before the note objects reuse the field table.
+        var notes = ChartJson.Array(entryFields, ChartKey.notes, where);
+        var extraNotes = ChartJson.Array(entryFields, ChartKey.extra_notes, where);
+        ReadNotes(notes, entry.notes, withOffset: false, where with { List = "notes" });
+        ReadNotes(extraNotes, entry.extra_notes, withOffset: true, where with { List = "extra_notes" });
+        return entry;
     }
 
-    private static List<NoteEvent> ReadNotes(JsonObject entry, string key, bool withOffset, string where)
+    private void ReadNotes(JsonElement.ArrayEnumerator items, List<NoteEvent> notes, bool withOffset, ChartPlace where)
     {
-        var items = ChartJson.Array(entry, key, where);
-        var notes = new List<NoteEvent>(items.Count);
-        for (var i = 0; i < items.Count; i++)
+        var i = 0;
+        foreach (var item in items)
         {
-            var obj = ChartJson.Object(items[i], $"{where}.{key}[{i}]");
+            noteFields.Read(ChartJson.Object(item, where with { Item = i++ }));
             notes.Add(new NoteEvent(
-                ChartJson.Int(obj, "note_id"),
-                ChartJson.Float(obj, "vol"),
-                ChartJson.Float(obj, "start_time"),
-                ChartJson.Float(obj, "length"),
-                withOffset ? ChartJson.Int(obj, "offset_time") : 0,
-                ChartJson.Float(obj, "sub_size_y")));
+                ChartJson.Int(noteFields, ChartKey.note_id),
+                ChartJson.Float(noteFields, ChartKey.vol),
+                ChartJson.Float(noteFields, ChartKey.start_time),
+                ChartJson.Float(noteFields, ChartKey.length),
+                withOffset ? ChartJson.Int(noteFields, ChartKey.offset_time) : 0,
+                ChartJson.Float(noteFields, ChartKey.sub_size_y)));
         }
-        return notes;
     }
 }

@@ -19,7 +19,8 @@ public class BoxTwoPlayerTests
         BoxBase[] Boxes() => Component.FindObjectsOfType<BoxBase>(includeInactive: true);
         Assert.True(world.Host.StepUntil(() => Boxes().Any(box => box.isOpponent) && Boxes().Any(box => !box.isOpponent), 60 * 20));
 
-        Assert.All(Boxes(), box =>
+        // Boxes made ready at load and never placed for a note carry no side yet.
+        Assert.All(Boxes().Where(box => box.boxID > 0), box =>
         {
             Assert.Equal(box.isOpponent, box.isNoteDownToUp);
             var expected = box.isNoteDownToUp ? SpriteMaskInteraction.VisibleInsideMask : SpriteMaskInteraction.VisibleOutsideMask;

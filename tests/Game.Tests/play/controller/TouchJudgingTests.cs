@@ -78,6 +78,7 @@ public class TouchJudgingTests
     public void A_press_while_a_player_box_has_slipped_past_the_line_costs_nothing()
     {
         using var world = new TestWorld().WithStorage().OpenPlay("overclock");
+        Quorvane.Engine.Log.Current.MinimumLevel = Quorvane.Engine.LogLevel.Debug;
         world.StepUntilPlaying();
         var game = world.Game;
         Assert.True(world.Host.StepUntil(() => game.LiveBoxes.Any(box => !box.isOpponent && game.IsBoxPassTouchArea(box)), 60 * 30));

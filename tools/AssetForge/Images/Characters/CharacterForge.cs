@@ -3,8 +3,11 @@ namespace Quorvane.AssetForge.Images.Characters;
 /// <summary>Writes "chars/": each character's sheet, frame list and resource, and the registry by role.</summary>
 public static class CharacterForge
 {
-    private const int SheetWidth = 8 * (CharacterPainter.FrameWidth + 2);
-    private const float PixelsPerUnit = 100f;
+    private static readonly int SheetWidth = 8 * (CharacterPainter.SheetFrameWidth + 2);
+
+    /// <summary>Drawing units a world unit; the sheet holds its frames at <see cref="CharacterPainter.SheetScale"/> of them.</summary>
+    private const float DrawingUnitsPerUnit = 100f;
+    private const float PixelsPerUnit = DrawingUnitsPerUnit * CharacterPainter.SheetScale;
     private static readonly ColorData MissTint = new(85f / 255f, 40f / 255f, 193f / 255f, 1f);
 
     public static void Run(string assetsDir)
@@ -46,7 +49,7 @@ public static class CharacterForge
             Icon: CharacterAnimator.IconFrame,
             IconDie: CharacterAnimator.LosingIconFrame,
             OffsetShowCam: 1f,
-            FootTranform: new PointData(0f, CharacterPainter.FootMargin / PixelsPerUnit),
+            FootTranform: new PointData(0f, CharacterPainter.FootMargin / DrawingUnitsPerUnit),
             FocusCameraTranform: null,
             IsHeroTemplate: look.Role == CharacterRoster.HeroRole,
             CharacterSelectionScale: 1f,

@@ -10,6 +10,14 @@ public static class CharacterPainter
 {
     public const int FrameWidth = 280;
     public const int FrameHeight = 372;
+
+    /// <summary>
+    /// Pose frames are drawn on the sheet at this share of their drawing size: about the size a singer takes on a
+    /// portrait window, so a sheet holds no pixels the screen never shows.
+    /// </summary>
+    public const float SheetScale = 0.75f;
+    public static readonly int SheetFrameWidth = (int)MathF.Round(FrameWidth * SheetScale);
+    public static readonly int SheetFrameHeight = (int)MathF.Round(FrameHeight * SheetScale);
     public const int IconSize = 150;
     /// <summary>Pixels from a pose frame's bottom edge up to the foot point.</summary>
     public const float FootMargin = 12f;
@@ -25,10 +33,11 @@ public static class CharacterPainter
 
     public static Canvas Frame(CharacterLook look, Pose pose)
     {
-        var canvas = new Canvas(FrameWidth, FrameHeight);
+        var canvas = new Canvas(SheetFrameWidth, SheetFrameHeight);
         var painter = new Painter(canvas)
         {
-            Transform = Matrix3x2.CreateScale(look.Height) * Matrix3x2.CreateTranslation(FrameWidth / 2f + pose.ShiftX, FrameHeight - FootMargin),
+            Transform = Matrix3x2.CreateScale(look.Height) * Matrix3x2.CreateTranslation(FrameWidth / 2f + pose.ShiftX, FrameHeight - FootMargin)
+                * Matrix3x2.CreateScale(SheetScale),
         };
         DrawLegs(painter, look, pose);
         var hip = new Vector2(0f, HipY);
