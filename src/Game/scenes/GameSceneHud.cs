@@ -78,7 +78,7 @@ internal static class GameSceneHud
         return panel;
     }
 
-    private static Button Button(Transform parent, string name, string label, Vector2 anchor, Vector2 position, Vector2 size)
+    internal static Button Button(Transform parent, string name, string label, Vector2 anchor, Vector2 position, Vector2 size)
     {
         var root = SceneObject.CreateUI(name, parent);
         root.RectTransform!.Place(anchor, anchor, Centre, position, size);
