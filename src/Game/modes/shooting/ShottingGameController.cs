@@ -152,18 +152,7 @@ public partial class ShottingGameController : GameController
         yield return null;
     }
 
-    protected override IEnumerator GoToHomeCor()
-    {
-        yield return new WaitForSeconds(1f);
-        var target = SceneManager.HasScene(SCENE_LEVEL_SELECT_SHOTTING_GAME) ? SCENE_LEVEL_SELECT_SHOTTING_GAME : SCENE_HOME;
-        if (LevelController.ins is { } selection)
-            selection.eventId = "";
-        AdsManager.ins.ShowAdsAndLoading(true, shownAd =>
-        {
-            if (!shownAd)
-                SceneManager.LoadScene(target);
-        }, () => SceneManager.LoadScene(target));
-    }
+    protected override IEnumerator GoToHomeCor() => ModeExit.ToSongList(SCENE_LEVEL_SELECT_SHOTTING_GAME);
 
     private Vector3 SightPosition => gun?.gunSightTrans?.Position ?? Vector3.Zero;
 }

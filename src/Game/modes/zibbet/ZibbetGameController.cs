@@ -156,18 +156,7 @@ public partial class ZibbetGameController : GameController
         yield return null;
     }
 
-    protected override IEnumerator GoToHomeCor()
-    {
-        yield return new WaitForSeconds(1f);
-        if (LevelController.ins is { } selection)
-            selection.eventId = "";
-        var target = SceneManager.HasScene(SCENE_LEVEL_SELECT_ZIBBET) ? SCENE_LEVEL_SELECT_ZIBBET : SCENE_HOME;
-        AdsManager.ins.ShowAdsAndLoading(true, shown =>
-        {
-            if (!shown)
-                SceneManager.LoadScene(target);
-        }, () => SceneManager.LoadScene(target));
-    }
+    protected override IEnumerator GoToHomeCor() => ModeExit.ToSongList(SCENE_LEVEL_SELECT_ZIBBET);
 
     /// <summary>Once a frame: the developer's keys; while playing, the end of the song and at most one opponent note.</summary>
     protected override void FrameUpdate()
