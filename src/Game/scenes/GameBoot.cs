@@ -20,6 +20,10 @@ public static class GameBoot
         MapTemplates.RegisterAll();
         GameScene.Register();
         HomePlaceholderScene.Register();
+        ZibbetGameScene.Register();
+        ZibbetSongListScene.Register();
+        ShottingGameScene.Register();
+        ShottingSongListScene.Register();
         return HomePlaceholderScene.Name;
     }
 
