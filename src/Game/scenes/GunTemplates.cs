@@ -60,7 +60,7 @@ internal static class GunTemplates
         part.Transform.LocalPosition = position;
         part.Transform.LocalScale = size;
         var renderer = part.AddComponent<MeshRenderer>();
-        (renderer.Mesh, renderer.SharedMaterial) = (mesh, material);
+        (renderer.Mesh, renderer.SharedMaterial, renderer.DrawOverSprites) = (mesh, material, true);
         return part.Transform;
     }
 

@@ -50,6 +50,9 @@ internal static class ModeSongListScene
         list.BindCell = (cell, index) => cell.GetComponent<T>()!.SetInfo((index + 1).ToString(), songs[index], 0, 0, false, true, 0);
         controller.Reloaded += () => list.ReloadData(songs.Count);
         list.ReloadData(songs.Count);
+        var toasts = SceneObject.CreateUI("Toasts", canvas.Transform);
+        toasts.RectTransform!.Stretch();
+        toasts.AddComponent<ToastHolder>();
         SceneLoading.Instance.EndLoading();
         return canvas.Transform;
     }

@@ -15,12 +15,15 @@ public static class ZibbetGameScene
     public const string Name = SceneController.SCENE_GAME_ZIBBET;
 
     private const float RoadLength = 4000f;
-    private const float BackdropDistance = 86f;
-    private const float BackdropScale = 8.5f;
+    /// <summary>The stage stands beyond the farthest platform, its floor at the camera's height, so it rises from the horizon.</summary>
+    private const float BackdropDistance = 95f;
+    private const float BackdropScale = 3.1f;
+    private const float BackdropHeight = 28f;
     private const int SpectrumBands = 8;
 
-    public static readonly Vector3 CameraOffset = new(0f, 6f, -9f);
-    public const float CameraPitch = 28f;
+    /// <summary>From the ball; following smoothly, the camera trails a further half second of travel.</summary>
+    public static readonly Vector3 CameraOffset = new(0f, 3.5f, -3f);
+    public const float CameraPitch = 15f;
 
     public static void Register() => SceneManager.Register(Name, Build);
 
@@ -54,7 +57,7 @@ public static class ZibbetGameScene
         shake.camTransform = camera.Transform;
 
         var backdrop = new SceneObject("Backdrop", ballRoot.Transform);
-        backdrop.Transform.LocalPosition = new Vector3(0f, 8f, BackdropDistance);
+        backdrop.Transform.LocalPosition = new Vector3(0f, BackdropHeight, BackdropDistance);
         backdrop.Transform.LocalScale = new Vector3(BackdropScale);
         var background = new SceneObject("Background", backdrop.Transform);
         var feet = new SceneObject("CharacterFeet", backdrop.Transform);
