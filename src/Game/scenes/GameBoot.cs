@@ -24,6 +24,7 @@ public static class GameBoot
         ZibbetSongListScene.Register();
         ShottingGameScene.Register();
         ShottingSongListScene.Register();
+        CharacterTesterScene.Register();
         return HomePlaceholderScene.Name;
     }
 
