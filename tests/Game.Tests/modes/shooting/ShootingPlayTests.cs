@@ -62,6 +62,19 @@ public class ShootingPlayTests
     }
 
     [Fact]
+    public void On_a_map_with_start_animations_the_gun_shows_once_they_have_ended()
+    {
+        using var world = new TestWorld().WithStorage().OpenShooting("permafrost", listIndex: 3);
+        Assert.True(world.Host.StepUntil(() => world.Shooting.gun is not null, 600), "no gun was made");
+        Assert.NotEmpty(world.Shooting.mapData!.listStartAnimation);
+        Assert.False(world.Shooting.gun!.SceneObject.ActiveSelf);
+
+        world.StepUntilPlaying();
+
+        Assert.True(world.Shooting.gun.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void Firing_before_the_gun_is_loaded_touches_nothing()
     {
         using var world = new TestWorld().WithStorage().OpenShooting(Song);

@@ -37,6 +37,26 @@ public class ZibbetControllerTests
         Assert.Equal(1, world.Zibbet.perfectCount);
     }
 
+    [Fact]
+    public void The_first_of_two_opponent_notes_turns_the_camera_to_the_side_of_the_next_note_at_once()
+    {
+        using var world = new TestWorld().WithStorage().OpenZibbet("tutorial");
+        world.StepUntilPlaying();
+        var play = world.Zibbet;
+        play.isFocusOnOpponent = false;
+        var first = new ZibbetNoteData(0, 1f, 0, 1, false, 0f, "");
+        var second = new ZibbetNoteData(1, 2f, 1, 1, false, 0f, "") { previous = first };
+        first.next = second;
+
+        play.OnBoxTriggerPrefectLine(first);
+
+        Assert.True(play.isFocusOnOpponent);
+        Assert.True(first.isFocusHandled);
+        play.isFocusOnOpponent = false;
+        play.OnBoxTriggerPrefectLine(first);
+        Assert.False(play.isFocusOnOpponent);
+    }
+
     [Theory]
     [InlineData(true, GameState.PRE_GAME_OVER)]
     [InlineData(false, GameState.PLAYING)]
