@@ -10,9 +10,10 @@ public sealed partial class TestWorld
     /// <summary>
     /// Opens the "Game" scene on a content song, with stand-ins for Home and the song list to return to; <paramref name="listIndex"/>
     /// places the song in the selection's list, since the first song of a list cannot be lost; <paramref name="select"/>
-    /// changes the selection (or its song) before the scene opens.
+    /// changes the selection (or its song) before the scene opens; <paramref name="scene"/> names the play scene (registered by the caller).
     /// </summary>
-    public TestWorld OpenPlay(string songId, int listIndex = 0, bool failAudio = false, Action<LevelController>? select = null)
+    public TestWorld OpenPlay(string songId, int listIndex = 0, bool failAudio = false, Action<LevelController>? select = null,
+        string scene = GameScene.Name)
     {
         WithContent();
         GameScene.Register();
@@ -28,7 +29,7 @@ public sealed partial class TestWorld
         chosen.StartGame(GameMode.FreePlay, songId, false);
         chosen.gameDifficultMode = Difficulty.normal;
         select?.Invoke(chosen);
-        SceneManager.LoadScene(GameScene.Name);
+        SceneManager.LoadScene(scene);
         Host.Step();
         return this;
     }

@@ -44,7 +44,12 @@ internal sealed class FrameDrawer
         if (camera is not null)
         {
             if (camera.Orthographic)
+            {
                 sprites.Draw(drawList.Sprites, camera);
+                Rl.EndMode2D();
+                MeshDrawing.Draw(camera, MeshRenderer.EnabledRenderers, NoSprites, textures, letterbox, overSprites: true);
+                Rl.BeginMode2D(view);
+            }
             ParticleDrawer.Draw(drawList.ParticleSystems, camera);
         }
         canvases.Draw(drawList.Canvases, letterbox.Scale);

@@ -16,6 +16,7 @@ namespace Quorvane.Engine.Raylib;
 /// key tap KEY         down, then up on the next frame
 /// type TEXT           type the rest of the line (Enter and Backspace are keys: key tap Return)
 /// screenshot FILE     save the frame drawn now as a PNG file (relative to the working folder)
+/// scene NAME          open a registered scene by name
 /// quit                close the game
 /// </code>
 /// Positions are in reference pixels, origin top-left. Each input command takes one frame. The waits add up to
@@ -85,6 +86,9 @@ public static class InputScript
                 if (path.Length == 0)
                     throw new ScriptException("expected screenshot FILE");
                 return [new ScriptCommand.Screenshot(path)];
+            case "scene":
+                Expect(arguments, 1, "scene NAME");
+                return [new ScriptCommand.LoadScene(arguments[0])];
             case "quit":
                 Expect(arguments, 0, "quit");
                 return [new ScriptCommand.Quit()];

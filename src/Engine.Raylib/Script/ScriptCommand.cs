@@ -25,4 +25,7 @@ public abstract record ScriptCommand
     public sealed record Screenshot(string Path) : ScriptCommand;
 
     public sealed record Quit : ScriptCommand;
+
+    /// <summary>Opens a registered scene by name, as a menu button would.</summary>
+    public sealed record LoadScene(string Name) : ScriptCommand;
 }

@@ -47,6 +47,12 @@ internal sealed class ScriptedInput(IReadOnlyList<ScriptCommand> commands)
             case ScriptCommand.Quit:
                 QuitRequested = true;
                 break;
+            case ScriptCommand.LoadScene scene when SceneManager.HasScene(scene.Name):
+                SceneManager.LoadScene(scene.Name);
+                break;
+            case ScriptCommand.LoadScene scene:
+                Log.Error("Script: no scene named " + scene.Name);
+                break;
         }
     }
 

@@ -14,6 +14,9 @@ public sealed class MeshRenderer : Renderer
 
     public PrimitiveMesh Mesh { get; set; } = PrimitiveMesh.Cube;
 
+    /// <summary>With an orthographic camera, drawn after the sprites instead of before them (a model held in front of a 2D stage).</summary>
+    public bool DrawOverSprites { get; set; }
+
     public Material SharedMaterial
     {
         get => sharedMaterial;

@@ -179,7 +179,7 @@ public class SongUI : Component
     /// The live list runs a row's start, as a recycled row is switched off and on again whenever the list reloads or
     /// scrolls it away; a row outside a list runs its own.
     /// </summary>
-    private Component RoutineHost => GameStatic.ins?.listSongController is { IsActiveAndEnabled: true } list ? list : this;
+    protected Component RoutineHost => GameStatic.ins?.listSongController is { IsActiveAndEnabled: true } list ? list : this;
 
     public void ShowLockState(bool unlocked, int remaining)
     {
@@ -268,7 +268,7 @@ public class SongUI : Component
         }, LoadGameScene);
     }
 
-    private IEnumerator LoadSceneRoutine(string sceneName)
+    protected IEnumerator LoadSceneRoutine(string sceneName)
     {
         var operation = SceneManager.LoadSceneAsync(sceneName);
         while (!operation.IsDone)

@@ -28,6 +28,11 @@ public static class GameBoot
         ModeSelectScene.Register();
         FreePlayScene.Register(FreePlaySongList);
         CollectionScene.Register();
+        ZibbetGameScene.Register();
+        ZibbetSongListScene.Register();
+        ShottingGameScene.Register();
+        ShottingSongListScene.Register();
+        CharacterTesterScene.Register();
         return HomeScene.Name;
     }
 

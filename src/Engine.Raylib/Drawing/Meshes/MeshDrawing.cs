@@ -10,7 +10,8 @@ namespace Quorvane.Engine.Raylib;
 /// whose colour is see-through, then the sprites given (in their order) as quads in the same space.
 /// Call it outside the 2D mode, after the background and before the 2D world and the UI, which draw
 /// over it. With a perspective camera pass the frame's sprite renderers, as the 2D sprite pass only
-/// draws for an orthographic one; otherwise pass none.
+/// draws for an orthographic one; otherwise pass none. With an orthographic camera a second call after the
+/// sprites (<c>overSprites</c>) draws the meshes marked <see cref="MeshRenderer.DrawOverSprites"/>.
 /// </summary>
 internal static class MeshDrawing
 {
@@ -21,7 +22,8 @@ internal static class MeshDrawing
     private static readonly Vector3 TowardsLight = Vector3.Normalize(new Vector3(-0.3f, 0.8f, -0.5f));
 
     public static void Draw(Camera camera, IReadOnlyList<MeshRenderer> renderers,
-        IReadOnlyList<(SpriteRenderer Renderer, int WalkIndex)> sprites, TextureCache textures, Letterbox letterbox)
+        IReadOnlyList<(SpriteRenderer Renderer, int WalkIndex)> sprites, TextureCache textures, Letterbox letterbox,
+        bool overSprites = false)
     {
         if (renderers.Count == 0 && sprites.Count == 0)
             return;
@@ -38,10 +40,12 @@ internal static class MeshDrawing
         Rlgl.EnableDepthTest();
         Rlgl.DisableBackfaceCulling();
 
-        DrawPass(renderers, seeThrough: false);
+        // A perspective camera draws every mesh in this one pass.
+        var layer = camera.Orthographic ? overSprites : (bool?)null;
+        DrawPass(renderers, seeThrough: false, layer);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
-        DrawPass(renderers, seeThrough: true);
+        DrawPass(renderers, seeThrough: true, layer);
         for (var i = 0; i < sprites.Count; i++)
             SpriteQuads3D.Draw(sprites[i].Renderer, textures);
         Rlgl.DrawRenderBatchActive();
@@ -79,11 +83,13 @@ internal static class MeshDrawing
         Rlgl.Translatef(-position.X, -position.Y, -position.Z);
     }
 
-    private static void DrawPass(IReadOnlyList<MeshRenderer> renderers, bool seeThrough)
+    private static void DrawPass(IReadOnlyList<MeshRenderer> renderers, bool seeThrough, bool? overSprites)
     {
         for (var i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
+            if (overSprites is { } layer && renderer.DrawOverSprites != layer)
+                continue;
             var color = renderer.SharedMaterial.DrawColor;
             if (color.A <= 0f || (color.A < 1f) != seeThrough)
                 continue;

@@ -187,7 +187,7 @@ public class MusicController : BPMTick
         return percent > 99 ? 3 : percent > 60 ? 2 : percent > 30 ? 1 : 0;
     }
 
-    public void resetData()
+    public virtual void resetData()
     {
         currentSegmentIndex = 0;
         currentNoteIndex = 0;
@@ -254,7 +254,7 @@ public class MusicController : BPMTick
             ?? GetComponent<MusicVideoPlayer>() ?? SceneObject.AddComponent<MusicVideoPlayer>();
     }
 
-    private void LoadChart(Song song, IPlayController controller)
+    protected virtual void LoadChart(Song song, IPlayController controller)
     {
         var difficulty = SelectedDifficulty;
         var chartName = song.GetFileId() + DifficultySuffix.Of(difficulty);

@@ -1,0 +1,3 @@
+namespace Quorvane.Modes.Zibbet;
+
+public readonly record struct LaneChoice(int lane, int direction);

@@ -1,0 +1,164 @@
+using System.Numerics;
+using Quorvane.Core;
+using Quorvane.Engine;
+using Quorvane.Modes.Zibbet;
+using Quorvane.TestKit;
+
+namespace Quorvane.Game.Tests.Modes.Zibbet;
+
+public class ZibbetEffectsTests
+{
+    [Fact]
+    public void The_first_theme_is_never_the_first_colour_and_no_two_plays_in_a_row_share_one()
+    {
+        using var world = new TestWorld().WithStorage();
+        var theme = new SceneObject("Theme").AddComponent<GameTheme>();
+        var previous = theme.themeIndex;
+        for (var play = 0; play < 50; play++)
+        {
+            theme.RandomTheme();
+            Assert.NotEqual(previous, theme.themeIndex);
+            previous = theme.themeIndex;
+        }
+    }
+
+    [Fact]
+    public void A_theme_list_of_one_colour_picks_it_and_an_empty_one_changes_nothing()
+    {
+        using var world = new TestWorld().WithStorage();
+        var theme = new SceneObject("Theme").AddComponent<GameTheme>();
+        var only = GameColor.FromBytes(10, 20, 30);
+        theme.themeColors = [only];
+
+        theme.RandomTheme();
+
+        Assert.Equal(0, theme.themeIndex);
+        Assert.Equal(only.ToColor(1f), theme.currentGameColor);
+        theme.themeColors = [];
+        theme.RandomTheme();
+        Assert.Equal(only.ToColor(1f), theme.currentGameColor);
+    }
+
+    [Fact]
+    public void A_theme_tints_the_road_see_through_and_the_platforms_brighter_over_its_tween_time()
+    {
+        using var world = new TestWorld().WithStorage();
+        var theme = new SceneObject("Theme").AddComponent<GameTheme>();
+        var road = new Material("Road");
+        var platform = new Material("Platform");
+        theme.roadShaderList.Add(road);
+        theme.platformShaderList.Add(platform);
+
+        theme.SetTheme(3);
+        world.Host.StepSeconds(theme.tweenTime + 0.1);
+
+        var colour = ZibbetLevelSettings.THEME_COLORS[3];
+        Near(colour.ToColor(theme.roadAlpha), road.GetColor(GameTheme.RoadColorProperty));
+        Assert.Equal(theme.roadAlpha, road.GetColor(GameTheme.RoadColorProperty).A, 3);
+        Near(colour.Scaled(1.3f).ToColor(1f), platform.Color);
+    }
+
+    [Fact]
+    public void The_steering_sensitivity_is_the_stored_setting_or_two_point_seven()
+    {
+        using var world = new TestWorld().WithStorage();
+        var ball = new SceneObject("Ball").AddComponent<Player>();
+
+        ball.StartMoving();
+        Assert.Equal(ZibbetLevelSettings.DEFAULT_SENSITIVITY, ball.sensitivity);
+
+        world.Prefs.SetFloat("player_sensitivity", 1.25f);
+        ball.StartMoving();
+        Assert.Equal(1.25f, ball.sensitivity);
+        Assert.True(ball.isMoving && ball.isDragging);
+    }
+
+    [Fact]
+    public void The_tick_plays_one_blip_then_three_blops()
+    {
+        using var world = new TestWorld().WithStorage();
+        var sound = new SceneObject("Sound").AddComponent<SoundManager>();
+        var played = new List<int>();
+        for (var i = 0; i < 5; i++)
+        {
+            played.Add(sound.blipIndex);
+            sound.BitSound();
+        }
+        Assert.Equal(new[] { 0, 1, 2, 3, 0 }, played);
+    }
+
+    [Fact]
+    public void The_sound_switch_starts_on_and_once_off_keeps_the_music_silent_in_the_next_scene()
+    {
+        using var world = new TestWorld().WithStorage();
+        var mixer = new AudioMixer();
+        var sound = new SceneObject("Sound").AddComponent<SoundManager>();
+        sound.mainMixer = mixer;
+        var setting = new SceneObject("Switch").AddComponent<Setting>();
+        world.Host.Step();
+        Assert.True(setting.isOn);
+        Assert.Equal(0f, mixer.GetFloat(SoundManager.MusicVolumeParameter));
+
+        setting.ChangeSetting();
+        Assert.Equal(AudioMixer.SilentDecibels, mixer.GetFloat(SoundManager.MusicVolumeParameter));
+
+        var nextScene = new AudioMixer();
+        new SceneObject("Sound again").AddComponent<SoundManager>().mainMixer = nextScene;
+        world.Host.Step();
+        Assert.Equal(AudioMixer.SilentDecibels, nextScene.GetFloat(SoundManager.MusicVolumeParameter));
+        Assert.Equal(0, world.Prefs.GetInt(SoundManager.SoundKey, 1));
+    }
+
+    [Fact]
+    public void A_ring_taken_from_the_pool_again_restarts_small_and_opaque()
+    {
+        using var world = new TestWorld().WithStorage();
+        Quorvane.Scenes.ZibbetSceneTemplates.Register(new Material(), new Material());
+        var pool = new SceneObject("Rings").AddComponent<Pool>();
+        (pool.template, pool.startAmount) = (Templates.Get(Quorvane.Scenes.ZibbetSceneTemplates.Ring), 0);
+        var ring = pool.GetItem.GetComponent<RoundRingEffect>()!;
+        ring.Init(pool, Color.White);
+        world.Host.StepSeconds(ring.time + 0.1);
+        Assert.False(ring.SceneObject.ActiveSelf);
+        Assert.Equal(1, pool.Count);
+
+        var again = pool.GetItem.GetComponent<RoundRingEffect>()!;
+
+        Assert.Same(ring, again);
+        Assert.Equal(Vector3.Zero, again.Transform.LocalScale);
+        Assert.Equal(1f, again.ring!.Material.Color.A);
+    }
+
+    [Fact]
+    public void The_colour_switcher_sets_a_listed_colour_on_the_material_itself()
+    {
+        using var world = new TestWorld().WithStorage();
+        var material = new Material("Shared");
+        var switcher = new SceneObject("Switcher").AddComponent<ChangeMaterialColor>();
+        switcher.targetMaterial = material;
+        switcher.colors = [Color.FromBytes(1, 2, 3)];
+
+        switcher.ChangeColor();
+        Assert.Equal(Color.FromBytes(1, 2, 3), material.Color);
+
+        switcher.colors = [];
+        switcher.ChangeColor();
+        Assert.Equal(Color.FromBytes(1, 2, 3), material.Color);
+    }
+
+    [Fact]
+    public void The_best_score_is_kept_under_its_key()
+    {
+        using var world = new TestWorld().WithStorage();
+        world.Prefs.SetInt(SavingHandler.BestScoreKey, 42);
+        var saving = new SceneObject("Saving").AddComponent<SavingHandler>();
+        Assert.Equal(42, saving.bestScore);
+
+        saving.bestScore = 50;
+        saving.SaveData();
+        Assert.Equal(50, world.Prefs.GetInt(SavingHandler.BestScoreKey, 0));
+    }
+
+    private static void Near(Color expected, Color actual) =>
+        VectorAssert.Near(new Vector3(expected.R, expected.G, expected.B), new Vector3(actual.R, actual.G, actual.B), 1e-3f);
+}
