@@ -8,4 +8,6 @@ public sealed class AnalyticsReporters
     public static AnalyticsReporters Instance => EngineContext.Current.Services.GetOrAdd(static () => new AnalyticsReporters());
 
     public IGameProgressReporter GameProgress { get; set; } = new GameProgressAnalyticsReporter();
+
+    public IChallengeEvent Challenge { get; set; } = new ChallengeAnalyticsReporter();
 }

@@ -1,0 +1,39 @@
+using Quorvane.Core;
+using Quorvane.Engine;
+
+namespace Quorvane.Achievements;
+
+/// <summary>The achievement list: every shown achievement, the collected ones first, each group in collection order.</summary>
+public class AchievementListController : Component
+{
+    public Template? achievementItemTemplate;
+    public Transform? achievementContainer;
+    public AchievementCollection? achievementCollection;
+
+    public void Show()
+    {
+        if (achievementContainer is null)
+            return;
+        foreach (var row in achievementContainer.SceneObject.GetComponentsInChildren<AchievementItemController>(includeInactive: true))
+            EngineObject.Destroy(row.SceneObject);
+        var collectedRows = 0;
+        foreach (var achievement in (achievementCollection ?? AchievementCollection.Package).AllAchievements.Where(a => a.Show))
+        {
+            var row = BindToUI(achievement);
+            if (row is null || !achievement.Collected)
+                continue;
+            row.Transform.SetSiblingIndex(collectedRows);
+            collectedRows++;
+        }
+    }
+
+    public AchievementItemController? BindToUI(IAchievement achievement)
+    {
+        if (achievementItemTemplate?.Instantiate() is not { } row || achievementContainer is null)
+            return null;
+        var item = row.GetComponent<AchievementItemController>();
+        item?.Show(achievement);
+        UiFormatUtils.SetParentUnitScale(row.Transform, achievementContainer);
+        return item;
+    }
+}
