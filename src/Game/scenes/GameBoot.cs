@@ -22,6 +22,9 @@ public static class GameBoot
         MapTemplates.RegisterAll();
         GameScene.Register();
         HomePlaceholderScene.Register();
+        ChallengeScene.Register();
+        GameChallengeScene.Register();
+        AchievementLayer.Create();
         return HomePlaceholderScene.Name;
     }
 

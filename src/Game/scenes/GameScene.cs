@@ -23,7 +23,10 @@ public static class GameScene
 
     public static void Register() => SceneManager.Register(Name, Build);
 
-    private static void Build()
+    private static void Build() => BuildPlay<GameController>();
+
+    /// <summary>The play scene's objects, with the play controller of the mode's kind.</summary>
+    internal static T BuildPlay<T>() where T : GameController, new()
     {
         GameSceneTemplates.Register(LaneXs);
         if (!Templates.Contains("maps/" + LevelController.ins?.GetCurrentSong()?.id))
@@ -57,7 +60,7 @@ public static class GameScene
             marker.Transform.LocalPosition = new Vector3(LaneXs[lane], SpawnRowY, 0);
             lanes[lane] = marker.Transform;
         }
-        var controller = controllerObject.AddComponent<GameController>();
+        var controller = controllerObject.AddComponent<T>();
         controller.mainCamera = camera;
         controller.background = background;
         controller.worldGame = world;
@@ -74,5 +77,6 @@ public static class GameScene
         controller.gDefaultTapArea = Templates.Get(GameSceneTemplates.TapArea);
         controller.touchEffectPrefab = Templates.Get(GameSceneTemplates.Splash);
         SceneGameState.Add(controller);
+        return controller;
     }
 }
