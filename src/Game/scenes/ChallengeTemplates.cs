@@ -17,6 +17,9 @@ internal static class ChallengeTemplates
     public const float GoalWidth = 460f;
     public const float GoalHeight = 96f;
 
+    /// <summary>Room between the branches of a fork, bridged by their side connectors.</summary>
+    public const float ForkGap = 24f;
+
     private static readonly Color Card = Color.FromBytes(52, 44, 96);
     private static readonly Color Row = Color.FromBytes(76, 66, 132);
     private static readonly Color Connector = Color.FromBytes(255, 196, 64);
@@ -53,12 +56,12 @@ internal static class ChallengeTemplates
         item.left = SideConnector(node.Transform, "Left", 0f);
         item.right = SideConnector(node.Transform, "Right", 1f);
 
-        var lockCover = SceneObject.CreateUI("Lock", node.Transform);
+        var lockCover = SceneObject.CreateUI("Lock", goals.Transform);
         lockCover.AddComponent<LayoutElement>().IgnoreLayout = true;
         lockCover.RectTransform!.Stretch();
         lockCover.AddComponent<Image>().Color = new Color(0f, 0f, 0f, 0.55f);
         var padlock = SceneObject.CreateUI("Icon", lockCover.Transform);
-        padlock.RectTransform!.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), SceneUi.Centre, new Vector2(0, -90), new Vector2(96, 96));
+        padlock.RectTransform!.Place(SceneUi.Centre, SceneUi.Centre, SceneUi.Centre, Vector2.Zero, new Vector2(96, 96));
         padlock.AddComponent<Image>().Sprite = Resources.Load<Sprite>("sprites/ui/icon-lock");
         item.lockObject = lockCover;
         return node;
@@ -67,7 +70,7 @@ internal static class ChallengeTemplates
     private static SceneObject BuildFork()
     {
         var fork = SceneObject.CreateUI("ChallengeFork");
-        Stack<HorizontalLayoutGroup>(fork, 0f);
+        Stack<HorizontalLayoutGroup>(fork, ForkGap);
         return fork;
     }
 
@@ -107,7 +110,7 @@ internal static class ChallengeTemplates
         var line = SceneObject.CreateUI(name, node);
         line.AddComponent<LayoutElement>().IgnoreLayout = true;
         var anchor = new Vector2(side, 1f);
-        line.RectTransform!.Place(anchor, anchor, new Vector2(side, 0.5f), new Vector2(0, -28), new Vector2(40, 12));
+        line.RectTransform!.Place(anchor, anchor, new Vector2(1f - side, 0.5f), new Vector2(0, -28), new Vector2(ForkGap / 2f, 12));
         var image = line.AddComponent<Image>();
         image.Color = Connector;
         image.RaycastTarget = false;

@@ -25,6 +25,7 @@ public static class GameBoot
         ChallengeScene.Register();
         GameChallengeScene.Register();
         AchievementLayer.Create();
+        ModeConsoleCommands.Register();
         return HomePlaceholderScene.Name;
     }
 
