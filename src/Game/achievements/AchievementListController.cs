@@ -27,13 +27,6 @@ public class AchievementListController : Component
         }
     }
 
-    public AchievementItemController? BindToUI(IAchievement achievement)
-    {
-        if (achievementItemTemplate?.Instantiate() is not { } row || achievementContainer is null)
-            return null;
-        var item = row.GetComponent<AchievementItemController>();
-        item?.Show(achievement);
-        UiFormatUtils.SetParentUnitScale(row.Transform, achievementContainer);
-        return item;
-    }
+    public AchievementItemController? BindToUI(IAchievement achievement) =>
+        RowBinder.Bind<AchievementItemController>(achievementItemTemplate, achievementContainer, item => item.Show(achievement));
 }

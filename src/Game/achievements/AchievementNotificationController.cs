@@ -21,15 +21,8 @@ public class AchievementNotificationController : Component
         SceneObject.SetActive(true);
     }
 
-    public AchievementNotificationItemController? BindToUI(IAchievement achievement)
-    {
-        if (collectedAchievementTemplate?.Instantiate() is not { } row || collectedAchievementContainer is null)
-            return null;
-        var item = row.GetComponent<AchievementNotificationItemController>();
-        item?.Show(achievement);
-        UiFormatUtils.SetParentUnitScale(row.Transform, collectedAchievementContainer);
-        return item;
-    }
+    public AchievementNotificationItemController? BindToUI(IAchievement achievement) =>
+        RowBinder.Bind<AchievementNotificationItemController>(collectedAchievementTemplate, collectedAchievementContainer, item => item.Show(achievement));
 
     public void Hide() => SceneObject.SetActive(false);
 }

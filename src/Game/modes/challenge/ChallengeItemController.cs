@@ -1,3 +1,4 @@
+using Quorvane.Achievements;
 using Quorvane.Core;
 using Quorvane.Engine;
 
@@ -45,14 +46,13 @@ public class ChallengeItemController : Component
             EngineObject.Destroy(row.SceneObject);
         for (var i = 0; i < goals.Length; i++)
         {
-            if (challengeAchievementTemplate?.Instantiate() is not { } row)
+            var goal = goals[i];
+            var item = RowBinder.Bind<ChallengeAchievementItemController>(challengeAchievementTemplate, challengeAchievementContainer,
+                row => row.Show(goal, nodeId));
+            if (item is null)
                 return;
-            var item = row.GetComponent<ChallengeAchievementItemController>();
-            item?.Show(goals[i], nodeId);
-            UiFormatUtils.SetParentUnitScale(row.Transform, challengeAchievementContainer);
-            row.Transform.SetSiblingIndex(i + 1);
-            if (item is not null)
-                item.OnPlayingChallengeEvent += OnGoalChosen;
+            item.Transform.SetSiblingIndex(i + 1);
+            item.OnPlayingChallengeEvent += OnGoalChosen;
         }
     }
 
