@@ -14,8 +14,7 @@ public class AchievementListController : Component
     {
         if (achievementContainer is null)
             return;
-        foreach (var row in achievementContainer.SceneObject.GetComponentsInChildren<AchievementItemController>(includeInactive: true))
-            EngineObject.Destroy(row.SceneObject);
+        UiFormatUtils.DestroyChildComponents<AchievementItemController>(achievementContainer);
         var collectedRows = 0;
         foreach (var achievement in (achievementCollection ?? AchievementCollection.Package).AllAchievements.Where(a => a.Show))
         {

@@ -14,8 +14,7 @@ public class AchievementNotificationController : Component
         Log.Info("Show achievements: " + achievements.Count);
         if (achievements.Count == 0 || collectedAchievementContainer is null)
             return;
-        foreach (var row in collectedAchievementContainer.SceneObject.GetComponentsInChildren<AchievementNotificationItemController>(includeInactive: true))
-            EngineObject.Destroy(row.SceneObject);
+        UiFormatUtils.DestroyChildComponents<AchievementNotificationItemController>(collectedAchievementContainer);
         foreach (var achievement in achievements)
             BindToUI(achievement);
         SceneObject.SetActive(true);

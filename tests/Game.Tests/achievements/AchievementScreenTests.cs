@@ -58,6 +58,24 @@ public class AchievementScreenTests
     }
 
     [Fact]
+    public void The_popup_opened_again_after_it_was_closed_holds_only_the_new_rows_and_an_empty_list_leaves_it_closed()
+    {
+        using var world = new TestWorld().WithStorage();
+        var popup = Layer(world, Collection()).achievementNotificationController!;
+        popup.Show(new[] { new GeneralAchievement { title = "old" } });
+        popup.Hide();
+        popup.Show(Array.Empty<IAchievement>());
+        Assert.False(popup.SceneObject.ActiveSelf);
+
+        popup.Show(new[] { new GeneralAchievement { title = "new 1" }, new GeneralAchievement { title = "new 2" } });
+        world.Host.Step();
+
+        Assert.True(popup.SceneObject.ActiveSelf);
+        Assert.Equal(new[] { "new 1", "new 2" }, popup.collectedAchievementContainer!.SceneObject
+            .GetComponentsInChildren<AchievementNotificationItemController>(includeInactive: true).Select(row => row.txtTitle!.Value));
+    }
+
+    [Fact]
     public void A_lost_game_and_an_action_event_collect_their_own_achievements_and_the_tutorial_collects_none()
     {
         using var world = new TestWorld().WithStorage().WithSelection("s");

@@ -42,8 +42,7 @@ public class ChallengeItemController : Component
     {
         if (challengeAchievementContainer is null)
             return;
-        foreach (var row in challengeAchievementContainer.SceneObject.GetComponentsInChildren<ChallengeAchievementItemController>(includeInactive: true))
-            EngineObject.Destroy(row.SceneObject);
+        UiFormatUtils.DestroyChildComponents<ChallengeAchievementItemController>(challengeAchievementContainer);
         for (var i = 0; i < goals.Length; i++)
         {
             var goal = goals[i];
