@@ -125,14 +125,19 @@ public class ChallengePlayTests
         var detail = roadMap.challengeAchievementDetail!;
         row.OnClick();
         Assert.True(detail.adsIcon!.ActiveSelf);
-        world.SetAdvertSetting("first_rewarded_load=fail");
-        world.SetAdvertSetting("second_rewarded_load=fail");
         BaseChallenge.PlayingChallenge!.SetPlaying(Goal("other", Harmless));
+        world.Host.StepSeconds(Quorvane.Ads.AdsManager.RewardQuietSeconds + 1);
         detail.OnPlayButtonClicked();
         world.Host.Step(3);
         Assert.Contains("REQUIRE ADS!!!", world.Log.All());
         Assert.Contains("Design event: IChallengeEvent:OnWatchAdsToPlay:start:lose", world.Log.All());
+        Assert.NotNull(world.AdvertPanel);
         Assert.NotSame(goal, BaseChallenge.PlayingChallengeAchievement);
+
+        world.WatchAdvert();
+        world.Host.Step(3);
+        Assert.Same(goal, BaseChallenge.PlayingChallengeAchievement);
+        Assert.True(world.Host.StepUntil(() => GameController.THIS is ChallengeGameController replay && replay != game, 600), "the goal was not played again");
     }
 
     [Fact]
@@ -157,6 +162,12 @@ public class ChallengePlayTests
         Assert.Equal(0, GotOver(world, "start", "clean"));
         world.Host.StepSeconds(2);
         Assert.Equal(GameState.PAUSE, game.gameState);
+
+        broken.OnUnlockByAdsButtonClicked();
+        world.Host.Step(3);
+        Assert.Contains("No ads avaiable now", world.Log.All());
+        Assert.Equal((0, 0), (GotOver(world, "start", "clean"), ByAdvert(world, "start", "clean")));
+        Assert.True(broken.SceneObject.ActiveSelf);
 
         broken.OnClickBtnReplay();
         Assert.True(world.Host.StepUntil(() => GameController.THIS is ChallengeGameController other && other != game, 600), "the replay did not reload the play");
