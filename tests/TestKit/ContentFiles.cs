@@ -13,7 +13,7 @@ public static class ContentFiles
     public static readonly string Assets = Repository.Path("assets");
 
     /// <summary>The folders that the image and sound generators write.</summary>
-    public static readonly string[] GeneratedFolders = ["chars", "notes", Path.Combine("sprites", "play"), Path.Combine("sprites", "ui"), "Audio"];
+    public static readonly string[] GeneratedFolders = ["chars", "notes", Path.Combine("sprites", "play"), Path.Combine("sprites", "ui"), "Audio", "achievements"];
 
     public static IEnumerable<string> SongIds => SongList.All.Select(s => s.Id);
 

@@ -32,6 +32,7 @@ public static class ContentForge
         foreach (var look in StageLooks.ByWeek)
             StageArt.Write(assetsDir, look);
         ContentJson.Write(Path.Combine(assetsDir, SongFiles.CatalogueFile), SongDataBuilder.Build(SongList.All));
+        Achievements.AchievementContent.Write(assetsDir);
     }
 
     public static IReadOnlyList<RenderedSong> RenderAll(IReadOnlyList<Score> scores)

@@ -10,4 +10,6 @@ public sealed class AnalyticsReporters
     public static NavigationReporter Navigation { get; } = new();
 
     public IGameProgressReporter GameProgress { get; set; } = new GameProgressAnalyticsReporter();
+
+    public IChallengeEvent Challenge { get; set; } = new ChallengeAnalyticsReporter();
 }

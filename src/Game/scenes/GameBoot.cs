@@ -33,6 +33,10 @@ public static class GameBoot
         ShottingGameScene.Register();
         ShottingSongListScene.Register();
         CharacterTesterScene.Register();
+        ChallengeScene.Register();
+        GameChallengeScene.Register();
+        AchievementLayer.Create();
+        ModeConsoleCommands.Register();
         return HomeScene.Name;
     }
 

@@ -15,5 +15,6 @@ public static class ImageForge
         NoteSkinForge.Run(assetsDir);
         PlayScreenForge.Run(assetsDir, lettering);
         InterfaceForge.Run(assetsDir, lettering);
+        AchievementIconForge.Run(assetsDir);
     }
 }

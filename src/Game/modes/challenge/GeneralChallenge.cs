@@ -1,0 +1,6 @@
+namespace Quorvane.Modes.Challenge;
+
+/// <summary>The ordinary playable node.</summary>
+public class GeneralChallenge : BaseChallenge
+{
+}
