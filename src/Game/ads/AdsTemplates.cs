@@ -9,6 +9,9 @@ namespace Quorvane.Ads;
 public static class AdsTemplates
 {
     public const string HouseBanners = "ads/house-banners";
+    public const string CommonPopup = "ads/common-popup";
+    public const string RatePopup = "ads/rate-popup";
+    public const string ContactNotice = "ads/contact-notice";
 
     public static Template Get(string name)
     {
@@ -17,12 +20,25 @@ public static class AdsTemplates
         Func<SceneObject> build = name switch
         {
             HouseBanners => HouseBannerTemplate.Build,
+            CommonPopup => PopupTemplates.CommonPopupCanvas,
+            RatePopup => PopupTemplates.RatePopupCanvas,
+            ContactNotice => PopupTemplates.ContactNoticeCanvas,
             _ => throw new ArgumentException("no advert template named " + name, nameof(name)),
         };
         return Templates.Register(name, build);
     }
 
     /// <summary>The screen's house banners (shown once the remote settings allow them), as a root of the scene.</summary>
-    public static CloudAdsBannerController ShowHouseBanners() =>
-        Get(HouseBanners).Instantiate()!.GetComponent<CloudAdsBannerController>()!;
+    public static CloudAdsBannerController ShowHouseBanners() => Place<CloudAdsBannerController>(HouseBanners);
+
+    /// <summary>The scene's message box, hidden until shown; the latest one placed is <c>CommonPopup.ins</c>.</summary>
+    public static Menus.CommonPopup PlaceCommonPopup() => Place<Menus.CommonPopup>(CommonPopup);
+
+    /// <summary>The rate prompt at its hidden place; the screen binds <see cref="Ads.RatePopup.RandomShow"/> where it wants it.</summary>
+    public static Ads.RatePopup PlaceRatePopup() => Place<Ads.RatePopup>(RatePopup);
+
+    /// <summary>The contact notice, which shows itself when the device's country is listed.</summary>
+    public static NoticeContactAdmin PlaceContactNotice() => Place<NoticeContactAdmin>(ContactNotice);
+
+    private static T Place<T>(string name) where T : Component => Get(name).Instantiate().GetComponentInChildren<T>(true)!;
 }

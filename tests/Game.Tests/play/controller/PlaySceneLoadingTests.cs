@@ -233,10 +233,10 @@ public sealed class PlaySceneLoadingTests : IDisposable
         if (popup is not null)
         {
             Assert.Equal((true, "ERROR", "Load assets fail, please back to home and try again!", "Home"),
-                (popup.IsShown, popup.Title, popup.Message, popup.txtButton!.Value));
+                (popup.IsShown, popup.Title, popup.Message, popup.button1Text!.Value));
             world.Host.StepSeconds(2);
             Assert.Equal(GameScene.Name, SceneManager.ActiveSceneName);
-            popup.OnButtonClick();
+            popup.OnClickButton1();
         }
         Assert.True(world.Host.StepUntil(() => SceneManager.ActiveSceneName == SceneController.SCENE_HOME, 200));
     }
@@ -274,13 +274,8 @@ public sealed class PlaySceneLoadingTests : IDisposable
     /// <summary>A common popup that outlives the scene change into the play.</summary>
     private static CommonPopup Popup()
     {
-        var popup = new SceneObject("CommonPopup").AddComponent<CommonPopup>();
+        var popup = Quorvane.Ads.AdsTemplates.PlaceCommonPopup();
         Component.DontDestroyOnLoad(popup);
-        popup.panel = new SceneObject("Panel", popup.Transform);
-        popup.panel.SetActive(false);
-        popup.txtTitle = new SceneObject("Title", popup.panel.Transform).AddComponent<Text>();
-        popup.txtMessage = new SceneObject("Message", popup.panel.Transform).AddComponent<Text>();
-        popup.txtButton = new SceneObject("Button", popup.panel.Transform).AddComponent<Text>();
         return popup;
     }
 
