@@ -12,6 +12,7 @@ public static class AdsTemplates
     public const string CommonPopup = "ads/common-popup";
     public const string RatePopup = "ads/rate-popup";
     public const string ContactNotice = "ads/contact-notice";
+    public const string PromoBanner = "ads/promo-banner";
 
     public static Template Get(string name)
     {
@@ -23,6 +24,7 @@ public static class AdsTemplates
             CommonPopup => PopupTemplates.CommonPopupCanvas,
             RatePopup => PopupTemplates.RatePopupCanvas,
             ContactNotice => PopupTemplates.ContactNoticeCanvas,
+            PromoBanner => PromoBannerTemplate.Build,
             _ => throw new ArgumentException("no advert template named " + name, nameof(name)),
         };
         return Templates.Register(name, build);
@@ -30,6 +32,18 @@ public static class AdsTemplates
 
     /// <summary>The screen's house banners (shown once the remote settings allow them), as a root of the scene.</summary>
     public static CloudAdsBannerController ShowHouseBanners() => Place<CloudAdsBannerController>(HouseBanners);
+
+    /// <summary>
+    /// The promo banner of a slot ("home-fullscreen", "result-" + a week…), shown once the run's list holds a
+    /// record for it; <paramref name="loadFromServer"/> lets this slot start the run's fetch.
+    /// </summary>
+    public static BannerAds ShowBanners(string slot, bool loadFromServer = true)
+    {
+        var banner = Place<BannerAds>(PromoBanner);
+        banner.id = slot;
+        banner.isLoadFromServer = loadFromServer;
+        return banner;
+    }
 
     /// <summary>The scene's message box, hidden until shown; the latest one placed is <c>CommonPopup.ins</c>.</summary>
     public static Menus.CommonPopup PlaceCommonPopup() => Place<Menus.CommonPopup>(CommonPopup);

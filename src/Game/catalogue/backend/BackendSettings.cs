@@ -29,6 +29,7 @@ public sealed class BackendSettings
     public const string HostedBannerService = "https://banners.quorvane.invalid";
     public const string HostedGeoService = "http://geo.quorvane.invalid";
     public const string HostedCheckAddress = "https://time.quorvane.invalid/api/Time/current/zone";
+    public const string HostedHitCounter = "https://hits.quorvane.invalid";
 
     private const string Hidden = "***";
 
@@ -74,7 +75,11 @@ public sealed class BackendSettings
 
     public string GeoServiceUrl => (ServiceRoot ?? HostedGeoService) + "/json";
 
+    /// <summary>The world-time service, also the address the network check asks.</summary>
     public string CheckNetworkUrl => ServiceRoot is { } root ? root + "/api/Time/current/zone" : HostedCheckAddress;
+
+    /// <summary>The hit counter's path; the dated event name follows it.</summary>
+    public string HitCounterUrl => (ServiceRoot ?? HostedHitCounter) + "/hit/quorvane/";
 
     /// <summary>The text with every credential and token value replaced by "***".</summary>
     public string Redact(string text)
