@@ -1,3 +1,5 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Quorvane.Engine;
 
@@ -11,6 +13,9 @@ namespace Quorvane.Platform;
 public sealed class JsonLinesAnalyticsService(DataFolder? folder) : IAnalyticsService
 {
     public const string FileName = "analytics.jsonl";
+
+    // Texts stay readable in the file and the log (Vietnamese included); the JSON is still escaped where it must be.
+    private static readonly JsonSerializerOptions Written = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public void DesignEvent(string eventName, float? value = null) =>
         Write(new JsonObject { ["kind"] = "design", ["event"] = eventName, ["value"] = value });
@@ -44,7 +49,7 @@ public sealed class JsonLinesAnalyticsService(DataFolder? folder) : IAnalyticsSe
     {
         foreach (var key in data.Where(member => member.Value is null).Select(member => member.Key).ToList())
             data.Remove(key);
-        var line = data.ToJsonString();
+        var line = data.ToJsonString(Written);
         Log.Info("Analytics " + line);
         if (folder is null)
             return;
