@@ -56,7 +56,7 @@ public partial class BannerAds
         banner.SetData(data);
         banner.SceneObject.SetActive(true);
         if (weekTitle is not null)
-            weekTitle.Value = data.week.ToUpperInvariant();
+            weekTitle.Value = (data.week ?? "").ToUpperInvariant();
         return data;
     }
 }
