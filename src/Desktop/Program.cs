@@ -33,6 +33,7 @@ public static class Program
         {
             Log.Info($"Quorvane: backend {backend}");
             RemoteSettingsService.Current = new ServerRemoteSettings(backend.ToString());
+            RemoteConfigServices.Current = new ServerRemoteConfigService(backend.ToString());
             BackendSettings.Current = BackendSettings.FromEnvironment(Environment.GetEnvironmentVariable, backend.ToString());
         }
         PictureCodec.Current = new RaylibPictureCodec();

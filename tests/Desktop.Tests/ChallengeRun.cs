@@ -25,6 +25,7 @@ public sealed class ChallengeRun : IDisposable
     {
         var scriptFile = folder.File("challenge.txt");
         File.WriteAllText(scriptFile, Script);
+        MenuPoints.WithoutAppOpenAdvert(folder.File("data"));
         Outcome = GameProcess.Run(["--dev", "--data-dir", folder.File("data"), "--script", scriptFile], folder.Path);
     }
 

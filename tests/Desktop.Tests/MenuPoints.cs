@@ -28,6 +28,19 @@ internal static class MenuPoints
 
     private const double FrameSeconds = 1.0 / 60;
 
+    /// <summary>
+    /// Stores, in a data folder, the stand-in advert setting under which the app-open advert never loads, so a
+    /// scripted run's Home keeps the timing it has without one (the advert itself has its own window test).
+    /// </summary>
+    public static void WithoutAppOpenAdvert(string dataDir)
+    {
+        Directory.CreateDirectory(dataDir);
+        var store = new KeyValueStore(new DataFolder(dataDir));
+        store.SetString("standin_ads_first_app_open_load", "fail");
+        if (!store.Save())
+            throw new InvalidOperationException("the advert setting could not be stored");
+    }
+
     public static void Click(TimedScript script, double at, (float X, float Y) point)
     {
         var text = string.Create(CultureInfo.InvariantCulture, $"{point.X} {point.Y}");
@@ -41,13 +54,12 @@ internal static class MenuPoints
     /// </summary>
     public static void PassFirstLaunch(TempFolder folder, string dataDir, params string[] unlockedSongs)
     {
+        WithoutAppOpenAdvert(dataDir);
         var script = folder.File("first-launch.txt");
         File.WriteAllText(script, "wait 0.5\nquit\n");
         var outcome = GameProcess.Run(["--data-dir", dataDir, "--script", script], folder.Path);
         if (outcome.ExitCode != 0)
             throw new InvalidOperationException($"the first launch failed: exit code {outcome.ExitCode}\n{outcome.Stderr}");
-        if (unlockedSongs.Length == 0)
-            return;
         var store = new KeyValueStore(new DataFolder(dataDir));
         foreach (var id in unlockedSongs)
             store.SetInt("unlock_song_" + id, 1);

@@ -27,6 +27,7 @@ public sealed class ModesRun : IDisposable
     {
         var scriptFile = folder.File("modes.txt");
         File.WriteAllText(scriptFile, Script());
+        MenuPoints.WithoutAppOpenAdvert(folder.File("data"));
         Outcome = GameProcess.Run(["--data-dir", folder.File("data"), "--script", scriptFile], folder.Path);
         var logFile = Path.Combine(folder.File("data"), "quorvane.log");
         Log = File.Exists(logFile) ? File.ReadAllText(logFile) : "";

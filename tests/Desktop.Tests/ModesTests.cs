@@ -15,8 +15,8 @@ public sealed class ModesTests(ModesRun run) : IClassFixture<ModesRun>
     public void The_run_plays_both_modes_without_a_fault()
     {
         Assert.True(run.Outcome.ExitCode == 0, run.Report);
-        Assert.Contains("Progression:Start:zibbet_song_index_0", run.Log);
-        Assert.Contains("Progression:Start:shooting_song_index_0", run.Log);
+        Assert.Contains(AnalyticsLine.ProgressionStart("zibbet_song_index_0"), run.Log);
+        Assert.Contains(AnalyticsLine.ProgressionStart("shooting_song_index_0"), run.Log);
         Assert.DoesNotContain("Exception", run.Log);
     }
 

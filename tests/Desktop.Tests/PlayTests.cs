@@ -106,7 +106,8 @@ public sealed partial class PlayTests(PlayRun run) : IClassFixture<PlayRun>
     [InlineData(PlayRun.RevivalShot, "the offer's title", new[] { 200, 360, 880, 520 }, "white", 250)]
     [InlineData(PlayRun.RevivalShot, "the free-revival button", new[] { 240, 960, 840, 1080 }, "pause", 6000)]
     [InlineData(PlayRun.AdvertShot, "the advert panel's title", new[] { 200, 470, 880, 600 }, "white", 250)]
-    [InlineData(PlayRun.ResultShot, "the result's title", new[] { 200, 360, 880, 520 }, "white", 250)]
+    // The collected-achievement popup of a first finished song covers the top of the result; the song line is below it.
+    [InlineData(PlayRun.ResultShot, "the result's song and score lines", new[] { 40, 676, 1040, 760 }, "white", 150)]
     [InlineData(PlayRun.ResultShot, "the high score", new[] { 40, 550, 1040, 970 }, "high score", 150)]
     [InlineData(PlayRun.ResultShot, "the Perfect count", new[] { 40, 550, 1040, 970 }, "sick", 40)]
     [InlineData(PlayRun.ResultShot, "the next or unlock-and-next button", new[] { 240, 1220, 840, 1340 }, "pause", 6000)]

@@ -15,6 +15,7 @@ public sealed class WindowTests : IDisposable
     public void Scripted_click_on_home_s_start_button_opens_the_play_on_a_first_launch_and_the_window_draws()
     {
         var dataDir = folder.File("data");
+        MenuPoints.WithoutAppOpenAdvert(dataDir);
 
         var outcome = GameProcess.Run(
             ["--data-dir", dataDir, "--script", Fixture.PathOf("window/click-play-and-screenshot.txt")], folder.Path);

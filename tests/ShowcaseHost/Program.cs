@@ -9,6 +9,9 @@ namespace Quorvane.ShowcaseHost;
 /// </summary>
 public static class Program
 {
+    /// <summary>Names the scene to open instead of the showcase ("AdsShowcase").</summary>
+    public const string SceneVariable = "QUORVANE_SHOWCASE_SCENE";
+
     public static int Main(string[] args)
     {
         if (HostLaunch.FromCommandLine(args, out var exitCode) is not { } launch)
@@ -16,7 +19,8 @@ public static class Program
 
         var host = launch.OpenHost();
         ShowcaseScene.Register();
-        host.Run(ShowcaseScene.Name);
+        AdsShowcaseScene.Register();
+        host.Run(Environment.GetEnvironmentVariable(SceneVariable) == AdsShowcaseScene.Name ? AdsShowcaseScene.Name : ShowcaseScene.Name);
         return 0;
     }
 }

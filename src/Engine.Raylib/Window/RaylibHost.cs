@@ -82,6 +82,7 @@ public sealed class RaylibHost
         SceneManager.LoadScene(firstScene);
         var clock = Stopwatch.StartNew();
         var lastFrame = -FirstFrameSeconds;
+        var minimized = false;
         while (!Rl.WindowShouldClose() && script?.QuitRequested != true && !Context.QuitRequested)
         {
             var now = clock.Elapsed.TotalSeconds;
@@ -94,6 +95,12 @@ public sealed class RaylibHost
             keyboard.Read(Context.InputQueue);
             mouse.Read(Context.InputQueue, letterbox);
             script?.Apply(elapsed, Context.InputQueue);
+            // A minimised window is the desktop's background: the game hears pause and resume.
+            if (Rl.IsWindowMinimized() != minimized)
+            {
+                minimized = !minimized;
+                Context.Pause(minimized);
+            }
 
             Context.Step(elapsed);
             if (SceneManager.ActiveSceneName != scene)

@@ -141,7 +141,7 @@ public partial class AdsManager : Component, ISecondAdNetworkListener
 
     private static void EndLoading() => AlphaLoading.Instance.EndLoading(LoadingFadeSeconds);
 
-    private static void DesignEvent(string eventName, float? value = null) => AnalyticsServices.Current.DesignEvent(eventName, value);
+    private static void DesignEvent(string eventName, float? value = null) => DesignEventReporter.Current.Send(eventName, value);
 
     private static void AdShown(string adType, string network, string placement) =>
         AnalyticsServices.Current.AdEvent("show", adType, network, placement);

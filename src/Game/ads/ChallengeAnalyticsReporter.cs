@@ -1,26 +1,22 @@
 namespace Quorvane.Ads;
 
-/// <summary>Sends the challenge events as design events.</summary>
+/// <summary>The challenge events as design events "IChallengeEvent:" + what happened + ":" + challenge + ":" + goal.</summary>
 public sealed class ChallengeAnalyticsReporter : IChallengeEvent
 {
-    private const string Prefix = "IChallengeEvent:";
+    public void OnStartedChallenge(string? challengeId, string? goalId) => Send("OnStartedChallenge", challengeId, goalId);
 
-    public void OnStartedChallenge(string challengeId, string goalId) => Send("OnStartedChallenge", challengeId, goalId);
+    public void OnChallengeCollected(string? challengeId, string? goalId) => Send("OnChallengeCollected", challengeId, goalId);
 
-    public void OnChallengeCollected(string challengeId, string goalId) => Send("OnChallengeCollected", challengeId, goalId);
+    public void OnWatchAdsToGetOver(string? challengeId, string? goalId) => Send("OnWatchAdsToGetOver", challengeId, goalId);
 
-    public void OnWatchAdsToGetOver(string challengeId, string goalId) => Send("OnWatchAdsToGetOver", challengeId, goalId);
+    public void OnWatchAdsToPlay(string? challengeId, string? goalId) => Send("OnWatchAdsToPlay", challengeId, goalId);
 
-    public void OnWatchAdsToPlay(string challengeId, string goalId) => Send("OnWatchAdsToPlay", challengeId, goalId);
+    public void OnChallengeFailed(string? challengeId, string? goalId) => Send("OnChallengeFailed", challengeId, goalId);
 
-    public void OnChallengeFailed(string challengeId, string goalId) => Send("OnChallengeFailed", challengeId, goalId);
+    public void OnBrokeChallengeWhilePlaying(string? challengeId, string? goalId) => Send("OnBrokeChallenge", challengeId, goalId + ":playing");
 
-    public void OnBrokeChallengeWhilePlaying(string challengeId, string goalId) =>
-        DesignEventReporter.Current.Send(Prefix + "OnBrokeChallenge:" + challengeId + ":" + goalId + ":playing");
+    public void OnBrokeChallengeAtEndGame(string? challengeId, string? goalId) => Send("OnBrokeChallenge", challengeId, goalId + ":endGame");
 
-    public void OnBrokeChallengeAtEndGame(string challengeId, string goalId) =>
-        DesignEventReporter.Current.Send(Prefix + "OnBrokeChallenge:" + challengeId + ":" + goalId + ":endGame");
-
-    private static void Send(string name, string challengeId, string goalId) =>
-        DesignEventReporter.Current.Send(Prefix + name + ":" + challengeId + ":" + goalId);
+    private static void Send(string what, string? challengeId, string? goalId) =>
+        DesignEventReporter.Current.Send("IChallengeEvent:" + what + ":" + challengeId + ":" + goalId);
 }

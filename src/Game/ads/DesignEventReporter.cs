@@ -1,8 +1,9 @@
 using Quorvane.Engine;
+using Quorvane.Platform;
 
 namespace Quorvane.Ads;
 
-/// <summary>Sends analytics design events by name; the desktop's writes them to the log. A test replaces it to read them.</summary>
+/// <summary>The one path of the game's design events to the analytics service. A test replaces it to read them.</summary>
 public class DesignEventReporter
 {
     public static DesignEventReporter Current
@@ -11,5 +12,5 @@ public class DesignEventReporter
         set => EngineContext.Current.Services.Set(value);
     }
 
-    public virtual void Send(string eventName) => Log.Info("Design event: " + eventName);
+    public virtual void Send(string eventName, float? value = null) => AnalyticsServices.Current.DesignEvent(eventName, value);
 }

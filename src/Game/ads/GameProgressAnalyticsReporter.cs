@@ -1,18 +1,18 @@
-using Quorvane.Engine;
+using Quorvane.Platform;
 
 namespace Quorvane.Ads;
 
-/// <summary>Sends the game-progress analytics events; until the analytics service is wired they go to the log.</summary>
-public sealed class GameProgressAnalyticsReporter : IGameProgressReporter
+/// <summary>Collected achievements as design events; a song's start, completion and failure as progression events.</summary>
+public sealed class GameProgressAnalyticsReporter : ICustomGameEvent
 {
-    public void OnCollectedAchievement(string achievementId) =>
-        Log.Info("ICustomGameEvent:OnCollectedAchievement:" + achievementId);
+    public void OnCollectedAchievement(string? achievementId) =>
+        DesignEventReporter.Current.Send("ICustomGameEvent:OnCollectedAchievement:" + achievementId);
 
-    public void ProgressionStart(string name) => Log.Info("Progression:Start:" + name);
+    public void OnLevelStarted(string? level) => AnalyticsServices.Current.ProgressionEvent(ProgressionStatus.Start, level ?? "");
 
-    public void ProgressionComplete(string name, int score) => Log.Info("Progression:Complete:" + name + ":" + score);
+    public void OnLevelCompleted(string? level, int score) =>
+        AnalyticsServices.Current.ProgressionEvent(ProgressionStatus.Complete, level ?? "", score);
 
-    public void ProgressionFail(string name, int score) => Log.Info("Progression:Fail:" + name + ":" + score);
-
-    public void DesignEvent(string eventName) => Log.Info(eventName);
+    public void OnLevelFailed(string? level, int score) =>
+        AnalyticsServices.Current.ProgressionEvent(ProgressionStatus.Fail, level ?? "", score);
 }

@@ -3,7 +3,7 @@ using Quorvane.Engine;
 
 namespace Quorvane.Core;
 
-/// <summary>Keeps the last downloaded banner collection as JSON; a cached text that cannot be read is dropped.</summary>
+/// <summary>Keeps the last downloaded banner collection as JSON, dated when saved; a cached text that cannot be read is dropped.</summary>
 public class AdsBannerCacheStore : PrefsStoreBase, IAdsBannerStore
 {
     private const string CacheKey = "AdsBannersCacheKey";
@@ -29,7 +29,12 @@ public class AdsBannerCacheStore : PrefsStoreBase, IAdsBannerStore
         }
     }
 
-    public virtual void Save(CloudAdsBannerCollection collection) => Set(CacheKey, UiFormatUtils.ToJson(collection));
+    /// <summary>Saves the collection stamped with the local time of the save, from which its day counts.</summary>
+    public virtual void Save(CloudAdsBannerCollection collection)
+    {
+        collection.savedDate = CloudAdsBannerCollection.FormatSavedDate(CalendarClock.Now);
+        Set(CacheKey, UiFormatUtils.ToJson(collection));
+    }
 
     public static string ClickedKey(string bannerId) => "BannerClickedKey_" + bannerId;
 }

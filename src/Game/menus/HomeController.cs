@@ -43,7 +43,7 @@ public class HomeController : SceneController
             if (PlayStatsPrefs.GetGamePlayCount() == 1 && GameConstants.FIRST_GAME_STRAIGHT_TO_SONG == 1)
                 next = LevelController.GetSceneGameName();
             PlayStatsPrefs.isNewLaunch = false;
-            AppOpenAdsManager.Instance.AppOpen_LoadAds(OnAppOpenAdLoaded);
+            AppOpenAdsManager.Instance?.AppOpen_LoadAds(OnAppOpenAdLoaded);
             if (LevelController.ins is { } selection)
             {
                 selection.currentWeek = LevelController.GetCurrentWeekUnlock(selection.eventId, selection.gameNoteDirection);
@@ -74,6 +74,6 @@ public class HomeController : SceneController
     {
         isAdStepDone = true;
         if (SceneManager.ActiveSceneName == SCENE_HOME && !isPreloadDone)
-            AppOpenAdsManager.Instance.AppOpen_ShowAdIfAvailable(false);
+            AppOpenAdsManager.Instance?.AppOpen_ShowAdIfAvailable(false);
     }
 }

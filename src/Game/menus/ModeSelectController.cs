@@ -43,7 +43,7 @@ public class ModeSelectController : SceneController
         if (selection.currentWeek > LevelController.GetCurrentWeekUnlock(selection.eventId, selection.gameNoteDirection))
             return;
         StartStoryWeekNow();
-        AnalyticsReporters.Navigation.ReportClick("Story mode");
+        AnalyticsReporters.Instance.Navigation.OnMenuClicked("Story mode");
     }
 
     public void OnClickTryWeekWithAds()
@@ -86,7 +86,7 @@ public class ModeSelectController : SceneController
         isStarting = true;
         Selection.gameDifficultMode = Difficulty;
         LoadScene(sceneName);
-        AnalyticsReporters.Navigation.ReportClick(navigationName);
+        AnalyticsReporters.Instance.Navigation.OnMenuClicked(navigationName);
     }
 
     private void ShowWeeks(NoteDirection direction)

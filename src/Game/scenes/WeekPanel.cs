@@ -44,7 +44,7 @@ internal static class WeekPanel
             weeks.gLockWeek = locked;
             weeks.gStartGame = start.SceneObject;
             weeks.bannerAds = banner.AddComponent<BannerAds>();
-            weeks.bannerAds.txtContent = bannerText;
+            weeks.bannerAds.text = bannerText;
             var tick = panel.AddComponent<BPMTick>();
             tick.bpm = PreviewTempo;
             weeks.bPMTick = tick;

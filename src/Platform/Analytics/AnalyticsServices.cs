@@ -2,12 +2,15 @@ using Quorvane.Engine;
 
 namespace Quorvane.Platform;
 
-/// <summary>The analytics service of the running world: the logging one unless a host or a test sets another.</summary>
+/// <summary>
+/// The analytics service of the running world: unless a host or a test sets another, the JSON-lines one, writing
+/// into the data folder the host gave as a service.
+/// </summary>
 public static class AnalyticsServices
 {
     public static IAnalyticsService Current
     {
-        get => Services.GetOrAdd<IAnalyticsService>(static () => new LogAnalyticsService());
+        get => Services.GetOrAdd<IAnalyticsService>(static () => new JsonLinesAnalyticsService(Services.Get<DataFolder>()));
         set => Services.Set(value);
     }
 

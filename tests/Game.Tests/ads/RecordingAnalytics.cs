@@ -9,6 +9,17 @@ internal sealed class RecordingAnalytics : IAnalyticsService
 
     public void DesignEvent(string eventName, float? value = null) => Events.Add("design " + eventName);
 
+    public void ProgressionEvent(ProgressionStatus status, string level, int? score = null) =>
+        Events.Add("progression " + status + ":" + level + ":" + score);
+
+    public void ResourceEvent(ResourceFlow flow, string currency, float amount, string itemType, string itemId) =>
+        Events.Add("resource " + flow + ":" + currency);
+
+    public void BusinessEvent(string currency, int amount, string itemType, string itemId, string cartType) =>
+        Events.Add("business " + currency);
+
+    public void ErrorEvent(ErrorSeverity severity, string message) => Events.Add("error " + message);
+
     public void AdEvent(string action, string adType, string network, string placement) =>
         Events.Add("ad " + action + ":" + adType + ":" + network);
 

@@ -26,8 +26,9 @@ public sealed class AdsBannerCacheStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_saved_collection_reads_back_after_a_restart()
+    public void A_saved_collection_reads_back_after_a_restart_dated_when_it_was_saved()
     {
+        world.WithClock(new DateTimeOffset(2026, 3, 8, 10, 30, 0, TimeSpan.Zero));
         var collection = new CloudAdsBannerCollection
         {
             banners = new[]
@@ -45,7 +46,7 @@ public sealed class AdsBannerCacheStoreTests : IDisposable
         var banner = Assert.Single(loaded.banners);
         Assert.Equal(("b1", "home-banner", "Play now", "", "org.example.game"), (banner.id, banner.adsId, banner.text, banner.bgUrl, Assert.Single(banner.gamePackageIds)));
         Assert.Equal(new[] { "b1" }, loaded.bannerOrders);
-        Assert.Equal("03/07/2026 21:05", loaded.savedDate);
+        Assert.Equal("03/08/2026 10:30", loaded.savedDate);
         Assert.StartsWith("{\"banners\":[{\"id\":\"b1\",\"adsId\":\"home-banner\"", world.Prefs.GetString("AdsBannersCacheKey"));
     }
 

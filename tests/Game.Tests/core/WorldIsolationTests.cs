@@ -40,7 +40,7 @@ public sealed class WorldIsolationTests : IDisposable
         "asset packs" => Replaced<IAssetPackService>(v => AssetPackServices.Current = v, () => AssetPackServices.Current, new FolderAssetPackService("/packs")),
         "web video" => Replaced<IWebVideoService>(v => WebVideoServices.Current = v, () => WebVideoServices.Current, new UnavailableWebVideoService()),
         "picture codec" => Replaced<IPictureCodec>(v => PictureCodec.Current = v, () => PictureCodec.Current, new PngPictureCodec()),
-        "analytics" => Replaced<IGameProgressReporter>(v => AnalyticsReporters.Instance.GameProgress = v, () => AnalyticsReporters.Instance.GameProgress, new GameProgressAnalyticsReporter()),
+        "analytics" => Replaced<ICustomGameEvent>(v => AnalyticsReporters.Instance.GameProgress = v, () => AnalyticsReporters.Instance.GameProgress, new GameProgressAnalyticsReporter()),
         "shuffle source" => Replaced(v => ListShuffle.sharedRandom = v, () => ListShuffle.sharedRandom, new Random(1)),
         "development flag" => (_ => DevelopmentBuild.IsEnabled = !DevelopmentBuild.IsEnabled, () => DevelopmentBuild.IsEnabled),
         "immortal play" => (_ => GameController.notDie = true, () => GameController.notDie),

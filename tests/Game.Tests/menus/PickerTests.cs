@@ -59,7 +59,7 @@ public sealed class PickerTests : IDisposable
         world.PressPickerButton(panel, "Unlock");
 
         Assert.Equal(model, world.OnDisk.GetString(key));
-        Assert.True(world.Host.Log.Contains("Design event: Game:" + picker.selectId + "CharacterUnlock:" + model));
+        Assert.True(world.Host.Log.Contains(AnalyticsLine.Design("Game:" + picker.selectId + "CharacterUnlock:" + model)));
         EngineObject.DestroyImmediate(LevelController.ins!.SceneObject);
         world.OpenPlay("kindling").StepUntilPlaying();
         Assert.Equal(model, onStage(world));

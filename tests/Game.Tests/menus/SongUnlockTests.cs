@@ -26,7 +26,7 @@ public sealed class SongUnlockTests : IDisposable
         Assert.Equal("ember-road", world.Selection.GetCurrentSong()!.id);
         Assert.Equal((1, 1, 1, "ember-road"), (world.OnDisk.GetInt("unlock_song_ember-road"), world.OnDisk.GetInt("ads_song_ember-road"),
             world.OnDisk.GetInt("total_number_song_unlock"), world.OnDisk.GetString("last_songs_unlock")));
-        Assert.True(world.Host.Log.Contains("Design event: FreePlay:WatchAds:ember-road"));
+        Assert.True(world.Host.Log.Contains(AnalyticsLine.Design("FreePlay:WatchAds:ember-road")));
 
         world.ReopenSongList();
         Assert.True(world.SongRow("ember-road").unlockGroup!.ActiveSelf);
@@ -80,7 +80,7 @@ public sealed class SongUnlockTests : IDisposable
 
         Assert.Equal(asked, world.Adverts.InterstitialsAsked);
         Assert.Equal(SceneController.SCENE_GAME, SceneManager.ActiveSceneName);
-        Assert.True(world.Host.Log.Contains("Design event: FreePlay:PlaySong:tutorial"));
+        Assert.True(world.Host.Log.Contains(AnalyticsLine.Design("FreePlay:PlaySong:tutorial")));
     }
 
     [Fact]
@@ -95,7 +95,7 @@ public sealed class SongUnlockTests : IDisposable
         world.ClickOn(row.selectGameNoteDirection!.tabNoteUp!.SceneObject);
 
         Assert.Equal(1, world.Adverts.Shown);
-        Assert.True(world.Host.Log.Contains("Design event: SelectGameNoteDirection:Unlock:sunday-drive"));
+        Assert.True(world.Host.Log.Contains(AnalyticsLine.Design("SelectGameNoteDirection:Unlock:sunday-drive")));
         Assert.False(row.selectGameNoteDirection.iconNoteUpLock!.ActiveSelf);
         world.ClickOn(row.Transform.Find("UnlockGroup/Play")!.SceneObject);
         world.Host.StepSeconds(2);
@@ -124,7 +124,7 @@ public sealed class SongUnlockTests : IDisposable
         Assert.Equal(!unlocked, swap.gLockChar2.ActiveSelf);
         Assert.Equal(unlocked ? 1 : 0, world.Prefs.GetInt("IsUnlockChar2kindling"));
         Assert.Equal(0, world.Prefs.GetInt("IsUnlockChar2wildfire"));
-        Assert.Equal(unlocked, world.Host.Log.Contains("Design event: SwapCharacter:Unlock:kindling"));
+        Assert.Equal(unlocked, world.Host.Log.Contains(AnalyticsLine.Design("SwapCharacter:Unlock:kindling")));
     }
 
     [Fact]

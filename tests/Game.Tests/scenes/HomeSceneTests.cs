@@ -27,7 +27,10 @@ public class HomeSceneTests
     [Fact]
     public void A_later_launch_leads_to_the_mode_select_and_a_second_visit_of_Home_counts_nothing()
     {
-        using var world = new TestWorld().WithStorage().WithPackage(ContentFiles.Assets).AfterFirstLaunch().OpenFirstScene();
+        using var world = new TestWorld().WithStorage().WithPackage(ContentFiles.Assets).AfterFirstLaunch();
+        var adverts = new SceneObject("AppOpenAdsManager").AddComponent<LoadingAppOpenAds>();
+        Component.DontDestroyOnLoad(adverts);
+        world.OpenFirstScene();
 
         world.OpenModeSelect();
         Assert.Equal(ModeSelectScene.Name, SceneManager.ActiveSceneName);
@@ -38,7 +41,7 @@ public class HomeSceneTests
 
         Assert.Equal([HomeScene.Name, ModeSelectScene.Name, HomeScene.Name, ModeSelectScene.Name], world.LoadedScenes);
         Assert.Equal(2, world.Prefs.GetInt("number_time_play_game"));
-        Assert.Single(world.Log.All(), line => line.StartsWith("Failed to load the ad.", StringComparison.Ordinal));
+        Assert.Equal(1, adverts.Loads);
     }
 
     [Fact]
@@ -61,8 +64,8 @@ public class HomeSceneTests
     public void An_app_open_advert_that_loads_during_the_preload_is_shown_and_ends_the_wait()
     {
         using var world = new TestWorld().WithStorage().WithPackage(ContentFiles.Assets).AfterFirstLaunch();
-        var adverts = new LoadingAppOpenAds();
-        AppOpenAdsManager.Instance = adverts;
+        var adverts = new SceneObject("AppOpenAdsManager").AddComponent<LoadingAppOpenAds>();
+        Component.DontDestroyOnLoad(adverts);
         world.OpenFirstScene();
 
         world.Host.StepSeconds(2.5);
@@ -87,7 +90,13 @@ public class HomeSceneTests
     {
         public int Shown { get; private set; }
 
-        public override void AppOpen_LoadAds(Action? loadCb) => loadCb?.Invoke();
+        public int Loads { get; private set; }
+
+        public override void AppOpen_LoadAds(Action? loadCb)
+        {
+            Loads++;
+            loadCb?.Invoke();
+        }
 
         public override void AppOpen_ShowAdIfAvailable(bool checkPacing) => Shown++;
     }

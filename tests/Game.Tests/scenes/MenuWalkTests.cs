@@ -35,7 +35,7 @@ public class MenuWalkTests
         world.ClickAndSettle("Canvas/Start");
         Assert.Equal([HomeScene.Name, ModeSelectScene.Name, GameScene.Name, HomeScene.Name, ModeSelectScene.Name], world.LoadedScenes);
         Assert.Equal(2, world.Prefs.GetInt("number_time_play_game"));
-        Assert.Contains("Design event: INavigationMenu:click:Story mode", world.Log.All());
+        Assert.Contains(world.Log.All(), line => line.Contains(AnalyticsLine.Design("INavigationMenu:click:Story mode"), StringComparison.Ordinal));
         Assert.Empty(world.Log.Messages(LogLevel.Error));
     }
 

@@ -106,7 +106,7 @@ public class WeekPanelTests
         Assert.True(world.Selection.IsTryWeek);
         Assert.Equal(GameMode.StoryMode, world.Selection.gameMode);
         Assert.Equal("ember-road", world.Selection.GetCurrentSong()?.id);
-        Assert.Contains("Design event: WeekSelect:TryWeek:1", world.Log.All());
+        Assert.Contains(world.Log.All(), line => line.Contains(AnalyticsLine.Design("WeekSelect:TryWeek:1"), StringComparison.Ordinal));
         // The week played to its end: its score counts, but a try unlocks nothing.
         world.Selection.AddScore(500);
         while (world.Selection.NextSong() is not null)
@@ -127,7 +127,8 @@ public class WeekPanelTests
     /// <summary>A later launch with the stand-in advert networks filling; interstitials between scenes are kept out of the way.</summary>
     private static TestWorld WorldWithAdverts()
     {
-        var world = new TestWorld().WithStorage().WithPackage(ContentFiles.Assets).AfterFirstLaunch().WithAdverts();
+        // No app-open advert covers Home: these tests are about the rewarded advert of the week panel.
+        var world = new TestWorld().WithStorage().WithPackage(ContentFiles.Assets).AfterFirstLaunch().WithAdverts("first_app_open_load=fail");
         GameConstants.GAME_PLAYS_BEFORE_INTERSTITIAL = 100;
         return world.OpenFirstScene();
     }

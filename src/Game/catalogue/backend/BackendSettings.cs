@@ -30,8 +30,10 @@ public sealed class BackendSettings
     public const string HostedGeoService = "http://geo.quorvane.invalid";
     public const string HostedWorldTimeService = "https://time.quorvane.invalid";
 
-    /// <summary>The world-time service's path and the zone it is asked about; the service refuses a request without one.</summary>
-    public const string WorldTimePath = "/api/Time/current/zone?timeZone=Europe/Amsterdam";
+    /// <summary>The world-time service's path, and the zone the network check asks about (the service refuses a request without one).</summary>
+    public const string WorldTimePath = "/api/Time/current/zone";
+    public const string CheckNetworkTimeZone = Ads.BannerAds.TimeZoneName;
+    public const string HostedHitCounter = "https://hits.quorvane.invalid";
 
     private const string Hidden = "***";
 
@@ -78,7 +80,14 @@ public sealed class BackendSettings
     public string GeoServiceUrl => (ServiceRoot ?? HostedGeoService) + "/json";
 
     /// <summary>What the network check fetches: the world time, which any reachable service root answers.</summary>
-    public string CheckNetworkUrl => (ServiceRoot ?? HostedWorldTimeService) + WorldTimePath;
+    public string CheckNetworkUrl => WorldTimeUrl + "?timeZone=" + CheckNetworkTimeZone;
+
+    /// <summary>The world-time service; the zone asked about follows as "?timeZone=".</summary>
+    public string WorldTimeUrl => (ServiceRoot ?? HostedWorldTimeService) + WorldTimePath;
+
+
+    /// <summary>The hit counter's path; the dated event name follows it.</summary>
+    public string HitCounterUrl => (ServiceRoot ?? HostedHitCounter) + "/hit/quorvane/";
 
     /// <summary>The text with every credential and token value replaced by "***".</summary>
     public string Redact(string text)

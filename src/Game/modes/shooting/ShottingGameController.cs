@@ -36,11 +36,11 @@ public partial class ShottingGameController : GameController
 
     private bool HasLiveGun => gun is { IsAlive: true, SceneObject.ActiveInHierarchy: true, gunSightTrans: not null };
 
-    public override void ReportSongStart() => AnalyticsReporters.Instance.GameProgress.ProgressionStart(LevelName);
+    public override void ReportSongStart() => AnalyticsReporters.Instance.GameProgress.OnLevelStarted(LevelName);
 
-    public override void ReportSongComplete() => AnalyticsReporters.Instance.GameProgress.ProgressionComplete(LevelName, score);
+    public override void ReportSongComplete() => AnalyticsReporters.Instance.GameProgress.OnLevelCompleted(LevelName, score);
 
-    public override void ReportSongFail() => AnalyticsReporters.Instance.GameProgress.ProgressionFail(LevelName, score);
+    public override void ReportSongFail() => AnalyticsReporters.Instance.GameProgress.OnLevelFailed(LevelName, score);
 
     public override void StopLoopTouchAnime(int lane, bool upper)
     {

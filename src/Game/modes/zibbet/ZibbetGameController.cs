@@ -37,11 +37,11 @@ public partial class ZibbetGameController : GameController
 
     public ZibbetNoteData? GetOpNoteByTime(float time, bool mustHit) => ZibbetMusic?.GetOpNoteByTime(time, mustHit);
 
-    public override void ReportSongStart() => AnalyticsReporters.Instance.GameProgress.ProgressionStart(LevelName);
+    public override void ReportSongStart() => AnalyticsReporters.Instance.GameProgress.OnLevelStarted(LevelName);
 
-    public override void ReportSongComplete() => AnalyticsReporters.Instance.GameProgress.ProgressionComplete(LevelName, score);
+    public override void ReportSongComplete() => AnalyticsReporters.Instance.GameProgress.OnLevelCompleted(LevelName, score);
 
-    public override void ReportSongFail() => AnalyticsReporters.Instance.GameProgress.ProgressionFail(LevelName, score);
+    public override void ReportSongFail() => AnalyticsReporters.Instance.GameProgress.OnLevelFailed(LevelName, score);
 
     public override void OnMusicLoaded()
     {

@@ -232,12 +232,12 @@ public partial class GameController : SceneController, IPlayController
     {
     }
 
-    public virtual void ReportSongStart() => AnalyticsReporters.Instance.GameProgress.ProgressionStart(ProgressionName);
+    public virtual void ReportSongStart() => AnalyticsReporters.Instance.GameProgress.OnLevelStarted(ProgressionName);
 
     public virtual void ReportSongComplete() =>
-        AnalyticsReporters.Instance.GameProgress.ProgressionComplete(ProgressionName, score);
+        AnalyticsReporters.Instance.GameProgress.OnLevelCompleted(ProgressionName, score);
 
-    public virtual void ReportSongFail() => AnalyticsReporters.Instance.GameProgress.ProgressionFail(ProgressionName, score);
+    public virtual void ReportSongFail() => AnalyticsReporters.Instance.GameProgress.OnLevelFailed(ProgressionName, score);
 
     protected override void Awake()
     {

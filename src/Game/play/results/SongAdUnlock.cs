@@ -42,7 +42,7 @@ public static class SongAdUnlock
             state.countTotalNumberSongUnlock();
             ToastManager.Instance?.showToast("Unlock song success!", false, null);
         }
-        AnalyticsReporters.Instance.GameProgress.DesignEvent("FreePlay:WatchAds:" + song.id);
+        DesignEventReporter.Current.Send("FreePlay:WatchAds:" + song.id);
     }
 
     /// <summary>The free-play modes sell songs for adverts.</summary>

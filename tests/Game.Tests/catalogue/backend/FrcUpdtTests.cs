@@ -43,7 +43,7 @@ public sealed class FrcUpdtTests : IDisposable
     {
         public List<string> Names { get; } = new();
 
-        public override void Send(string eventName) => Names.Add(eventName);
+        public override void Send(string eventName, float? value = null) => Names.Add(eventName);
     }
 
     [Theory]

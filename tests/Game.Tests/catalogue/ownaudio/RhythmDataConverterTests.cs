@@ -183,7 +183,7 @@ public sealed class RhythmDataConverterTests : IDisposable
     {
         public List<string> Names { get; } = new();
 
-        public override void Send(string eventName) => Names.Add(eventName);
+        public override void Send(string eventName, float? value = null) => Names.Add(eventName);
     }
 
     private string Wav(string name)

@@ -107,7 +107,7 @@ public class ChallengePlayTests
         Assert.Equal("<color=#FF0000>LOSE</color>", result.txtGameResult!.Value);
         Assert.Equal((false, true, true), (result.btnNext!.ActiveSelf, result.btnReplay!.ActiveSelf, result.btnUnlockAndNext!.ActiveSelf));
         Assert.Equal(0, GotOver(world, "start", "lose"));
-        Assert.Contains("Design event: IChallengeEvent:OnBrokeChallenge:start:lose:endGame", world.Log.All());
+        Assert.Contains(world.Log.All(), line => line.Contains(AnalyticsLine.Design("IChallengeEvent:OnBrokeChallenge:start:lose:endGame"), StringComparison.Ordinal));
 
         result.OnClickBtnUnlockAndNext();
         world.Host.Step(2);
@@ -120,7 +120,7 @@ public class ChallengePlayTests
         Assert.False(next.Locked);
         var row = roadMap.rootContainer!.SceneObject.GetComponentsInChildren<ChallengeAchievementItemController>().First(r => r.Goal == goal);
         Assert.Equal((true, false), (row.byPassIcon!.ActiveSelf, row.collectedIcon!.ActiveSelf));
-        Assert.Contains("Design event: IChallengeEvent:OnWatchAdsToGetOver:start:lose", world.Log.All());
+        Assert.Contains(world.Log.All(), line => line.Contains(AnalyticsLine.Design("IChallengeEvent:OnWatchAdsToGetOver:start:lose"), StringComparison.Ordinal));
 
         var detail = roadMap.challengeAchievementDetail!;
         row.OnClick();
@@ -130,7 +130,7 @@ public class ChallengePlayTests
         detail.OnPlayButtonClicked();
         world.Host.Step(3);
         Assert.Contains("REQUIRE ADS!!!", world.Log.All());
-        Assert.Contains("Design event: IChallengeEvent:OnWatchAdsToPlay:start:lose", world.Log.All());
+        Assert.Contains(world.Log.All(), line => line.Contains(AnalyticsLine.Design("IChallengeEvent:OnWatchAdsToPlay:start:lose"), StringComparison.Ordinal));
         Assert.NotNull(world.AdvertPanel);
         Assert.NotSame(goal, BaseChallenge.PlayingChallengeAchievement);
 
@@ -158,7 +158,7 @@ public class ChallengePlayTests
         Assert.StartsWith("<color=#FF0000>Miss < 1: ", broken.txtContent!.Value, StringComparison.Ordinal);
         Assert.True(broken.btnUnlockWithAds!.SceneObject.ActiveSelf);
         Assert.Contains("Broke Challenge!!!", world.Log.All());
-        Assert.Contains("Design event: IChallengeEvent:OnBrokeChallenge:start:clean:playing", world.Log.All());
+        Assert.Contains(world.Log.All(), line => line.Contains(AnalyticsLine.Design("IChallengeEvent:OnBrokeChallenge:start:clean:playing"), StringComparison.Ordinal));
         Assert.Equal(0, GotOver(world, "start", "clean"));
         world.Host.StepSeconds(2);
         Assert.Equal(GameState.PAUSE, game.gameState);

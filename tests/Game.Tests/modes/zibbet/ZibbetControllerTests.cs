@@ -79,7 +79,7 @@ public class ZibbetControllerTests
         world.StepUntilPlaying();
 
         Assert.Equal(Quorvane.Menus.GameMode.ZibbetFreePlay, Quorvane.Menus.LevelController.ins!.gameMode);
-        Assert.Contains("Progression:Start:zibbet_song_index_0", world.Log.All());
+        Assert.Contains(world.Log.All(), line => line.Contains(AnalyticsLine.ProgressionStart("zibbet_song_index_0"), StringComparison.Ordinal));
         Assert.True(world.Host.StepUntil(() => world.Ball.isMoving, 300), "the ball never moved");
     }
 }

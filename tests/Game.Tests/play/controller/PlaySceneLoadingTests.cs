@@ -233,10 +233,10 @@ public sealed class PlaySceneLoadingTests : IDisposable
         if (popup is not null)
         {
             Assert.Equal((true, "ERROR", "Load assets fail, please back to home and try again!", "Home"),
-                (popup.IsShown, popup.Title, popup.Message, popup.txtButton!.Value));
+                (popup.IsShown, popup.Title, popup.Message, popup.button1Text!.Value));
             world.Host.StepSeconds(2);
             Assert.Equal(GameScene.Name, SceneManager.ActiveSceneName);
-            popup.OnButtonClick();
+            popup.OnClickButton1();
         }
         Assert.True(world.Host.StepUntil(() => SceneManager.ActiveSceneName == SceneController.SCENE_LEVEL_SELECT, 200));
     }
@@ -270,8 +270,6 @@ public sealed class PlaySceneLoadingTests : IDisposable
             change(map.GetComponent<MapObject>()!.mapData);
             return map;
         });
-
-    /// <summary>A common popup that outlives the scene change into the play.</summary>
 
     private sealed class BeatCounter : Component, IBpmTickListener
     {

@@ -1,0 +1,6 @@
+namespace Quorvane.Ads;
+
+/// <summary>What every analytics reporter interface derives from.</summary>
+public interface IAnalyticsEvent
+{
+}
