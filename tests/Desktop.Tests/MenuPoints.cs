@@ -30,13 +30,16 @@ internal static class MenuPoints
 
     /// <summary>
     /// Stores, in a data folder, the stand-in advert setting under which the app-open advert never loads, so a
-    /// scripted run's Home keeps the timing it has without one (the advert itself has its own window test).
+    /// scripted run's Home keeps the timing it has without one (the advert itself has its own window test), and
+    /// a rating already given, so the rate prompt never covers Home.
     /// </summary>
     public static void WithoutAppOpenAdvert(string dataDir)
     {
         Directory.CreateDirectory(dataDir);
         var store = new KeyValueStore(new DataFolder(dataDir));
         store.SetString("standin_ads_first_app_open_load", "fail");
+        // A rated player is never asked, so no rate prompt covers Home by chance.
+        store.SetInt("Rated", 1);
         if (!store.Save())
             throw new InvalidOperationException("the advert setting could not be stored");
     }

@@ -1,3 +1,4 @@
+using Quorvane.Ads;
 using Quorvane.Catalogue;
 using Quorvane.Engine;
 using Quorvane.Scenes;
@@ -12,9 +13,14 @@ public sealed partial class TestWorld
     private readonly List<string> loadedScenes = [];
     private string? firstScene;
 
-    /// <summary>Starts the game the way the desktop does: the game set up, then its first scene open.</summary>
+    /// <summary>
+    /// Starts the game the way the desktop does: the game set up, then its first scene open. Unless a test stored
+    /// "Rated" itself, the player counts as having rated, so no rate prompt covers Home by chance.
+    /// </summary>
     public TestWorld OpenFirstScene()
     {
+        if (!Prefs.HasKey(RatePopup.RatedKey))
+            Prefs.SetInt(RatePopup.RatedKey, 1);
         SceneManager.SceneLoaded += loadedScenes.Add;
         firstScene = GameBoot.Start();
         SceneManager.LoadScene(firstScene);

@@ -18,12 +18,12 @@ public class RatePopup : Popup
     public Button? btnYes;
     public Button? btnNo;
 
-    /// <summary>Shows the first question one time in three, unless the player has rated.</summary>
+    /// <summary>Shows the first question one time in three (the world's shared draw), unless the player has rated.</summary>
     public void RandomShow()
     {
         var rated = DeviceStorage.Prefs.GetInt(RatedKey, 0) == 1;
         Log.Info(" Is rate " + (rated ? "True" : "False"));
-        if (rated || Random.Shared.Next(3) != 0)
+        if (rated || ListShuffle.sharedRandom.Next(3) != 0)
             return;
         ShowLikeQuestion();
         showPopup();

@@ -8,12 +8,16 @@ namespace Quorvane.Menus;
 /// <summary>
 /// "Home": under the loading cover it counts the launch, asks for an app-open advert and preloads the week's map
 /// (first visit of a run only), then loads the next screen with activation held back, so the start button opens
-/// it at once. A first launch leads straight into the play scene of the current selection.
+/// it at once. A first launch leads straight into the play scene of the current selection. Once the cover is gone
+/// the rate prompt may ask.
 /// </summary>
 public class HomeController : SceneController
 {
     public bool isPreloadDone;
     public bool isAdStepDone;
+
+    /// <summary>The rate prompt, offered (one time in three) once the loading cover is gone.</summary>
+    public RatePopup? ratePopup;
 
     /// <summary>The start button.</summary>
     public void EnterGame()
@@ -67,6 +71,7 @@ public class HomeController : SceneController
             yield return new WaitForSeconds(1f);
         isPreloadDone = true;
         SceneLoading.Instance.EndLoading();
+        ratePopup?.RandomShow();
     }
 
     /// <summary>Runs only once an app-open advert has loaded; one that loads after the preload is not shown here.</summary>

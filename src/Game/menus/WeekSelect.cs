@@ -112,15 +112,7 @@ public class WeekSelect : Component
     {
         if (week <= selection.GetMaxWeekLocal())
             return false;
-        var index = selection.GetWeekBannerIndex();
-        var banners = BannerAds.listWeekBanner;
-        if (index < 0 || index >= banners.Count || banners[index] is not { } banner)
-            return false;
-        Log.Info("Show banner " + UiFormatUtils.ToJson(banner));
-        bannerAds!.SetData(banner);
-        bannerAds.SceneObject.SetActive(true);
-        SetTitle(banner.week);
-        return true;
+        return BannerAds.ShowWeekBanner(bannerAds!, selection.GetWeekBannerIndex(), currentWeek) is not null;
     }
 
     private void ShowWeekItem(Catalogue.Song first)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quorvane.Ads;
 using Quorvane.Engine;
 using Quorvane.Menus;
 using Quorvane.Play;
@@ -74,6 +75,8 @@ internal static class GameSceneEndPanels
             result.OnClickBtnUnlockAndReplay);
         result.txtNumAdsRemainCurrentSong = AdsLeft(result.btnUnlockAndReplay.Transform);
         result.btnHome = PanelButton(panel, "BtnHome", "Home", -680, result.OnClickBtnHome);
+        result.banner = AdsTemplates.ShowBanners(KovoGameResult.BannerPrefix);
+        result.banner.SceneObject.SetActive(false);
         return panel;
     }
 

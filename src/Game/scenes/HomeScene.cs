@@ -1,10 +1,14 @@
 using System.Numerics;
+using Quorvane.Ads;
 using Quorvane.Engine;
 using Quorvane.Menus;
 
 namespace Quorvane.Scenes;
 
-/// <summary>"Home": the game's name, the start button and the settings.</summary>
+/// <summary>
+/// "Home": the game's name, the start button and the settings, with the house banners, the full-screen promo slot,
+/// the rate prompt (offered now and then on arrival) and the contact notice.
+/// </summary>
 public static class HomeScene
 {
     public const string Name = SceneController.SCENE_HOME;
@@ -22,5 +26,9 @@ public static class HomeScene
             () => settings?.SetActive(true), "sprites/ui/button-secondary");
         settings = SettingsPanel.Build(canvas);
         ScreenUi.Finish(canvas);
+        AdsTemplates.ShowHouseBanners();
+        AdsTemplates.ShowBanners(BannerAds.FullScreenId);
+        AdsTemplates.PlaceContactNotice();
+        home.ratePopup = AdsTemplates.PlaceRatePopup();
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using Quorvane.Ads;
 using Quorvane.Core;
 using Quorvane.Engine;
 using Quorvane.Menus;
@@ -11,7 +12,12 @@ namespace Quorvane.Play;
 /// </summary>
 public class KovoGameResult : Component
 {
+    public const string BannerPrefix = "result-";
+
     public Text? txtResult;
+
+    /// <summary>The week's promo slot, inactive until the result is first shown.</summary>
+    public BannerAds? banner;
     public bool isShown;
     public SceneObject? btnHome;
     public SceneObject? btnNext;
@@ -21,12 +27,23 @@ public class KovoGameResult : Component
     public Text? txtNumAdsRemainCurrentSong;
     public Text? txtNumAdsRemainNextSong;
 
+    /// <summary>
+    /// First showing: the week's banner slot ("result-" + the singer of the week's first song) goes up, the review
+    /// request starts (not after the tutorial), and the app-open advert counts as just shown so none follows at once.
+    /// </summary>
     protected override void Start()
     {
         var selection = LevelController.ins;
         var first = selection?.GetWeekSong(selection.GetCurrentSong()?.week ?? 0).FirstOrDefault();
+        if (banner is not null)
+        {
+            banner.id = BannerPrefix + first?.singer;
+            banner.SceneObject.SetActive(true);
+        }
         if (first is not null && first.id != Catalogue.Song.TutorialId)
             StartRoutine(SharedResultDataHolder.Shared.GetReviewRequester().RequestReview());
+        if (AppOpenAdsManager.Instance is { } appOpen)
+            appOpen.lastTimeShowAppOpenAd = Time.RealtimeSinceStartup;
         SetupButtons();
     }
 
