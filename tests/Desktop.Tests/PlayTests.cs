@@ -115,6 +115,16 @@ public sealed partial class PlayTests(PlayRun run) : IClassFixture<PlayRun>
         int[] rectangle, string colour, int atLeast) =>
         The_screenshots_show_the_song_list_the_stage_the_notes_and_the_hud(shot, part, rectangle, colour, atLeast);
 
+    /// <summary>By the result shot the popup's row has shrunk away; its texts shrink with it rather than pile up at its centre.</summary>
+    [Fact]
+    public void The_shrunk_achievement_row_leaves_no_text_on_the_popup()
+    {
+        Assert.True(run.Outcome.ExitCode == 0, run.Report);
+        var picture = run.Shot(PlayRun.ResultShot)!;
+        var light = picture.ReferenceXsWhere(110, 270, 870, 660, pixel => Matches(pixel, "white"));
+        Assert.True(light.Count == 0, $"{light.Count} text pixels on the popup card");
+    }
+
     [Fact]
     public void The_log_tells_the_loss_the_revival_and_the_finished_play_without_a_game_over()
     {

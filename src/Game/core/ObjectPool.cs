@@ -18,6 +18,9 @@ public sealed class ObjectPool
 
     public int UsedCount => used.Count;
 
+    /// <summary>The objects handed out and not yet returned.</summary>
+    public IReadOnlyList<SceneObject> UsedObjects => used;
+
     /// <summary>The oldest returned object that still exists, activated; null when none is left.</summary>
     public SceneObject? Get()
     {

@@ -36,7 +36,7 @@ public class SceneController : Component
 
     public void LoadScene(string sceneName) => StartRoutine(LoadSceneRoutine(sceneName));
 
-    public void ReloadScene() => SceneManager.LoadScene(SceneManager.ActiveSceneName);
+    public virtual void ReloadScene() => SceneManager.LoadScene(SceneManager.ActiveSceneName);
 
     /// <summary>
     /// Starts a story or event song: the song's asset pack when it is not in the package, the selection, then the

@@ -70,6 +70,15 @@ public sealed class RectTransform : Transform
         return new Rect(canvasRect.X * scale, screenHeight - canvasRect.YMax * scale, canvasRect.Width * scale, canvasRect.Height * scale);
     }
 
+    /// <summary>The product of the local scales of this object and its parents below the root canvas.</summary>
+    public Vector2 GetCanvasScale()
+    {
+        var scale = Vector2.One;
+        for (var current = this; current is { IsRootCanvas: false }; current = current.Parent as RectTransform)
+            scale *= new Vector2(current.LocalScale.X, current.LocalScale.Y);
+        return scale;
+    }
+
     /// <summary>True when a screen point (pixels, top-left origin) falls inside <see cref="GetScreenRect"/>.</summary>
     public bool ContainsScreenPoint(Vector2 screenPoint) => GetScreenRect().Contains(screenPoint);
 

@@ -1,17 +1,17 @@
-using Quorvane.Engine;
+using System.Collections;
 using Quorvane.Core;
+using Quorvane.Engine;
+using Quorvane.Play;
 
 namespace Quorvane.Modes.Challenge;
 
-/// <summary>The panel after a finished challenge song: win or lose, a line per live checker, and its buttons.</summary>
-public class ChallengeGameResult : Component
+/// <summary>
+/// The panel after a finished challenge song: win or lose, a line per live checker, and its buttons. None of the
+/// result panel's own start, line-by-line text or button rules run here.
+/// </summary>
+public class ChallengeGameResult : KovoGameResult
 {
     public Text? txtGameResult;
-    public Text? txtResult;
-    public SceneObject? btnHome;
-    public SceneObject? btnNext;
-    public SceneObject? btnReplay;
-    public SceneObject? btnUnlockAndNext;
     public ChallengeController? challengeController;
 
     public BaseChallenge? Node { get; private set; }
@@ -34,15 +34,26 @@ public class ChallengeGameResult : Component
         SceneObject.SetActive(true);
     }
 
-    public void OnClickBtnHome() => Play.GameController.THIS?.GoToHome();
-
-    public void OnClickBtnNext()
+    protected override void Start()
     {
     }
 
-    public void OnClickBtnReplay() => ChallengeRewards.Replay();
+    public override IEnumerator ShowResultRoutine()
+    {
+        yield return null;
+    }
 
-    public void OnClickBtnUnlockAndNext()
+    public override void SetupButtons()
+    {
+    }
+
+    public override void OnClickBtnNext()
+    {
+    }
+
+    public override void OnClickBtnReplay() => ChallengeRewards.Replay();
+
+    public override void OnClickBtnUnlockAndNext()
     {
         Log.Info("GET OVER GAME RESULT!!!");
         ChallengeRewards.ShowRewarded(OnRewardedGetOver);

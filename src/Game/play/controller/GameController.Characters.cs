@@ -71,9 +71,19 @@ public partial class GameController
     {
         if (map.healthBarCustom is not { } template || healthBar is null)
             return;
-        var copy = ReplaceStartPiece(template, healthBar);
+        var copy = ReplaceStartPiece(template, healthBar, copyActive: false);
         if (copy.GetComponent<HealthBar>() is { } custom)
             healthBar = custom;
+    }
+
+    /// <summary>The map's own time bar takes the place of the scene's, also among the pieces shown at the start.</summary>
+    public void LoadCustomTimeBar()
+    {
+        if (mapData?.timeBarCustom is not { } template)
+            return;
+        if (FindObjectOfType<MusicTimeBar>(includeInactive: true) is not { } timeBar)
+            return;
+        ReplaceStartPiece(template, timeBar, copyActive: true);
     }
 
     /// <summary>The singers' own health-bar colours, where they ask for them.</summary>
@@ -85,15 +95,15 @@ public partial class GameController
             theirs.Color = opponent.healthBarColor;
     }
 
-    /// <summary>A copy of the template in the place of the old piece (parent, scale, position, sibling index); both stay hidden.</summary>
-    private SceneObject ReplaceStartPiece<T>(Template template, T old) where T : Component
+    /// <summary>A copy of the template in the place of the old piece (parent, scale, position, sibling index); the old one is hidden.</summary>
+    private SceneObject ReplaceStartPiece<T>(Template template, T old, bool copyActive) where T : Component
     {
         var place = old.Transform;
         var copy = template.Instantiate(place.Parent);
         copy.Transform.LocalScale = place.LocalScale;
         copy.Transform.LocalPosition = place.LocalPosition;
         copy.Transform.SetSiblingIndex(place.GetSiblingIndex());
-        copy.SetActive(false);
+        copy.SetActive(copyActive);
         old.SceneObject.SetActive(false);
         if (gameUI is { } ui)
         {

@@ -126,6 +126,7 @@ public partial class GameController
             healthBar.onDie += PreGameOver;
             healthBar.Reset(stage);
         }
+        LoadCustomTimeBar();
         SetPerfectArea();
         var oldSize = mainCamera?.OrthographicSize ?? 0;
         if (mainCamera is not null)

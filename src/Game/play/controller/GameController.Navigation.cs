@@ -115,6 +115,13 @@ public partial class GameController
         AllowActiveScene();
     }
 
+    /// <summary>The selection's play scene at once, with the music stopped: no loading screen, no advert.</summary>
+    public override void ReloadScene()
+    {
+        AudioManager2.Instance.StopBGM();
+        SceneManager.LoadScene(LevelController.GetSceneGameName());
+    }
+
     /// <summary>Leaves the play for the home screen in story mode, the song list otherwise, or the event's own scene.</summary>
     public virtual void GoToHome()
     {

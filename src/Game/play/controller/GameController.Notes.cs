@@ -390,14 +390,21 @@ public partial class GameController
 
     private void ReturnAllBoxes()
     {
-        foreach (var box in liveBoxes)
-            box.reset();
         liveBoxes.Clear();
-        boxSquarePool.ReturnAll();
-        boxSquareLongPool.ReturnAll();
-        boxNumPool.ReturnAll();
+        ResetPoolBoxes(boxSquarePool);
+        ResetPoolBoxes(boxSquareLongPool);
+        ResetPoolBoxes(boxNumPool);
         foreach (var pool in specialBoxPoolHash.Values)
-            pool.ReturnAll();
+            ResetPoolBoxes(pool);
+    }
+
+    /// <summary>The pool's boxes in use lose their touch state and go back to it.</summary>
+    public void ResetPoolBoxes(ObjectPool pool)
+    {
+        var used = pool.UsedObjects;
+        for (var i = 0; i < used.Count; i++)
+            used[i].GetComponent<BoxBase>()?.reset();
+        pool.ReturnAll();
     }
 
     private void PlaceContainer()

@@ -65,4 +65,20 @@ public sealed class RectTransformTests
         VectorAssert.Near(new Vector2(590, 1010), canvasRect.Min);
         VectorAssert.Near(new Vector2(640, 1060), canvasRect.Max);
     }
+
+    [Fact]
+    public void The_canvas_scale_multiplies_the_scales_below_the_canvas_but_not_the_canvas_own()
+    {
+        var canvas = MakeCanvas();
+        canvas.LocalScale = new Vector3(3, 3, 1);
+        var row = SceneObject.CreateUI("row", canvas).RectTransform!;
+        row.LocalScale = new Vector3(0.5f, 0.25f, 1);
+        var text = SceneObject.CreateUI("text", row).RectTransform!;
+        text.LocalScale = new Vector3(2, 2, 1);
+
+        VectorAssert.Near(new Vector2(1f, 0.5f), text.GetCanvasScale());
+        VectorAssert.Near(Vector2.One, canvas.GetCanvasScale());
+        row.LocalScale = Vector3.Zero;
+        VectorAssert.Near(Vector2.Zero, text.GetCanvasScale());
+    }
 }

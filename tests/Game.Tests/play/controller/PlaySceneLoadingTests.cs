@@ -203,6 +203,42 @@ public sealed class PlaySceneLoadingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_map_time_bar_takes_the_place_of_the_scene_time_bar_and_stays_shown(bool sceneHasTimeBar)
+    {
+        world.WithContent();
+        Templates.Register("test/time-bar", () => new SceneObject("CustomTimeBar").AddComponent<MusicTimeBar>().SceneObject);
+        KindlingWith(map => map.timeBarCustom = Templates.Get("test/time-bar"));
+        world.OpenPlay("kindling");
+        var ui = world.Game.gameUI!;
+        var sceneBar = sceneHasTimeBar ? new SceneObject("TimeBar", ui.Transform).AddComponent<MusicTimeBar>() : null;
+        if (sceneBar is not null)
+        {
+            sceneBar.Transform.LocalPosition = new System.Numerics.Vector3(0, 4, 0);
+            ui.listStartGame.Add(sceneBar.SceneObject);
+        }
+        var startPieces = ui.listStartGame.Count;
+        world.StepUntilPlaying();
+
+        var bars = EngineObject.FindObjectsOfType<MusicTimeBar>(includeInactive: true);
+        Assert.Equal(startPieces, ui.listStartGame.Count);
+        if (sceneBar is null)
+        {
+            Assert.Empty(bars);
+            return;
+        }
+        var custom = Assert.Single(bars, bar => bar != sceneBar);
+        Assert.Equal("CustomTimeBar", custom.Name);
+        Assert.True(custom.SceneObject.ActiveSelf);
+        Assert.False(sceneBar.SceneObject.ActiveSelf);
+        Assert.Same(ui.Transform, custom.Transform.Parent);
+        Assert.Equal(sceneBar.Transform.LocalPosition, custom.Transform.LocalPosition);
+        Assert.Contains(custom.SceneObject, ui.listStartGame);
+        Assert.DoesNotContain(sceneBar.SceneObject, ui.listStartGame);
+    }
+
+    [Theory]
     [InlineData(Difficulty.normal, "glass-lake")]
     [InlineData(Difficulty.hard, "kindling")]
     public void A_preloaded_map_is_the_stage_only_at_the_normal_difficulty(Difficulty difficulty, string stage)
