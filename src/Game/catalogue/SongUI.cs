@@ -106,28 +106,33 @@ public class SongUI : Component
     {
         if (GameStatic.ins is not { } state)
             return;
-        var watched = state.getNumberAdsOfSong(songID);
-        state.setNumberAdsOfSong(songID, watched + 1);
+        var unlocked = CountAdvert(state, songID);
+        if (unlocked && rewarded)
+            ToastManager.Instance?.showToast("Unlock song success!", false, null);
+        else if (unlocked && state.listSongController is { } list)
+            list.loadListSong(list.currentTab, true);
+        if (rewarded || !unlocked)
+            TryPlay();
+        if (rewarded)
+            DesignEventReporter.Current.Send("FreePlay:WatchAds:" + songID);
+    }
+
+    /// <summary>One more advert counted under the song's progress key: the lock shows what is left, or the song unlocks (true).</summary>
+    protected bool CountAdvert(GameStatic state, string key)
+    {
+        var watched = state.getNumberAdsOfSong(key);
+        state.setNumberAdsOfSong(key, watched + 1);
         var remaining = totalNumAdsToUnlock - watched - 1;
         if (remaining > 0)
         {
             ShowLockState(false, remaining);
+            return false;
         }
-        else
-        {
-            state.setSongStatus(songID, 1);
-            state.setLastSongsUnlock(songID);
-            state.countTotalNumberSongUnlock();
-            ShowLockState(true, 0);
-            if (rewarded)
-                ToastManager.Instance?.showToast("Unlock song success!", false, null);
-            else if (state.listSongController is { } list)
-                list.loadListSong(list.currentTab, true);
-        }
-        if (rewarded || remaining > 0)
-            TryPlay();
-        if (rewarded)
-            DesignEventReporter.Current.Send("FreePlay:WatchAds:" + songID);
+        state.setSongStatus(key, 1);
+        state.setLastSongsUnlock(songID);
+        state.countTotalNumberSongUnlock();
+        ShowLockState(true, 0);
+        return true;
     }
 
     public void Play() => TryPlay();

@@ -76,25 +76,8 @@ public abstract class ModeSongUI : SongUI
         RoutineHost.StartRoutine(LoadSceneRoutine(PlayScene));
     }
 
-    /// <summary>One more advert for this song: the lock shows what is left, or the song unlocks (true).</summary>
-    protected bool CountAdvert()
-    {
-        var progress = Progress;
-        var key = SongKey(songID);
-        var watched = progress.getNumberAdsOfSong(key);
-        progress.setNumberAdsOfSong(key, watched + 1);
-        var left = totalNumAdsToUnlock - watched - 1;
-        if (left > 0)
-        {
-            ShowLockState(false, left);
-            return false;
-        }
-        progress.setSongStatus(key, 1);
-        progress.setLastSongsUnlock(songID);
-        progress.countTotalNumberSongUnlock();
-        ShowLockState(true, left);
-        return true;
-    }
+    /// <summary>One more advert for this song under the mode's key: the lock shows what is left, or the song unlocks (true).</summary>
+    protected bool CountAdvert() => CountAdvert(Progress, SongKey(songID));
 
     private static void OnNoAds()
     {
