@@ -73,8 +73,9 @@ public sealed class RaylibHost
         using var fonts = new FontCache();
         using var audio = new RaylibAudioBackend();
         Context.Services.Set<IAudioBackend>(audio);
-        var frame = new FrameDrawer(textures, new TextDrawer(fonts, defaultFontPath));
-        var prepared = new List<Texture>();
+        var texts = new TextDrawer(fonts, defaultFontPath);
+        var frame = new FrameDrawer(textures, texts);
+        var prepared = new Prepared();
         Context.WatchPreparedTextures();
         var scene = "";
         var framesToUnload = 0;
@@ -109,7 +110,7 @@ public sealed class RaylibHost
                 textures.BeginScene();
                 framesToUnload = FramesBeforeUnloadingTextures;
             }
-            UploadPreparedTextures(textures, prepared);
+            MakeReady(prepared, textures, texts, letterbox.Scale);
             DrawFrame(letterbox, frame);
             if (framesToUnload > 0 && --framesToUnload == 0)
                 Log.Info("Textures the scene does not use unloaded: " + textures.UnloadUnused());
@@ -118,13 +119,27 @@ public sealed class RaylibHost
         Context.Quit();
     }
 
-    /// <summary>The textures the scene asked for this frame are decoded and uploaded now, before they are drawn.</summary>
-    private void UploadPreparedTextures(TextureCache textures, List<Texture> prepared)
+    /// <summary>
+    /// The textures the scene asked for this frame are decoded and uploaded now, before they are drawn, and the fonts
+    /// of its asked-for texts are baked.
+    /// </summary>
+    private void MakeReady(Prepared prepared, TextureCache textures, TextDrawer texts, float windowScale)
     {
-        Context.TakePreparedTextures(prepared);
-        foreach (var texture in prepared)
+        Context.TakePreparedTextures(prepared.Textures);
+        foreach (var texture in prepared.Textures)
             textures.Get(texture);
-        prepared.Clear();
+        prepared.Textures.Clear();
+
+        Context.TakePreparedTexts(prepared.Texts);
+        foreach (var text in prepared.Texts)
+            texts.Prepare(text, windowScale);
+        prepared.Texts.Clear();
+    }
+
+    private sealed class Prepared
+    {
+        public List<Texture> Textures { get; } = new();
+        public List<Text> Texts { get; } = new();
     }
 
     /// <summary>

@@ -73,12 +73,23 @@ public sealed class EngineContext
     /// <summary>Textures to make ready (<see cref="TexturePreparation"/>); null until a host that draws asks for them.</summary>
     internal List<Texture>? PreparedTextures { get; private set; }
 
-    /// <summary>A drawing host takes the textures a scene wants ready with <see cref="TakePreparedTextures"/>.</summary>
-    public void WatchPreparedTextures() => PreparedTextures ??= new List<Texture>();
+    /// <summary>Texts whose fonts are to be made ready, with the textures.</summary>
+    internal List<Text>? PreparedTexts { get; private set; }
 
-    public void TakePreparedTextures(List<Texture> into)
+    /// <summary>A drawing host takes what a scene wants ready with <see cref="TakePreparedTextures"/> and <see cref="TakePreparedTexts"/>.</summary>
+    public void WatchPreparedTextures()
     {
-        if (PreparedTextures is not { Count: > 0 } waiting)
+        PreparedTextures ??= new List<Texture>();
+        PreparedTexts ??= new List<Text>();
+    }
+
+    public void TakePreparedTextures(List<Texture> into) => Take(PreparedTextures, into);
+
+    public void TakePreparedTexts(List<Text> into) => Take(PreparedTexts, into);
+
+    private static void Take<T>(List<T>? waiting, List<T> into)
+    {
+        if (waiting is not { Count: > 0 })
             return;
         into.AddRange(waiting);
         waiting.Clear();

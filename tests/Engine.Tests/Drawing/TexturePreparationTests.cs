@@ -29,6 +29,27 @@ public class TexturePreparationTests
     }
 
     [Fact]
+    public void A_drawing_host_is_handed_the_texts_of_hidden_children_so_their_fonts_are_baked_before_they_show()
+    {
+        var host = new HeadlessHost();
+        host.Context.WatchPreparedTextures();
+        var panel = new SceneObject("panel");
+        var label = new SceneObject("label");
+        label.Transform.SetParent(panel.Transform, false);
+        label.SetActive(false);
+        var text = label.AddComponent<Text>();
+
+        TexturePreparation.Prepare(panel);
+        var taken = new List<Text>();
+        host.Context.TakePreparedTexts(taken);
+        var again = new List<Text>();
+        host.Context.TakePreparedTexts(again);
+
+        Assert.Equal([text], taken);
+        Assert.Empty(again);
+    }
+
+    [Fact]
     public void Without_a_drawing_host_nothing_is_kept()
     {
         var host = new HeadlessHost();

@@ -133,5 +133,5 @@ public sealed class RectTransform : Transform
         return new Vector2(screen.Width, screen.Height);
     }
 
-    private float RootCanvasScale() => RootCanvas()?.ScaleFactor ?? 1f;
+    internal float RootCanvasScale() => RootCanvas()?.ScaleFactor ?? 1f;
 }

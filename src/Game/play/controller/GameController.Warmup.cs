@@ -56,6 +56,9 @@ public partial class GameController
     /// </summary>
     private void PrepareTextures()
     {
+        // The HUD's hidden panels and texts too: their pictures and fonts are ready before they first show.
+        if (gameUI is { } hud)
+            TexturePreparation.Prepare(hud.SceneObject);
         foreach (var pool in new[] { boxSquarePool, boxSquareLongPool }.Concat(touchEffectPoolHash.Values))
         {
             foreach (var obj in pool.FreeObjects)
