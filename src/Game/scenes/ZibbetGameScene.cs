@@ -104,6 +104,7 @@ public static class ZibbetGameScene
         (player.gameController, player.levelGenerator, player.jumpingPart, player.ballBody, player.mainCamera) =
             (controller, generator, ball.Transform, body, camera);
         (player.groundLayer, player.platformLayer) = (ZibbetSceneTemplates.GroundLayer, ZibbetSceneTemplates.PlatformLayer);
+        player.hitEffect = HitEffect();
         generator.player = player;
         controller.player = player;
 
@@ -121,6 +122,19 @@ public static class ZibbetGameScene
         sound.mainMixer = mixer;
         SpectrumCubes(backdrop.Transform, platformMaterial);
         SceneGameState.Add(controller);
+    }
+
+    /// <summary>The burst of sparks on the platform the ball lands on.</summary>
+    private static ParticleSystem HitEffect()
+    {
+        var sparks = new SceneObject("HitEffect").AddComponent<ParticleSystem>();
+        sparks.StartColor = Color.FromBytes(255, 236, 200);
+        sparks.StartLifetime = 0.4f;
+        sparks.StartSpeed = 2.5f;
+        sparks.StartSize = 0.12f;
+        sparks.Duration = 0.1f;
+        sparks.Bursts.Add(new ParticleBurst(0f, 14));
+        return sparks;
     }
 
     private static Pool MakePool(Transform parent, string template, int startAmount)

@@ -27,6 +27,21 @@ public class ZibbetPlayTests
     }
 
     [Fact]
+    public void A_landing_bursts_sparks_on_the_platform_landed_on()
+    {
+        using var world = new TestWorld().WithStorage().OpenZibbet(Song);
+        world.StepUntilPlaying();
+        var sparks = world.Ball.hitEffect!;
+        Assert.False(sparks.IsPlaying);
+
+        Assert.True(world.Host.StepUntil(() => world.Zibbet.perfectCount + world.Zibbet.missCount >= 1 && sparks.IsPlaying, 6000),
+            "no landing burst");
+
+        // Along the road, where the platform is; a moving platform sweeps on sideways.
+        Assert.Equal(world.Ball.fromPlatform!.Transform.Position.Z, sparks.Transform.Position.Z, 3);
+    }
+
+    [Fact]
     public void A_ball_left_unsteered_misses_platforms_but_travels_the_whole_song()
     {
         using var world = new TestWorld().WithStorage().OpenZibbet(Song);
