@@ -94,6 +94,7 @@ public partial class GameUI : Component
         gButtonSkip?.SetActive(false);
         ShowStartObjects();
         ExecuteTapAreaAnim();
+        GunController.ins?.SceneObject.SetActive(true);
         AdsManager.ins.hideBannerView(false);
     }
 

@@ -24,6 +24,20 @@ public class PlayAreaVisibilityTests
     }
 
     [Fact]
+    public void The_gun_leaves_the_screen_for_an_animation_and_comes_back_after_it()
+    {
+        using var world = new TestWorld().WithStorage().OpenShooting("tutorial");
+        world.StepUntilPlaying();
+        var gun = world.Shooting.gun!.SceneObject;
+
+        world.Ui.StartAnimation();
+        Assert.False(gun.ActiveSelf);
+        world.Ui.EndAnimation();
+
+        Assert.True(gun.ActiveSelf);
+    }
+
+    [Fact]
     public void After_an_animation_the_upper_tap_area_drops_from_above_to_its_place_as_the_lower_rises_from_below()
     {
         using var world = new TestWorld().WithStorage().OpenPlay("overclock");
