@@ -1,4 +1,5 @@
 using Quorvane.Engine;
+using Quorvane.Menus;
 
 namespace Quorvane.Ads;
 
@@ -18,6 +19,14 @@ public class AdsData
     public string first_network_app_open_ad_id = "";
     public string second_network_full_video_id = "video";
     public string second_network_full_reward_id = "rewardedVideo";
+
+    // What the editor fills the identifiers from; the advert code reads none of it.
+    public string inputFirstNetwork = "";
+    public MappingKey mapping_first_network_banner_id = new();
+    public MappingKey mapping_first_network_full_video_id = new();
+    public MappingKey mapping_first_network_reward_video_id = new();
+    public MappingKey mapping_first_network_reward_full_id = new();
+    public MappingKey mapping_first_network_app_open_ad_id = new();
 
     public static AdsData? ins => loaded.Value;
 

@@ -191,7 +191,7 @@ public partial class AdsManager
         ad.FailedToShow += _ => OnRewardedInterstitialFailedToPresent(ad);
         ad.Opened += () => OnRewardedInterstitialPresented(ad);
         ad.Closed += () => OnRewardedInterstitialDismissed(ad);
-        ad.Paid += OnRewardedInterstitialPaid;
+        ad.Paid += (_, _) => OnRewardedInterstitialPaid();
         ad.EarnedReward += () => OnRewardedInterstitialEarned(ad);
     }
 

@@ -77,6 +77,7 @@ public class AppOpenAdsManager : Singleton<AppOpenAdsManager>
         ad.Closed += OnAdClosed;
         ad.FailedToShow += OnAdFailedToPresent;
         ad.Opened += OnAdPresented;
+        ad.ImpressionRecorded += OnAdImpression;
         ad.Paid += OnAdPaid;
         ad.Show();
         shownCount++;
@@ -112,7 +113,6 @@ public class AppOpenAdsManager : Singleton<AppOpenAdsManager>
     {
         Log.Info("Displayed app open ad");
         isShowingAd = true;
-        OnAdImpression();
     }
 
     private void OnAdClosed()
@@ -131,11 +131,10 @@ public class AppOpenAdsManager : Singleton<AppOpenAdsManager>
         AppOpen_LoadAds(null);
     }
 
-    // The stand-in network reports the impression with the presentation.
     private static void OnAdImpression() => Log.Info("Recorded ad impression");
 
-    private static void OnAdPaid() =>
-        Log.Info(string.Format(CultureInfo.InvariantCulture, "Received paid event. (currency: {0}, value: {1}", "USD", 0L));
+    private static void OnAdPaid(string currency, long valueMicros) =>
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "Received paid event. (currency: {0}, value: {1}", currency, valueMicros));
 
     /// <summary>Waits 2, 4, 8… real seconds before each new try; after <see cref="MaxLoadRetries"/> the next return from the background loads again.</summary>
     private void RetryLoad(Action? loadCb)

@@ -3,7 +3,8 @@ namespace Quorvane.Platform;
 /// <summary>
 /// One full-screen advert of a stand-in network, with the callback order of a real one: a load ends in
 /// <see cref="Loaded"/> or <see cref="FailedToLoad"/>; a show either fails (<see cref="FailedToShow"/>, in the next
-/// frame) or opens the panel, then <see cref="Opened"/> and <see cref="Paid"/> in the next frame,
+/// frame) or opens the panel, then <see cref="Opened"/>, <see cref="ImpressionRecorded"/> and <see cref="Paid"/> in the
+/// next frame,
 /// and, when the player closes it, <see cref="EarnedReward"/> (a rewarded advert whose countdown ended) then
 /// <see cref="Closed"/>.
 /// An advert is shown once.
@@ -24,9 +25,16 @@ public sealed class StandInAd
     public event Action<string>? FailedToLoad;
     public event Action? Opened;
     public event Action<string>? FailedToShow;
-    public event Action? Paid;
+    public event Action? ImpressionRecorded;
+
+    /// <summary>The showing's revenue: the currency code and the value in millionths of it.</summary>
+    public event Action<string, long>? Paid;
     public event Action? EarnedReward;
     public event Action? Closed;
+
+    /// <summary>What the house panel earns a showing: nothing, in dollars.</summary>
+    public const string PaidCurrency = "USD";
+    public const long PaidValueMicros = 0;
 
     public AdFormat Format { get; }
 
@@ -74,7 +82,8 @@ public sealed class StandInAd
         StandInAdNetwork.Runner.RunInNextFrame(() =>
         {
             Opened?.Invoke();
-            Paid?.Invoke();
+            ImpressionRecorded?.Invoke();
+            Paid?.Invoke(PaidCurrency, PaidValueMicros);
         });
     }
 

@@ -30,7 +30,10 @@ public sealed class AppOpenAdvertTests
         Manager.AppOpen_LoadAds(null);
         world.Host.StepSeconds(10);
         ReturnFromBackground(world);
-        Assert.Contains("Displayed app open ad", world.Log.All());
+        Assert.Equal(
+            ["Displayed app open ad", "Recorded ad impression", "Received paid event. (currency: USD, value: 0"],
+            world.Log.All().Where(line => line is "Displayed app open ad" or "Recorded ad impression"
+                || line.StartsWith("Received paid event", StringComparison.Ordinal)));
         world.CloseAdvert();
         Assert.Contains("Closed app open ad", world.Log.All());
 

@@ -21,11 +21,11 @@ public sealed class StandInNetworkTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Theory]
-    [InlineData(AdFormat.Interstitial, "show", true, "loaded,opened,paid,closed")]
-    [InlineData(AdFormat.Interstitial, "show", false, "loaded,opened,paid,closed")]
-    [InlineData(AdFormat.Rewarded, "show", true, "loaded,opened,paid,reward,closed")]
-    [InlineData(AdFormat.Rewarded, "show", false, "loaded,opened,paid,closed")]
-    [InlineData(AdFormat.RewardedInterstitial, "show", true, "loaded,opened,paid,reward,closed")]
+    [InlineData(AdFormat.Interstitial, "show", true, "loaded,opened,impression,paid USD 0,closed")]
+    [InlineData(AdFormat.Interstitial, "show", false, "loaded,opened,impression,paid USD 0,closed")]
+    [InlineData(AdFormat.Rewarded, "show", true, "loaded,opened,impression,paid USD 0,reward,closed")]
+    [InlineData(AdFormat.Rewarded, "show", false, "loaded,opened,impression,paid USD 0,closed")]
+    [InlineData(AdFormat.RewardedInterstitial, "show", true, "loaded,opened,impression,paid USD 0,reward,closed")]
     [InlineData(AdFormat.Rewarded, "fail", true, "loaded,failed to show")]
     public void A_first_network_advert_reports_its_showing_in_order(AdFormat format, string show, bool watch, string expected)
     {
@@ -122,7 +122,8 @@ public sealed class StandInNetworkTests : IDisposable
         ad.Loaded += () => heard.Add("loaded");
         ad.FailedToLoad += reason => heard.Add("failed to load: " + reason);
         ad.Opened += () => heard.Add("opened");
-        ad.Paid += () => heard.Add("paid");
+        ad.ImpressionRecorded += () => heard.Add("impression");
+        ad.Paid += (currency, micros) => heard.Add("paid " + currency + " " + micros);
         ad.FailedToShow += _ => heard.Add("failed to show");
         ad.EarnedReward += () => heard.Add("reward");
         ad.Closed += () => heard.Add("closed");

@@ -87,7 +87,6 @@ public partial class GameUI
     {
         gGameResult?.SetActive(true);
         HideStartObjects(showSkip: false);
-        GameController.THIS?.tTapArea2?.SceneObject.SetActive(false);
     }
 
     public void ShowWeekClearScreen()

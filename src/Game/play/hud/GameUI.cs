@@ -5,6 +5,7 @@ using Quorvane.Ads;
 using Quorvane.Core;
 using Quorvane.Engine;
 using Quorvane.Menus;
+using Quorvane.Modes.Shooting;
 
 namespace Quorvane.Play;
 
@@ -93,27 +94,36 @@ public partial class GameUI : Component
         gButtonSkip?.SetActive(false);
         ShowStartObjects();
         ExecuteTapAreaAnim();
+        GunController.ins?.SceneObject.SetActive(true);
         AdsManager.ins.hideBannerView(false);
     }
 
-    /// <summary>A hidden tap area drops in from below the screen to its place.</summary>
+    /// <summary>A hidden tap area drops in from below the screen to its place; the upper one from above.</summary>
     public virtual void ExecuteTapAreaAnim()
     {
-        if (GameController.THIS?.tTapArea is not { } tapArea || tapArea.SceneObject.ActiveSelf)
+        SlideIn(GameController.THIS?.tTapArea, -10);
+        SlideIn(GameController.THIS?.tTapArea2, 10);
+    }
+
+    private static void SlideIn(Transform? tapArea, float fromY)
+    {
+        if (tapArea is null || tapArea.SceneObject.ActiveSelf)
             return;
         var place = tapArea.LocalPosition;
-        tapArea.LocalPosition = new Vector3(place.X, -10, place.Z);
+        tapArea.LocalPosition = new Vector3(place.X, fromY, place.Z);
         tapArea.SceneObject.SetActive(true);
         tapArea.TweenLocalMoveY(place.Y, 0.5).SetEase(Ease.InOutBounce).SetTarget(tapArea);
     }
 
-    /// <summary>The start pieces and the tap area leave the screen; the skip button shows only during an animation.</summary>
+    /// <summary>The start pieces, the tap areas and the gun leave the screen; the skip button shows only during an animation.</summary>
     private void HideStartObjects(bool showSkip)
     {
         gButtonSkip?.SetActive(showSkip);
         foreach (var piece in listStartGame)
             piece?.SetActive(false);
         GameController.THIS?.tTapArea?.SceneObject.SetActive(false);
+        GameController.THIS?.tTapArea2?.SceneObject.SetActive(false);
+        GunController.ins?.SceneObject.SetActive(false);
     }
 
     public void OnPauseButtonClick() => OnPauseButtonClick(gPause);
