@@ -132,6 +132,16 @@ public partial class ZibbetGameController : GameController
         base.BeginPlay();
     }
 
+    /// <summary>The mode has no lines or tap areas: only the stage follows the camera's size, in scale and place.</summary>
+    public override void ApplyScreenScale(float oldSize, float newSize)
+    {
+        if (oldSize <= 0 || background is null)
+            return;
+        var ratio = newSize / oldSize;
+        background.Transform.LocalScale *= ratio;
+        background.Transform.LocalPosition *= ratio;
+    }
+
     /// <summary>The base's loading, then the stage and the ball set up and the first row of platforms built.</summary>
     protected override IEnumerator LoadGameRoutine(Song song)
     {

@@ -25,6 +25,21 @@ public class ZibbetControllerTests
     }
 
     [Fact]
+    public void A_camera_size_change_moves_and_scales_the_stage_alone()
+    {
+        using var world = new TestWorld().WithStorage().OpenZibbet("tutorial");
+        world.StepUntilPlaying();
+        var stage = world.Zibbet.background!.Transform;
+        stage.LocalPosition = new System.Numerics.Vector3(1f, 2f, 3f);
+        var scale = stage.LocalScale;
+
+        world.Zibbet.ApplyScreenScale(4f, 6f);
+
+        Assert.Equal(new System.Numerics.Vector3(1.5f, 3f, 4.5f), stage.LocalPosition);
+        Assert.Equal(scale * 1.5f, stage.LocalScale);
+    }
+
+    [Fact]
     public void A_landing_exactly_at_the_perfect_distance_bounces_without_the_perfect_trigger_but_scores_perfect()
     {
         using var world = new TestWorld().WithStorage().OpenZibbet("tutorial");

@@ -161,4 +161,32 @@ public class ZibbetEffectsTests
 
     private static void Near(Color expected, Color actual) =>
         VectorAssert.Near(new Vector3(expected.R, expected.G, expected.B), new Vector3(actual.R, actual.G, actual.B), 1e-3f);
+    [Fact]
+    public void The_stand_alone_song_list_makes_a_row_per_song_asset_with_its_stored_stars_lit()
+    {
+        using var world = new TestWorld().WithStorage().WithPackageFolder();
+        var songs = Directory.CreateDirectory(Path.Combine(world.PackageRoot, SongManager.SongsFolder)).FullName;
+        File.WriteAllText(Path.Combine(songs, "a.json"), """{"name":"Ember","song":"Audio/ember","BPM":120}""");
+        File.WriteAllText(Path.Combine(songs, "b.json"), """{"name":"Tide","song":"Audio/tide","BPM":96}""");
+        DeviceStorage.Prefs.SetInt("Ember" + SongZibbet.StarsSuffix, 2);
+        var row = Templates.Register("test/song-row", () =>
+        {
+            var holder = new SceneObject("Row").AddComponent<SongHolder>();
+            holder.songName = new SceneObject("Name", holder.Transform).AddComponent<Text>();
+            for (var i = 0; i < holder.stars.Length; i++)
+                holder.stars[i] = new SceneObject("Star" + i, holder.Transform).AddComponent<Image>();
+            return holder.SceneObject;
+        });
+        var content = new SceneObject("Content");
+        var manager = new SceneObject("SongManager").AddComponent<SongManager>();
+        (manager.rowTemplate, manager.contentHolder) = (row, content.Transform);
+
+        world.Host.Step();
+
+        var rows = content.GetComponentsInChildren<SongHolder>();
+        Assert.Equal(["Ember", "Tide"], rows.Select(r => r.songName!.Value));
+        var ember = rows[0];
+        Assert.Equal([ember.activeStars, ember.activeStars, ember.inactiveStars], ember.stars.Select(star => star!.Color));
+        Assert.All(rows[1].stars, star => Assert.Equal(ember.inactiveStars, star!.Color));
+    }
 }
