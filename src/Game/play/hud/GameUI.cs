@@ -87,16 +87,24 @@ public partial class GameUI : Component
         textInfo?.SceneObject.SetActive(SettingController.IsShowHUD && GameController.THIS is not { isTwoJammerMode: true });
     }
 
-    public void StartAnimation() => HideStartObjects(showSkip: true);
+    public void StartAnimation()
+    {
+        HideStartObjects(showSkip: true);
+        MapVideoObject()?.SetActive(false);
+    }
 
     public void EndAnimation()
     {
         gButtonSkip?.SetActive(false);
         ShowStartObjects();
         ExecuteTapAreaAnim();
+        MapVideoObject()?.SetActive(true);
         GunController.ins?.SceneObject.SetActive(true);
         AdsManager.ins.hideBannerView(false);
     }
+
+    /// <summary>The object of the map's own video, which an animation covers.</summary>
+    private static SceneObject? MapVideoObject() => MapVideo.Find(GameController.THIS?.mapData)?.SceneObject;
 
     /// <summary>A hidden tap area drops in from below the screen to its place; the upper one from above.</summary>
     public virtual void ExecuteTapAreaAnim()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorvane.Engine;
+using Quorvane.Platform;
 using Quorvane.Play;
 
 namespace Quorvane.Game.Tests.Play.Hud;
@@ -35,6 +36,21 @@ public class PlayAreaVisibilityTests
         world.Ui.EndAnimation();
 
         Assert.True(gun.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_maps_video_leaves_the_screen_for_an_animation_and_comes_back_after_it()
+    {
+        using var world = new TestWorld().WithStorage().OpenPlay("overclock");
+        world.StepUntilPlaying();
+        var video = new SceneObject("MapVideo").AddComponent<VideoPlayer>();
+        world.Game.mapData!.videoPlayer = video;
+
+        world.Ui.StartAnimation();
+        Assert.False(video.SceneObject.ActiveSelf);
+        world.Ui.EndAnimation();
+
+        Assert.True(video.SceneObject.ActiveSelf);
     }
 
     [Fact]
