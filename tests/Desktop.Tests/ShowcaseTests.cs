@@ -22,6 +22,9 @@ public sealed partial class ShowcaseTests(ShowcaseRun run) : IClassFixture<Showc
         { "red alone", 450, 950, "red" },
         { "the cube's centre", 823, 794, "blue" },
         { "the particles", 540, 1010, "magenta" },
+        // The world canvas's patch, 0.6 by 0.4 units at (2.826, -5.352), seen 10 units away at 166 pixels a unit.
+        { "the world canvas's patch", 1010, 1850, "white" },
+        { "beside the world canvas's patch", 1010, 1790, "background" },
         // The bar (ref x 140..940) is filled from the left to half its width.
         { "the filled half of the bar", 300, 400, "white" },
         { "the empty half of the bar", 800, 400, "background" },

@@ -5,7 +5,8 @@ namespace Quorvane.ShowcaseHost;
 
 /// <summary>
 /// The showcase's world under a perspective camera ten units back: two overlapping squares whose sorting
-/// orders put the first made (green) over the second (red), a turned blue cube, and a few magenta particles.
+/// orders put the first made (green) over the second (red), a turned blue cube, a few magenta particles, and a
+/// world canvas with a white patch near the lower right corner.
 /// </summary>
 internal static class ShowcaseWorld
 {
@@ -36,6 +37,16 @@ internal static class ShowcaseWorld
         sparks.StartLifetime = 600f;
         sparks.Bursts.Add(new ParticleBurst(0f, 3));
         sparks.Play();
+
+        var patchHolder = new SceneObject("Patch Holder");
+        patchHolder.Transform.Position = new Vector3(2.826f, -5.352f, 0f);
+        var patch = SceneObject.CreateUI("World Canvas", patchHolder.Transform);
+        patch.AddComponent<Canvas>().RenderMode = CanvasRenderMode.WorldSpace;
+        patch.RectTransform!.SizeDelta = new Vector2(60f, 40f);
+        patch.Transform.LocalScale = new Vector3(0.01f, 0.01f, 1f);
+        var picture = SceneObject.CreateUI("Patch", patch.Transform);
+        picture.RectTransform!.Stretch();
+        picture.AddComponent<Image>().Color = Color.White;
     }
 
     private static void AddSquare(string name, Sprite sprite, Vector3 position, Color color, int sortingOrder)

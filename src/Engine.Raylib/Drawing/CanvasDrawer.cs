@@ -14,11 +14,10 @@ internal sealed class CanvasDrawer(TextureCache textures, TextDrawer texts, Clip
     public void Draw(IReadOnlyList<(Canvas Canvas, int WalkIndex)> canvases, float windowScale)
     {
         for (var i = 0; i < canvases.Count; i++)
-        {
-            var canvas = canvases[i].Canvas;
-            DrawTree(canvas.Transform, canvas.ScaleFactor, windowScale);
-        }
+            Draw(canvases[i].Canvas, windowScale);
     }
+
+    public void Draw(Canvas canvas, float windowScale) => DrawTree(canvas.Transform, canvas.ScaleFactor, windowScale);
 
     private void DrawTree(Transform transform, float canvasScale, float windowScale)
     {

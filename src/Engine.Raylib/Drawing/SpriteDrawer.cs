@@ -13,11 +13,15 @@ internal sealed class SpriteDrawer(TextureCache textures, ClipStack clips)
 {
     private const int MostClipRegions = 4;
 
-    public void Draw(IReadOnlyList<(SpriteRenderer Renderer, int WalkIndex)> sprites, Camera camera)
+    public void Draw(IReadOnlyList<(SpriteRenderer Renderer, int WalkIndex)> sprites, Camera camera) =>
+        Draw(sprites, 0, sprites.Count, camera);
+
+    /// <summary>The sprites from index <paramref name="from"/> up to, not including, <paramref name="to"/>.</summary>
+    public void Draw(IReadOnlyList<(SpriteRenderer Renderer, int WalkIndex)> sprites, int from, int to, Camera camera)
     {
         var pixelsPerUnit = Screen.Height / (2f * camera.OrthographicSize);
         var cameraTurn = camera.Transform.EulerAngles.Z;
-        for (var i = 0; i < sprites.Count; i++)
+        for (var i = from; i < to; i++)
             DrawMasked(sprites[i].Renderer, camera, pixelsPerUnit, cameraTurn);
     }
 

@@ -29,6 +29,12 @@ internal static class GameSceneTemplates
     private const float DigitScale = 0.35f;
     private const float DigitSpacing = 0.3f;
     private const float ComboBelowWord = 0.45f;
+    private const float DetailBelowWord = 0.8f;
+
+    /// <summary>The detail line's canvas: 300 by 80 units at a hundredth of a world unit each; drawn at half size.</summary>
+    private static readonly Vector2 DetailSize = new(300f, 80f);
+    private const float DetailUnit = 0.01f;
+    private const int DetailFontSize = 56;
     private static readonly string[] Words = { "perfect", "good", "cool", "bad" };
 
     public static void Register(IReadOnlyList<float> laneXs)
@@ -75,8 +81,28 @@ internal static class GameSceneTemplates
         effect.numSpritesSource = new Sprite?[10];
         for (var d = 0; d < 10; d++)
             effect.numSpritesSource[d] = GameSceneSprites.Play("num" + d);
+        effect.mainText = DetailLine(container.Transform);
         container.SetActive(false);
         return root;
+    }
+
+    /// <summary>The small line under the combo (the touch's timing), on a canvas that moves with the pop-up.</summary>
+    private static Text DetailLine(Transform container)
+    {
+        var canvasObject = SceneObject.CreateUI("Detail", container);
+        var canvas = canvasObject.AddComponent<Canvas>();
+        canvas.RenderMode = CanvasRenderMode.WorldSpace;
+        canvas.SortingOrder = PopUpOrder;
+        canvasObject.RectTransform!.SizeDelta = DetailSize;
+        canvasObject.Transform.LocalPosition = new Vector3(0, -DetailBelowWord, 0);
+        canvasObject.Transform.LocalScale = new Vector3(DetailUnit, DetailUnit, 1f);
+        var line = SceneObject.CreateUI("Text", canvasObject.Transform);
+        line.RectTransform!.Stretch();
+        var text = line.AddComponent<Text>();
+        text.FontSize = DetailFontSize;
+        text.Alignment = TextAnchor.MiddleCenter;
+        text.ReserveChars(TimingText.MaxLength);
+        return text;
     }
 
     private static SceneObject SplashObject()

@@ -65,9 +65,10 @@ public sealed class RectTransform : Transform
     public Rect GetScreenRect()
     {
         var canvasRect = GetCanvasRect();
-        var scale = RootCanvasScale();
-        var screenHeight = EngineContext.Current.Screen.Height;
-        return new Rect(canvasRect.X * scale, screenHeight - canvasRect.YMax * scale, canvasRect.Width * scale, canvasRect.Height * scale);
+        var canvas = RootCanvas();
+        var scale = canvas?.ScaleFactor ?? 1f;
+        var origin = canvas?.ScreenOrigin ?? new Vector2(0f, EngineContext.Current.Screen.Height);
+        return new Rect(origin.X + canvasRect.X * scale, origin.Y - canvasRect.YMax * scale, canvasRect.Width * scale, canvasRect.Height * scale);
     }
 
     /// <summary>The product of the local scales of this object and its parents below the root canvas.</summary>

@@ -45,6 +45,13 @@ public class Text : Graphic
         buffered = chars.Length;
     }
 
+    /// <summary>Makes room for texts of up to <paramref name="length"/> characters, so <see cref="SetChars"/> allocates none.</summary>
+    public void ReserveChars(int length)
+    {
+        if (buffer.Length < length)
+            Array.Resize(ref buffer, length);
+    }
+
     public Font? Font { get; set; }
 
     public int FontSize { get; set; } = 32;
