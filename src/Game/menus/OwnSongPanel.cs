@@ -17,7 +17,7 @@ public static class OwnSongPanel
     {
         var converter = new SceneObject("RhythmDataConverter").AddComponent<RhythmDataConverter>();
         converter.characterSelect = picker;
-        var next = MenuUi.Press(picker.Transform, "Next", 740, 1700, 300, 110, "Next", () => { });
+        var next = MenuUi.Press(picker.Transform, "Next", 740, 1010, 300, 100, "Next", () => { });
         next.SceneObject.SetActive(false);
         picker.nextButton = next;
 
