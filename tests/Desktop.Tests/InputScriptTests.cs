@@ -11,7 +11,7 @@ public sealed class InputScriptTests
     {
         var commands = InputScript.Parse(
             "# warm up\r\nwait 0.25\nwait for  song loaded \n\n  move 10 20.5\nclick 540 1200\nkey tap Space\nkey down A\nkey up A\n" +
-            "type  kc 0 \nscreenshot shots/home screen.png\nquit\n");
+            "type  kc 0 \nscreenshot shots/home screen.png\ndrop music/my song.wav\nquit\n");
 
         Assert.Equal<ScriptCommand>(
         [
@@ -26,6 +26,7 @@ public sealed class InputScriptTests
             new ScriptCommand.KeyUp(KeyCode.A),
             new ScriptCommand.TypeText("kc 0"),
             new ScriptCommand.Screenshot("shots/home screen.png"),
+            new ScriptCommand.DropFile("music/my song.wav"),
             new ScriptCommand.Quit(),
         ], commands);
     }
@@ -42,6 +43,7 @@ public sealed class InputScriptTests
     [InlineData("key hold A", "expected key down, up or tap")]
     [InlineData("screenshot", "expected screenshot FILE")]
     [InlineData("type", "expected type TEXT")]
+    [InlineData("drop", "expected drop FILE")]
     [InlineData("quit now", "expected quit")]
     [InlineData("jump 1 2", "unknown command \"jump\"")]
     public void A_malformed_line_is_refused_with_its_number(string line, string message)

@@ -22,6 +22,7 @@ internal static class MenuPoints
     public static readonly (float X, float Y) FreePlayBack = (140, 110);
     public static readonly (float X, float Y) SongSearch = (540, 438);
     public static readonly (float X, float Y) OpponentTab = (450, 90);
+    public static readonly (float X, float Y) HeroTab = (94, 90);
 
     /// <summary>The play button of a row of the free-play song list, unscrolled: rows are 300 high from y 510.</summary>
     public static (float X, float Y) SongRowPlay(int index) => (965, 510 + 300 * index + 240);

@@ -2,14 +2,15 @@ namespace Quorvane.Desktop.Tests;
 
 /// <summary>
 /// One scripted run of the real game's menus on a launch after the first: Home, the mode select, the free-play song
-/// list with a search typed on the keyboard, back, then the collection screen's opponent picker with a cell clicked;
-/// screenshots on the way.
+/// list with a search typed on the keyboard, back, then the collection screen's opponent picker with a cell clicked,
+/// then the hero picker with an audio file of the player's own dropped on the window; screenshots on the way.
 /// </summary>
 public sealed class MenusRun : IDisposable
 {
     public const string SongsShot = "songs.png";
     public const string SearchShot = "search.png";
     public const string PickerShot = "picker.png";
+    public const string OwnSongShot = "own-song.png";
     public const string SearchText = "kin";
 
     private readonly TempFolder folder = new();
@@ -35,9 +36,12 @@ public sealed class MenusRun : IDisposable
         MenuPoints.Click(script, at, MenuPoints.OpponentTab);
         MenuPoints.Click(script, at + 0.8, (295, 1425));
         script.At(at + 1.8, "screenshot " + PickerShot);
-        script.At(at + 2.0, "quit");
+        MenuPoints.Click(script, at + 2.0, MenuPoints.HeroTab);
+        var song = folder.File("my song.wav");
+        ClickTrack.Write(song, 120, 8, 0.4);
         var file = folder.File("menus.txt");
-        File.WriteAllText(file, script.Write());
+        File.WriteAllText(file, script.Write()
+            + "wait 0.8\ndrop " + song + "\nwait for Onset count\nwait 1.5\nscreenshot " + OwnSongShot + "\nquit\n");
         Outcome = GameProcess.Run(["--data-dir", data, "--script", file], folder.Path);
         var logFile = Path.Combine(data, "quorvane.log");
         Log = File.Exists(logFile) ? File.ReadAllText(logFile) : "";

@@ -19,6 +19,8 @@ public sealed class MenusTests(MenusRun run) : IClassFixture<MenusRun>
         { MenusRun.PickerShot, "the clicked cell's selection mark", [215, 1500, 375, 1508], "gold", 150 },
         { MenusRun.PickerShot, "the advert unlock button", [400, 1570, 680, 1660], "gold", 3000 },
         { MenusRun.PickerShot, "the clicked opponent previewed above the cells", [360, 380, 720, 1000], "warm", 3000 },
+        { MenusRun.OwnSongShot, "the dropped file's path in the field", [60, 190, 760, 246], "ink", 50 },
+        { MenusRun.OwnSongShot, "the hero picker's Next button once the file is read", [760, 1030, 1020, 1100], "gold", 3000 },
     };
 
     [Theory]

@@ -16,6 +16,7 @@ namespace Quorvane.Engine.Raylib;
 /// key tap KEY         down, then up on the next frame
 /// type TEXT           type the rest of the line (Enter and Backspace are keys: key tap Return)
 /// screenshot FILE     save the frame drawn now as a PNG file (relative to the working folder)
+/// drop FILE           drop the file (the rest of the line) on the window
 /// scene NAME          open a registered scene by name
 /// quit                close the game
 /// </code>
@@ -86,6 +87,11 @@ public static class InputScript
                 if (path.Length == 0)
                     throw new ScriptException("expected screenshot FILE");
                 return [new ScriptCommand.Screenshot(path)];
+            case "drop":
+                var dropped = RestOfLine(line, "drop");
+                if (dropped.Length == 0)
+                    throw new ScriptException("expected drop FILE");
+                return [new ScriptCommand.DropFile(dropped)];
             case "scene":
                 Expect(arguments, 1, "scene NAME");
                 return [new ScriptCommand.LoadScene(arguments[0])];

@@ -24,6 +24,9 @@ public abstract record ScriptCommand
 
     public sealed record Screenshot(string Path) : ScriptCommand;
 
+    /// <summary>A file dropped on the window, as the desktop's file manager would drop it.</summary>
+    public sealed record DropFile(string Path) : ScriptCommand;
+
     public sealed record Quit : ScriptCommand;
 
     /// <summary>Opens a registered scene by name, as a menu button would.</summary>

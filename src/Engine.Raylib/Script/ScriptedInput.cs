@@ -41,6 +41,9 @@ internal sealed class ScriptedInput(IReadOnlyList<ScriptCommand> commands)
                 foreach (var character in type.Text)
                     queue.Text(character);
                 break;
+            case ScriptCommand.DropFile drop:
+                queue.FilesDropped([drop.Path]);
+                break;
             case ScriptCommand.Screenshot screenshot:
                 ScreenshotPath = screenshot.Path;
                 break;

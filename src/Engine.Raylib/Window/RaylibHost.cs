@@ -95,6 +95,8 @@ public sealed class RaylibHost
             var letterbox = Letterbox.Fit(new Vector2(Rl.GetScreenWidth(), Rl.GetScreenHeight()), ReferenceSize);
             keyboard.Read(Context.InputQueue);
             mouse.Read(Context.InputQueue, letterbox);
+            if (Rl.IsFileDropped())
+                Context.InputQueue.FilesDropped(Rl.GetDroppedFiles());
             script?.Apply(elapsed, Context.InputQueue);
             // A minimised window is the desktop's background: the game hears pause and resume.
             if (Rl.IsWindowMinimized() != minimized)

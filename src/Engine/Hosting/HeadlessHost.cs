@@ -123,6 +123,8 @@ public sealed class HeadlessHost
             Context.InputQueue.Text(character);
     }
 
+    public void DropFiles(params string[] paths) => Context.InputQueue.FilesDropped(paths);
+
     public void Pause(bool paused) => Context.Pause(paused);
 
     public void Quit() => Context.Quit();

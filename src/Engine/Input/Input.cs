@@ -30,6 +30,9 @@ public static class Input
     /// <summary>The characters typed this frame, in order, with '\b' for a backspace and '\n' for an enter press; "" when none.</summary>
     public static string InputString => State.InputString;
 
+    /// <summary>Paths of the files dropped on the window since the last frame; empty when none.</summary>
+    public static IReadOnlyList<string> DroppedFiles => State.DroppedFiles;
+
     public static Vector2 MousePosition => State.MousePosition;
 
     /// <summary>Wheel notches this frame; positive Y is up.</summary>

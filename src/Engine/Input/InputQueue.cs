@@ -11,6 +11,7 @@ namespace Quorvane.Engine;
 public sealed class InputQueue
 {
     private readonly List<InputEvent> events = new(64);
+    private readonly List<string> droppedFiles = new();
 
     public void KeyDown(KeyCode key) => events.Add(new InputEvent(InputEventKind.KeyDown, key));
 
@@ -36,10 +37,15 @@ public sealed class InputQueue
     /// <summary>A character typed; hosts send printable characters only (backspace and enter come from their keys).</summary>
     public void Text(char character) => events.Add(new InputEvent(InputEventKind.Text, Code: character));
 
-    /// <summary>Moves every queued event into <paramref name="target"/>, leaving the queue empty.</summary>
-    internal void DrainInto(List<InputEvent> target)
+    /// <summary>Paths of files dropped on the window, as the host got them.</summary>
+    public void FilesDropped(IEnumerable<string> paths) => droppedFiles.AddRange(paths);
+
+    /// <summary>Moves every queued event into <paramref name="target"/> and every dropped path into <paramref name="dropped"/>, leaving the queue empty.</summary>
+    internal void DrainInto(List<InputEvent> target, List<string> dropped)
     {
         target.AddRange(events);
         events.Clear();
+        dropped.AddRange(droppedFiles);
+        droppedFiles.Clear();
     }
 }

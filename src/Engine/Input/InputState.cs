@@ -8,6 +8,7 @@ namespace Quorvane.Engine;
 /// A second change of the same key, button or finger within one frame is held over to the next
 /// frame, so a press and release between two frames read as down in one and up in the next.
 /// Typed characters and the backspace and enter presses make the frame's typed text, in the order they came.
+/// Files dropped on the window since the last frame are the frame's dropped files.
 /// </summary>
 internal sealed class InputState
 {
@@ -27,6 +28,7 @@ internal sealed class InputState
     private readonly HashSet<long> changedThisFrame = new(Room);
     private readonly HashSet<long> heldOverSubjects = new(Room);
     private readonly List<char> typed = new(Room);
+    private readonly List<string> droppedFiles = new();
     private string? typedText;
     private List<InputEvent> events = new(Room);
     private List<InputEvent> heldOver = new(Room);
@@ -36,6 +38,8 @@ internal sealed class InputState
     public Vector2 ScrollDelta { get; private set; }
 
     public IReadOnlyList<Touch> Touches => touches;
+
+    public IReadOnlyList<string> DroppedFiles => droppedFiles;
 
     public bool GetKey(KeyCode key) => heldKeys.Contains(key);
 
@@ -63,13 +67,14 @@ internal sealed class InputState
         ScrollDelta = Vector2.Zero;
         typed.Clear();
         typedText = null;
+        droppedFiles.Clear();
         touches.RemoveAll(static t => t.Phase is TouchPhase.Ended or TouchPhase.Canceled);
         for (var i = 0; i < touches.Count; i++)
             touches[i] = touches[i] with { Phase = TouchPhase.Stationary };
 
         (events, heldOver) = (heldOver, events);
         heldOver.Clear();
-        queue.DrainInto(events);
+        queue.DrainInto(events, droppedFiles);
         changedThisFrame.Clear();
         heldOverSubjects.Clear();
         foreach (var input in events)

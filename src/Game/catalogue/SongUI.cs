@@ -149,14 +149,7 @@ public class SongUI : Component
             StartSong();
             return;
         }
-        var status = NetworkConnectionStatus.ins ?? new SceneObject(nameof(NetworkConnectionStatus)).AddComponent<NetworkConnectionStatus>();
-        status.checkNetwork(reached =>
-        {
-            if (reached)
-                StartSong();
-            else
-                ToastManager.Instance?.showToast("Network is not available, please try again later!", false, null);
-        });
+        NetworkConnectionStatus.RunWhenReached(StartSong);
     }
 
     public virtual void StartSong()

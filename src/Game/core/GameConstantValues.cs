@@ -13,6 +13,9 @@ internal sealed class GameConstantValues
 
     /// <summary>1 makes a song start wait for a network check.</summary>
     public int CHECK_NETWORK_FOR_STORY = 0;
+
+    /// <summary>1 makes a challenge goal's start wait for a network check.</summary>
+    public int NETWORK_CHECK_BEFORE_PLAY = 0;
     public string DEFAULT_LAST_SONG_ID = "";
     public string STORE_PAGE_URL = StoreDetailsPage + BackendSettings.ApplicationIdentifier;
     public int SONG_STATUS_SETUP_VERSION = 16;

@@ -18,6 +18,7 @@ public static class GameConstants
 
     public static bool IS_TEST_MODE { get => World.IS_TEST_MODE; set => World.IS_TEST_MODE = value; }
     public static int CHECK_NETWORK_FOR_STORY { get => World.CHECK_NETWORK_FOR_STORY; set => World.CHECK_NETWORK_FOR_STORY = value; }
+    public static int NETWORK_CHECK_BEFORE_PLAY { get => World.NETWORK_CHECK_BEFORE_PLAY; set => World.NETWORK_CHECK_BEFORE_PLAY = value; }
     public static string DEFAULT_LAST_SONG_ID { get => World.DEFAULT_LAST_SONG_ID; set => World.DEFAULT_LAST_SONG_ID = value; }
     public static string STORE_PAGE_URL { get => World.STORE_PAGE_URL; set => World.STORE_PAGE_URL = value; }
     public static int SONG_STATUS_SETUP_VERSION { get => World.SONG_STATUS_SETUP_VERSION; set => World.SONG_STATUS_SETUP_VERSION = value; }

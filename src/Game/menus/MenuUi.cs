@@ -11,6 +11,7 @@ public static class MenuUi
     public static readonly Color Ink = Color.FromBytes(32, 24, 16);
     public static readonly Color Accent = Color.FromBytes(255, 196, 64);
     public static readonly Color Panel = Color.FromBytes(40, 34, 72);
+    public static readonly Color Field = Color.FromBytes(240, 236, 250);
 
     /// <summary>A UI object whose top left corner is at (x, y) below and right of the parent's top left; a zero size stretches it.</summary>
     public static SceneObject Box(Transform parent, string name, float x, float y, float width, float height)
@@ -54,5 +55,17 @@ public static class MenuUi
         var size = Math.Min(56f, Math.Min(height * 0.45f, label.Length == 0 ? 56f : 1.7f * width / label.Length));
         Label.Add(image.Transform, "Label", (int)size, label).Color = Ink;
         return button;
+    }
+
+    /// <summary>A one-line text field with its text and a placeholder shown while it is empty.</summary>
+    public static InputField TextField(Transform parent, string name, float x, float y, float width, float height, int fontSize, string placeholder)
+    {
+        var box = Fill(parent, name, x, y, width, height, Field);
+        var field = box.SceneObject.AddComponent<InputField>();
+        field.TextComponent = Words(box.Transform, "Text", 30, 0, width - 60, height, fontSize, "");
+        field.TextComponent.Color = Ink;
+        field.Placeholder = Words(box.Transform, "Placeholder", 30, 0, width - 60, height, fontSize, placeholder);
+        field.Placeholder.Color = Color.FromBytes(140, 130, 160);
+        return field;
     }
 }

@@ -18,7 +18,6 @@ public static class SongListPanel
 
     private static readonly Color LockedRow = Color.FromBytes(70, 60, 90);
     private static readonly Color OpenRow = Color.FromBytes(64, 56, 110);
-    private static readonly Color Field = Color.FromBytes(240, 236, 250);
 
     public static ListSongController Build(Transform parent, int firstTab = ListSongController.ALL_SONGS)
     {
@@ -31,23 +30,12 @@ public static class SongListPanel
         controller.noticeRowTemplate = NoticeRow(templates.Transform);
         templates.SetActive(false);
 
-        controller.searchInputField = SearchField(root.Transform);
+        controller.searchInputField = MenuUi.TextField(root.Transform, "Search", 40, 30, 1000, 96, 44, "Search songs or singers");
         controller.scroller = List(root.Transform);
         controller.informText = MenuUi.Words(root.Transform, "InformText", 40, 700, 1000, 120, 48, EmptyText, TextAnchor.MiddleCenter);
         controller.informText.SceneObject.SetActive(false);
         root.SetActive(true);
         return controller;
-    }
-
-    private static InputField SearchField(Transform parent)
-    {
-        var box = MenuUi.Fill(parent, "Search", 40, 30, 1000, 96, Field);
-        var field = box.SceneObject.AddComponent<InputField>();
-        field.TextComponent = MenuUi.Words(box.Transform, "Text", 30, 0, 940, 96, 44, "");
-        field.TextComponent.Color = MenuUi.Ink;
-        field.Placeholder = MenuUi.Words(box.Transform, "Placeholder", 30, 0, 940, 96, 44, "Search songs or singers");
-        field.Placeholder.Color = Color.FromBytes(140, 130, 160);
-        return field;
     }
 
     private static ListView List(Transform parent)

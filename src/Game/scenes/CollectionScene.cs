@@ -3,7 +3,7 @@ using Quorvane.Menus;
 
 namespace Quorvane.Scenes;
 
-/// <summary>"CharacterSelect": the collection screen with its pickers; Back returns to the mode select.</summary>
+/// <summary>"CharacterSelect": the collection screen with its pickers and the own-song chooser on the hero picker; Back returns to the mode select.</summary>
 public static class CollectionScene
 {
     public const string Name = "CharacterSelect";
@@ -14,7 +14,8 @@ public static class CollectionScene
     {
         var canvas = ScreenUi.Screen();
         var controller = new SceneObject("CollectionController").AddComponent<CollectionController>();
-        PickerPanels.Build(canvas, controller.OnBackButtonClick);
+        var pickers = PickerPanels.Build(canvas, controller.OnBackButtonClick);
+        OwnSongPanel.Build(pickers.Transform.Find("Picker-Hero")!.SceneObject.GetComponent<CharacterSelect>()!);
         ScreenUi.Finish(canvas);
     }
 }

@@ -3,10 +3,13 @@ using Quorvane.Core;
 using Quorvane.Engine;
 using Quorvane.Game.Tests.Catalogue.Backend;
 using Quorvane.Menus;
+using Quorvane.Modes.Challenge;
+using Quorvane.Scenes;
+using static Quorvane.Game.Tests.Modes.Challenge.RoadMaps;
 
 namespace Quorvane.Game.Tests.Menus;
 
-/// <summary>With the network check on, a song row starts its song only once the check address answers.</summary>
+/// <summary>With the network check on, a song row or a challenge goal starts its song only once the check address answers.</summary>
 public sealed class SongStartNetworkTests : IDisposable
 {
     private readonly TestWorld world = new TestWorld().WithStorage();
@@ -39,5 +42,29 @@ public sealed class SongStartNetworkTests : IDisposable
 
         Assert.Equal(reachable, world.LoadedScenes.Contains(SceneController.SCENE_GAME));
         Assert.Equal(!reachable, world.Toasts().Contains("Network is not available, please try again later!"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_challenge_goal_starts_only_when_the_network_answers_and_otherwise_the_player_is_told(bool reachable)
+    {
+        GameConstants.NETWORK_CHECK_BEFORE_PLAY = 1;
+        var goal = Goal("first", "tutorial");
+        var start = Node("start", goal);
+        var detail = world.WithRoadMap(Of(start), "tutorial").OpenRoadMap().challengeAchievementDetail!;
+        var status = new SceneObject("network").AddComponent<NetworkConnectionStatus>();
+        if (!reachable)
+            status.checkNetworkURL = ScriptedBackend.DownRoot() + "/";
+        world.Host.Step();
+
+        detail.Show(start, goal);
+        detail.OnPlayButtonClicked();
+        WallDeadline.StepUntil(world.Host, () => SceneManager.ActiveSceneName == GameChallengeScene.Name
+            || world.Toasts().Contains(NetworkConnectionStatus.NoNetworkToast));
+
+        Assert.Equal(reachable, SceneManager.ActiveSceneName == GameChallengeScene.Name);
+        Assert.Equal(!reachable, world.Toasts().Contains(NetworkConnectionStatus.NoNetworkToast));
+        Assert.Same(goal, BaseChallenge.PlayingChallengeAchievement);
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using Quorvane.Core;
 using Quorvane.Engine;
+using Quorvane.Menus;
 using Quorvane.Platform;
 
 namespace Quorvane.Catalogue;
@@ -23,7 +24,22 @@ public class NetworkConnectionStatus : Component
 
     public static NetworkConnectionStatus? ins => HeldInstance<NetworkConnectionStatus>.Current.Live;
 
+    public const string NoNetworkToast = "Network is not available, please try again later!";
+
     public void checkNetwork(Action<bool> callback) => StartRoutine(Check(callback));
+
+    /// <summary>Checks the network (with the scene's status object, or a new one) and runs <paramref name="onReached"/> once it answers; otherwise the player is told.</summary>
+    public static void RunWhenReached(Action onReached)
+    {
+        var status = ins ?? new SceneObject(nameof(NetworkConnectionStatus)).AddComponent<NetworkConnectionStatus>();
+        status.checkNetwork(reached =>
+        {
+            if (reached)
+                onReached();
+            else
+                ToastManager.Instance?.showToast(NoNetworkToast, false, null);
+        });
+    }
 
     public void SetActive(bool value) => isChecking = value;
 

@@ -65,8 +65,14 @@ public class ChallengeAchievementDetail : Component
         node.SetPlaying(goal);
     }
 
-    /// <summary>The game checks no network before a song, so the song starts at once.</summary>
-    public void PlaySong(ChallengeAchievement goal) => StartGoalSong(goal);
+    /// <summary>With the network check on, the song starts only once the network answers.</summary>
+    public void PlaySong(ChallengeAchievement goal)
+    {
+        if (GameConstants.NETWORK_CHECK_BEFORE_PLAY == 1)
+            NetworkConnectionStatus.RunWhenReached(() => StartGoalSong(goal));
+        else
+            StartGoalSong(goal);
+    }
 
     public void StartGoalSong(ChallengeAchievement goal)
     {

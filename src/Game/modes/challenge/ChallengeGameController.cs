@@ -69,17 +69,12 @@ public class ChallengeGameController : GameController, IGameActivityHandler
         pendingSceneLoad.AllowSceneActivation = false;
     }
 
-    /// <summary>The replay of the panels: the scene loads in the background, and a second later, after at most one interstitial, takes over.</summary>
+    /// <summary>The replay of the panels: the scene loads in the background, and a second later the base's replay lets it take over (or goes home with no song to replay).</summary>
     public IEnumerator ReplayRoutine()
     {
         StartLoadNextLevel();
         yield return new WaitForSeconds(1f);
-        SceneLoading.Instance.StartLoading();
-        AdsManager.ins.ShowAdsAndLoading(true, shown =>
-        {
-            if (!shown)
-                AllowChallengeScene();
-        }, AllowChallengeScene);
+        ReplayLevel();
     }
 
     public void GoToModeSelect()
@@ -140,10 +135,4 @@ public class ChallengeGameController : GameController, IGameActivityHandler
             if (!shown)
                 SceneManager.LoadScene(scene);
         }, () => SceneManager.LoadScene(scene));
-
-    private void AllowChallengeScene()
-    {
-        if (pendingSceneLoad is not null)
-            pendingSceneLoad.AllowSceneActivation = true;
-    }
 }
