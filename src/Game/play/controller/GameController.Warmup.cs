@@ -45,6 +45,7 @@ public partial class GameController
             // Long notes splash again as they are held, so twice the taps' worth.
             Warm(pool, splash, null, 2 * MostAtOnce(entries, seconds, entry => entry.mustHitSection), ReadyParticles);
         }
+        WarmPopUps();
         PrepareTextures();
         // A per-world flag is stored on its first read; the first miss reads this one.
         _ = notDie;
@@ -59,7 +60,7 @@ public partial class GameController
         // The HUD's hidden panels and texts too: their pictures and fonts are ready before they first show.
         if (gameUI is { } hud)
             TexturePreparation.Prepare(hud.SceneObject);
-        foreach (var pool in new[] { boxSquarePool, boxSquareLongPool }.Concat(touchEffectPoolHash.Values))
+        foreach (var pool in new[] { boxSquarePool, boxSquareLongPool, textTouchEffPool }.Concat(touchEffectPoolHash.Values))
         {
             foreach (var obj in pool.FreeObjects)
             {
@@ -76,6 +77,24 @@ public partial class GameController
             }
         }
     }
+
+    /// <summary>
+    /// Judgement pop-ups made before play: a new one ends the one before it, so a newer one can start while the older
+    /// finishes its last frame.
+    /// </summary>
+    private void WarmPopUps()
+    {
+        var made = new List<TextScoreBonusEffect>(PopUpsAtOnce);
+        for (var i = textTouchEffPool.FreeCount + textTouchEffPool.UsedCount; i < PopUpsAtOnce; i++)
+        {
+            if (GetScoreTextEffect() is { } popUp)
+                made.Add(popUp);
+        }
+        foreach (var popUp in made)
+            textTouchEffPool.Return(popUp.SceneObject, false);
+    }
+
+    private const int PopUpsAtOnce = 2;
 
     /// <summary>A burst played and cleared once, so the splash's particle store has its size before play.</summary>
     private static void ReadyParticles(SceneObject splash)

@@ -38,6 +38,25 @@ public class SteadyPlayAllocationTests
         Assert.Equal(0, allocated);
     }
 
+    [Fact]
+    public void The_judgement_pop_ups_are_made_before_play_and_a_whole_song_of_hits_makes_no_more()
+    {
+        using var world = new TestWorld().WithStorage().OpenPlay("overclock");
+        world.StepUntilPlaying();
+        var pool = world.Game.textTouchEffPool;
+        Assert.Equal(2, pool.FreeCount + pool.UsedCount);
+        var keys = new LaneKeyPlayer(world.Host, world.Game, PlayerNote.Of(world.Chart));
+
+        while (world.Game.gameState == GameState.PLAYING)
+        {
+            keys.BeforeFrame();
+            world.Host.Step();
+        }
+
+        Assert.True(world.Game.perfectCount > 50, $"{world.Game.perfectCount} Perfect hits");
+        Assert.Equal(2, pool.FreeCount + pool.UsedCount);
+    }
+
     /// <summary>What changes a text or starts a tween: score, misses, spawns, passes and stage focus changes.</summary>
     private static (int, int, int, int, float, object?) Events(GameController game) =>
         (game.score, game.missCount, game.generatedNoteCount, game.passedBoxCount, game.lastFocusChangeTime,

@@ -39,6 +39,9 @@ public sealed class PopUpPlacementTests : IDisposable
             return root;
         });
         world.Game.mapData!.textScoreBonusEffect = own;
+        // The pop-ups made before play are in use.
+        while (world.Game.textTouchEffPool.FreeCount > 0)
+            world.Game.GetScoreTextEffect();
 
         var effect = world.Game.GetScoreTextEffect()!;
 
