@@ -218,7 +218,7 @@ public class MusicController : BPMTick
     {
         if (musicPlayer is null || bpm <= 0)
             return;
-        var beat = 60f / bpm;
+        var beat = timePerBeat = 60f / bpm;
         var position = GetCurrentTimePlay();
         if (position >= 0.1f && position < musicPlayer.GetLength() - GameConstants.MUSIC_TIME_OFFSET)
         {
