@@ -46,7 +46,11 @@ public static class ChartEventReader
                 }
                 foreach (var item in Array(At(pair, 1)))
                 {
-                    var values = item as JsonArray;
+                    if (item is not JsonArray values)
+                    {
+                        Log.Warning("Event skipped: " + item?.ToJsonString());
+                        continue;
+                    }
                     var (name, value1, value2) = (Text(At(values, 0)), Text(At(values, 1)), Text(At(values, 2)));
                     records.Add(new ChartEventRecord(-1, name + "-" + value1 + "-" + value2, name, value1, value2,
                         (float)(ms / 1000), true));
@@ -70,7 +74,7 @@ public static class ChartEventReader
 
     private static JsonArray Array(JsonNode? node) => node as JsonArray ?? [];
 
-    private static JsonNode? At(JsonArray? values, int index) => values is not null && index < values.Count ? values[index] : null;
+    private static JsonNode? At(JsonArray values, int index) => index < values.Count ? values[index] : null;
 
     /// <summary>A string as it stands, any other value as its JSON text, nothing as null.</summary>
     private static string? Text(JsonNode? node) =>
