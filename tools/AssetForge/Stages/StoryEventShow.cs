@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace Quorvane.AssetForge.Stages;
 
 /// <summary>
-/// The story song whose chart events run a show: camera zooms, character animations, an opponent who hands
+/// The story song whose chart events run a show: camera zooms in and back, character animations, an opponent who hands
 /// over to a stand-in and comes back, and lyric lines. Its event file holds named events; its story chart holds
 /// tagged beats for each side. Each event has a reaction on the map that carries the values out.
 /// </summary>
@@ -20,8 +20,9 @@ public static class StoryEventShow
     [
         (8000, [["Add Camera Zoom", "", ""]]),
         (12000, [["Lyric", LyricObject, "Snow on the glass"], ["Play Animation", "Sing2", "rival"]]),
+        (14000, [["Add Camera Zoom", "0.05", "0.2"]]),
         (24000, [["Change Character", "opponent", StandIn]]),
-        (36000, [["Add Camera Zoom", "0.03", "0.08"]]),
+        (36000, [["Add Camera Zoom", "0", "0"]]),
         (48000, [["Change Character", "opponent", "op-frost"]]),
         (60000, [["Lyric", "", "Hold the line"]]),
     ];

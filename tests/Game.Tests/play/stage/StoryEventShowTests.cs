@@ -10,8 +10,9 @@ public class StoryEventShowTests
 {
     private const string Song = "snowblind";
     private const float CameraZoomAt = 8f;
-    private const float WiderZoomAt = 36f;
     private const float FirstLyricAt = 12f;
+    private const float CloserZoomAt = 14f;
+    private const float ZoomBackAt = 36f;
     private const float StandInAt = 24f;
     private const float BackAt = 48f;
 
@@ -23,7 +24,7 @@ public class StoryEventShowTests
         var track = DataEventHandler.ins!;
         var fired = RecordFirings(world);
         var records = track.listNoteEventsData.Concat(track.listNoteEventsDataV2).ToList();
-        Assert.Equal(9, records.Count);
+        Assert.Equal(10, records.Count);
         var baseSize = game.baseCameraSize;
         var opponent = ((Character)game.mapData!.opPlayer!).SceneObject.Name;
 
@@ -33,10 +34,12 @@ public class StoryEventShowTests
         var lyric = EngineObject.FindObjectOfType<TextAnimation>(includeInactive: true)!;
         Assert.True(lyric.SceneObject.ActiveInHierarchy);
         Assert.Equal("Snow on t", lyric.textUI!.Value);
+        StepTo(world, CloserZoomAt + 1);
+        Assert.Equal(baseSize / 1.2f, game.mainCamera.OrthographicSize, 4);
         StepTo(world, StandInAt + 1);
         Assert.Equal("op-volt", ((Character)game.mapData.opPlayer!).SceneObject.Name);
-        StepTo(world, WiderZoomAt + 1);
-        Assert.Equal(baseSize / 1.08f, game.mainCamera.OrthographicSize, 4);
+        StepTo(world, ZoomBackAt + 1);
+        Assert.Equal(baseSize, game.mainCamera.OrthographicSize, 4);
         StepTo(world, BackAt + 1);
         Assert.Equal(opponent, ((Character)game.mapData.opPlayer!).SceneObject.Name);
         StepTo(world, 62);
@@ -77,9 +80,9 @@ public class StoryEventShowTests
         StepTo(world, 1);
 
         world.Game.SkipTime(StandInAt + 2 - world.MusicTime);
-        StepTo(world, WiderZoomAt + 1);
+        StepTo(world, ZoomBackAt + 1);
 
-        Assert.Equal(["Spin", "Add Camera Zoom-0.03-0.08"], fired.Select(f => f.Tag));
+        Assert.Equal(["Spin", "Add Camera Zoom-0-0"], fired.Select(f => f.Tag));
         Assert.NotEqual("op-volt", ((Character)world.Game.mapData!.opPlayer!).SceneObject.Name);
     }
 
