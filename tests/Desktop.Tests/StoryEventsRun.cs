@@ -49,11 +49,7 @@ public sealed class StoryEventsRun : IDisposable
     private static string Script()
     {
         var menus = new TimedScript();
-        var at = MenuPoints.HomeReadyAt;
-        MenuPoints.Click(menus, at, MenuPoints.Start);
-        at += MenuPoints.SceneChangeSeconds;
-        MenuPoints.Click(menus, at, MenuPoints.FreePlay);
-        at += MenuPoints.SceneChangeSeconds;
+        var at = MenuPoints.ToFreePlay(menus);
         MenuPoints.Click(menus, at + 0.5, MenuPoints.SongSearch);
         menus.At(at + 0.8, "type " + SongId);
         MenuPoints.Click(menus, at + 1.8, MenuPoints.SongRowPlay(0));
