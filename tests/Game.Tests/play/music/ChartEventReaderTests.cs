@@ -58,4 +58,39 @@ public class ChartEventReaderTests
 
         Assert.Equal((storyRecords, eventRecords), (story.Count, events.Count));
     }
+
+    private const string Marks = "[]{},:\"0-9.e\\ntf";
+
+    /// <summary>The package event file and story chart, with seeded random bytes dropped, doubled or replaced.</summary>
+    [Theory]
+    [InlineData(11)]
+    [InlineData(12)]
+    [InlineData(13)]
+    public void Mangled_package_event_files_never_throw(int seed)
+    {
+        using var world = new TestWorld().WithStorage();
+        var random = new Random(seed);
+        foreach (var file in new[] { "Level/snowblind-events.json", "Level/snowblind-story.json" })
+        {
+            var text = File.ReadAllText(ContentFiles.PathOf(file));
+            for (var round = 0; round < 200; round++)
+            {
+                var mangled = new System.Text.StringBuilder(text);
+                for (var edit = random.Next(1, 4); edit > 0 && mangled.Length > 0; edit--)
+                {
+                    var at = random.Next(mangled.Length);
+                    switch (random.Next(3))
+                    {
+                        case 0: mangled.Remove(at, 1); break;
+                        case 1: mangled.Insert(at, mangled[at]); break;
+                        default: mangled[at] = Marks[random.Next(Marks.Length)]; break;
+                    }
+                }
+                var records = new List<ChartEventRecord>();
+                ChartEventReader.ReadStoryChart(mangled.ToString(), random.Next(2) == 0, records);
+                ChartEventReader.ReadEventFile(mangled.ToString(), records);
+                Assert.All(records, record => Assert.NotNull(record.tag));
+            }
+        }
+    }
 }
