@@ -45,6 +45,16 @@ internal static class MenuPoints
             throw new InvalidOperationException("the advert setting could not be stored");
     }
 
+    /// <summary>From Home through the start button to the free-play list; the time the list is ready.</summary>
+    public static double ToFreePlay(TimedScript script)
+    {
+        var at = HomeReadyAt;
+        Click(script, at, Start);
+        at += SceneChangeSeconds;
+        Click(script, at, FreePlay);
+        return at + SceneChangeSeconds;
+    }
+
     public static void Click(TimedScript script, double at, (float X, float Y) point)
     {
         var text = string.Create(CultureInfo.InvariantCulture, $"{point.X} {point.Y}");

@@ -104,11 +104,7 @@ public sealed class PlayRun : IDisposable
     private static string Script(IEnumerable<PlayedNote> notes)
     {
         var menus = new TimedScript();
-        var at = MenuPoints.HomeReadyAt;
-        MenuPoints.Click(menus, at, MenuPoints.Start);
-        at += MenuPoints.SceneChangeSeconds;
-        MenuPoints.Click(menus, at, MenuPoints.FreePlay);
-        at += MenuPoints.SceneChangeSeconds;
+        var at = MenuPoints.ToFreePlay(menus);
         menus.At(at, "screenshot " + ListShot);
         MenuPoints.Click(menus, at + 0.2, MenuPoints.SongRowPlay(SongRow));
 

@@ -29,6 +29,8 @@ public static class ContentForge
             foreach (var stage in MapBuilder.StageMaps(score.Plan))
                 ContentJson.Write(Path.Combine(assetsDir, SongFiles.MapFolder, SongFiles.Map(stage.name)), stage);
         }
+        ContentJson.WriteText(Path.Combine(assetsDir, StoryEventShow.EventFilePath), StoryEventShow.EventFileText());
+        ContentJson.WriteText(Path.Combine(assetsDir, StoryEventShow.StoryChartPath), StoryEventShow.StoryChartText());
         foreach (var look in StageLooks.ByWeek)
             StageArt.Write(assetsDir, look);
         ContentJson.Write(Path.Combine(assetsDir, SongFiles.CatalogueFile), SongDataBuilder.Build(SongList.All));

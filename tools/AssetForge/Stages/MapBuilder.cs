@@ -36,7 +36,7 @@ public static class MapBuilder
             opPlayer: Place(song.Opponent, OpponentX, 1.0f, false, 10, ""),
             partnerPlayer: Place(CharacterIcons.Partner, 0f, 1.9f, false, 5, ""),
             myPlayers: [],
-            opPlayers: guests,
+            opPlayers: song.Id == StoryEventShow.SongId ? [Place(StoryEventShow.StandIn, OpponentX, 1.0f, false, 10, "") with { hidden = true }] : guests,
             partnerPlayers: [],
             textScoreBonusEffect: null,
             listStartAnimation: song.HasIntro ? [IntroLayer] : [],
@@ -65,7 +65,8 @@ public static class MapBuilder
             animCustomGameOver: null,
             allModLoader: song.SecondStageWeek is { } second ? Schedule(song, look, StageLooks.For(second)) : null,
             healthBarCustom: null,
-            timeBarCustom: null);
+            timeBarCustom: null,
+            storyEvents: song.Id == StoryEventShow.SongId ? StoryEventShow.Record() : null);
         var background = song.SecondStageWeek is null ? Background(look) : [];
         var animations = song.HasIntro ? new[] { Intro(look), ClosingAnimations.End(look), ClosingAnimations.Lose(look) } : [];
         return new MapRecord(song.Id, look.Id, background, animations, data);

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Quorvane.AssetForge.Stages;
 
 /// <summary>
@@ -38,4 +40,5 @@ public sealed record MapDataRecord(
     string? animCustomGameOver,
     MapLoaderRecord? allModLoader,
     string? healthBarCustom,
-    string? timeBarCustom);
+    string? timeBarCustom,
+    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] StoryEventsRecord? storyEvents = null);

@@ -89,11 +89,11 @@ public class LevelGenerator : Component
         var rejections = 0;
         while (generatedCount < platformsDrawn)
         {
-            ZibbetNoteData? note = null;
+            LevelNote? note = null;
             if (generatedCount > 0)
             {
                 note = NextNote();
-                if (note is null || note.lane < 0 || note.time - lastPlatformTime < ZibbetLevelSettings.MIN_PLATFORM_GAP)
+                if (note is null || note.noteId < 0 || note.time - lastPlatformTime < ZibbetLevelSettings.MIN_PLATFORM_GAP)
                 {
                     if (++rejections >= MaxRejections)
                         return;
@@ -170,16 +170,16 @@ public class LevelGenerator : Component
             platform.SceneObject.SetActive(platform.Transform.Position.Z - ballZ < VisibleAhead);
     }
 
-    private ZibbetNoteData? NextNote() => gameController?.GetNextNote(gameController.isMustHit);
+    private LevelNote? NextNote() => gameController?.GetNextNote(gameController.isMustHit);
 
-    private Platform? Place(Pool? pool, ZibbetNoteData? note, float time)
+    private Platform? Place(Pool? pool, LevelNote? note, float time)
     {
         if (pool?.GetItem.GetComponent<Platform>() is not { } platform)
             return null;
         platform.noteData = note;
         platform.timePlay = time;
         if (note is not null)
-            platform.SetSprite(note.lane, LaneIcon(note.lane));
+            platform.SetSprite(note.noteId, LaneIcon(note.noteId));
         else
             platform.sprite?.SceneObject.SetActive(false);
         Reposition(platform, generatedCount);

@@ -17,7 +17,7 @@ public class Platform : Component
     public int currentLane;
     public int star;
     public int noteID;
-    public ZibbetNoteData? noteData;
+    public LevelNote? noteData;
     public MeshRenderer? meshRenderer;
 
     /// <summary>The part that bounces when landed on; the platform itself when unset.</summary>

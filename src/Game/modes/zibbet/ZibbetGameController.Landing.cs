@@ -14,9 +14,9 @@ public partial class ZibbetGameController
         var note = platform.noteData;
         if (note is null || !note.IsLong)
             PlayCharacterSing(platform.noteID, true);
-        else if (!note.isLongContinuation)
+        else if (!note.isContinuation)
             PlayCharacterSingLongStart(platform.noteID, true);
-        else if (note.isLongEnd)
+        else if (note.isLastPart)
             PlayCharacterSingLongEnd(platform.noteID, true);
         gameManager?.AddScore(distance);
         healthBar?.Increase(1);
@@ -45,34 +45,34 @@ public partial class ZibbetGameController
     public void PlayCharacterMiss(int lane, bool isPlayer) => Singer(isPlayer)?.MissNote(lane);
 
     /// <summary>Turns the camera to the side that sings next, at most once per focus interval.</summary>
-    public void OnBoxTriggerPrefectLine(ZibbetNoteData note)
+    public void OnBoxTriggerPrefectLine(LevelNote note)
     {
         if (note.isFocusHandled)
             return;
         var intervalPassed = Time.TimeSinceLevelLoad - lastFocusChangeTime > GameConstants.MIN_TIME_CHANGE_FOCUS;
-        if (note.previous is not null && !(note.next is { } next && next.mustHit != note.mustHit && intervalPassed))
+        if (note.previous is not null && !(note.next is { } next && next.mustHitSection != note.mustHitSection && intervalPassed))
         {
-            if (isFocusOnOpponent == note.mustHit && intervalPassed)
-                FocusSide(note.mustHit, note.tag);
+            if (isFocusOnOpponent == note.mustHitSection && intervalPassed)
+                FocusSide(note.mustHitSection, note.tag);
             note.isFocusHandled = true;
             return;
         }
         var side = note.next ?? note;
-        FocusSide(side.mustHit, side.tag);
+        FocusSide(side.mustHitSection, side.tag);
         note.isFocusHandled = true;
     }
 
     /// <summary>The opponent sings a due note: plain, or the start or end of a held one, then plain.</summary>
-    private void SingOpponentNote(ZibbetNoteData note)
+    private void SingOpponentNote(LevelNote note)
     {
         if (note.IsLong)
         {
-            if (!note.isLongContinuation)
-                PlayCharacterSingLongStart(note.lane, false);
-            else if (note.isLongEnd)
-                PlayCharacterSingLongEnd(note.lane, false);
+            if (!note.isContinuation)
+                PlayCharacterSingLongStart(note.noteId, false);
+            else if (note.isLastPart)
+                PlayCharacterSingLongEnd(note.noteId, false);
         }
-        PlayCharacterSing(note.lane, false);
+        PlayCharacterSing(note.noteId, false);
         TruePressButton(true);
         OnBoxTriggerPrefectLine(note);
     }
@@ -80,6 +80,8 @@ public partial class ZibbetGameController
     private void FocusSide(bool playerSide, string tag)
     {
         isFocusOnOpponent = !playerSide;
+        // A level note's tag is its JSON text; the map's characters are tagged with the bare name.
+        tag = tag.Trim('"');
         var side = mapData is null ? null : playerSide ? mapData.GetMyPlayer(tag) : mapData.GetOpPlayer(tag);
         FocusCharacter(side is { Count: > 0 } ? side[0] as Character : null);
         lastFocusChangeTime = Time.TimeSinceLevelLoad;

@@ -31,11 +31,11 @@ public partial class ZibbetGameController : GameController
 
     private bool LoadFailed => musicController?.loadError is not null;
 
-    public ZibbetNoteData? GetNextNote(bool mustHit) => ZibbetMusic?.GetNextNote(mustHit);
+    public LevelNote? GetNextNote(bool mustHit) => ZibbetMusic?.GetNextNote(mustHit);
 
-    public ZibbetNoteData? GetNextNoteTemp(bool mustHit) => ZibbetMusic?.GetNextNoteTemp(mustHit);
+    public LevelNote? GetNextNoteTemp(bool mustHit) => ZibbetMusic?.GetNextNoteTemp(mustHit);
 
-    public ZibbetNoteData? GetOpNoteByTime(float time, bool mustHit) => ZibbetMusic?.GetOpNoteByTime(time, mustHit);
+    public LevelNote? GetOpNoteByTime(float time, bool mustHit) => ZibbetMusic?.GetOpNoteByTime(time, mustHit);
 
     public override void ReportSongStart() => AnalyticsReporters.Instance.GameProgress.OnLevelStarted(LevelName);
 
@@ -155,7 +155,7 @@ public partial class ZibbetGameController : GameController
         player?.ChangeSpeed();
         isMustHit = true;
         if ((LevelController.ins?.isSwapCharacter ?? false) != isDataSwap)
-            music.level.Swap();
+            music.level.SwapSides();
         gameManager?.InitGame();
         if (gameManager?.levelGenerator is { placedPlatforms.Count: < 3 })
             FailLoad("the level has too few notes for a row of platforms");

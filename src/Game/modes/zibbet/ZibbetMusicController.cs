@@ -9,37 +9,37 @@ public class ZibbetMusicController : MusicController
     public LevelFileSongData level = new();
     public int currentOpNoteIndex;
 
-    private List<ZibbetNoteData> Notes => level.notes;
+    private List<LevelNote> Notes => level.levelNotes;
 
     /// <summary>The next untaken note of the side after the last one taken; marked taken. Null once the list is used up.</summary>
-    public ZibbetNoteData? GetNextNote(bool mustHit)
+    public LevelNote? GetNextNote(bool mustHit)
     {
         var index = FindNext(mustHit);
         if (index < 0)
             return null;
-        Notes[index].isTaken = true;
+        Notes[index].isUsed = true;
         currentNoteIndex = index;
         return Notes[index];
     }
 
     /// <summary>The note <see cref="GetNextNote"/> would give, left untaken.</summary>
-    public ZibbetNoteData? GetNextNoteTemp(bool mustHit)
+    public LevelNote? GetNextNoteTemp(bool mustHit)
     {
         var index = FindNext(mustHit);
         return index < 0 ? null : Notes[index];
     }
 
     /// <summary>The first untaken note of the other side that is due before the time; marked taken.</summary>
-    public ZibbetNoteData? GetOpNoteByTime(float time, bool mustHit)
+    public LevelNote? GetOpNoteByTime(float time, bool mustHit)
     {
         if (currentOpNoteIndex > Notes.Count - 1)
             return null;
         for (var i = currentOpNoteIndex; i < Notes.Count; i++)
         {
             var note = Notes[i];
-            if (note.mustHit == mustHit || note.isTaken || note.time >= time)
+            if (note.mustHitSection == mustHit || note.isUsed || note.time >= time)
                 continue;
-            note.isTaken = true;
+            note.isUsed = true;
             currentOpNoteIndex = i;
             return note;
         }
@@ -56,7 +56,7 @@ public class ZibbetMusicController : MusicController
         currentNoteIndex = -1;
         for (var i = Notes.Count - 1; i >= 0; i--)
         {
-            Notes[i].isTaken = false;
+            Notes[i].isUsed = false;
             if (currentNoteIndex < 0 && Notes[i].time < level.startTime)
                 currentNoteIndex = i;
         }
@@ -67,7 +67,7 @@ public class ZibbetMusicController : MusicController
     protected override void LoadChart(Song song, IPlayController controller)
     {
         base.LoadChart(song, controller);
-        level = LevelFileSongData.From(levelData);
+        level = new LevelFileSongData(song.id ?? "", ChartName(song));
         maxNoteBonus = (int)MathF.Floor(Notes.Count * 150f / 400f);
     }
 
@@ -77,7 +77,7 @@ public class ZibbetMusicController : MusicController
             return -1;
         for (var i = currentNoteIndex + 1; i < Notes.Count; i++)
         {
-            if (Notes[i].mustHit == mustHit && !Notes[i].isTaken)
+            if (Notes[i].mustHitSection == mustHit && !Notes[i].isUsed)
                 return i;
         }
         return -1;

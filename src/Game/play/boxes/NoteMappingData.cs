@@ -7,6 +7,7 @@ namespace Quorvane.Play;
 /// its tag equals the note's tag exactly, and its note type is 0 or the note's side (2 player, 1 opponent);
 /// the first match in list order wins.
 /// </summary>
+[Serializable]
 public class NoteMappingData
 {
     public const int ID_FOR_ALL_NOTE = -2;

@@ -65,7 +65,11 @@ public partial class GameController
     {
         mapCharacterId = Prefs.GetString(MAP_CHARACTER_KEY, DEFAULT_MAP);
         oldMap = null;
-        if (background is not null)
+        if (background is not null && TestMap.CopyOfHeldMap() is { } testMap)
+        {
+            PlaceMap(testMap);
+        }
+        else if (background is not null)
         {
             var map = LoadMapObject(song);
             if (map is null && !song.isIncludeInBuild)
@@ -127,6 +131,8 @@ public partial class GameController
             healthBar.Reset(stage);
         }
         LoadCustomTimeBar();
+        if (Kovo.EventHandler.ins is { } handler && DataEventHandler.ins is { } track)
+            handler.AppendNoteEventListener(track.listNoteEvents);
         SetPerfectArea();
         var oldSize = mainCamera?.OrthographicSize ?? 0;
         if (mainCamera is not null)

@@ -218,7 +218,7 @@ public class MusicController : BPMTick
     {
         if (musicPlayer is null || bpm <= 0)
             return;
-        var beat = 60f / bpm;
+        var beat = timePerBeat = 60f / bpm;
         var position = GetCurrentTimePlay();
         if (position >= 0.1f && position < musicPlayer.GetLength() - GameConstants.MUSIC_TIME_OFFSET)
         {
@@ -254,11 +254,13 @@ public class MusicController : BPMTick
             ?? GetComponent<MusicVideoPlayer>() ?? SceneObject.AddComponent<MusicVideoPlayer>();
     }
 
+    /// <summary>The song's chart file name at the selected difficulty.</summary>
+    protected string ChartName(Song song) => song.GetFileId() + DifficultySuffix.Of(SelectedDifficulty);
+
     protected virtual void LoadChart(Song song, IPlayController controller)
     {
         var difficulty = SelectedDifficulty;
-        var chartName = song.GetFileId() + DifficultySuffix.Of(difficulty);
-        var result = SongChartData.Load(song.id ?? "", chartName, controller.mapData, difficulty, chartSource);
+        var result = SongChartData.Load(song.id ?? "", ChartName(song), controller.mapData, difficulty, chartSource);
         levelData = result.Chart ?? new SongChartData();
         maxNoteBonus = levelData.numNote * 150 / 400;
         if (!result.Succeeded)

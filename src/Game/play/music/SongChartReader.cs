@@ -32,18 +32,8 @@ internal sealed class SongChartReader
     private SongChartData Build(string songId, JsonElement obj)
     {
         root.Read(obj);
-        var chart = new SongChartData
-        {
-            songId = songId,
-            minLength = ChartJson.Int(root, ChartKey.min_length),
-            maxLength = ChartJson.Int(root, ChartKey.max_length),
-            songName = ChartJson.Text(root, ChartKey.songName),
-            singer = ChartJson.Text(root, ChartKey.singer),
-            numNote = ChartJson.Int(root, ChartKey.num_note),
-            bpm = ChartJson.Int(root, ChartKey.bpm),
-            speedOffset = ChartJson.Float(root, ChartKey.speed_offset),
-        };
-        ReadStarScores(chart);
+        var chart = new SongChartData { songId = songId };
+        ReadSongValues(root, chart);
 
         var index = 0;
         foreach (var segment in ChartJson.Array(root, ChartKey.track_1, ChartPlace.Root))
@@ -54,8 +44,21 @@ internal sealed class SongChartReader
         return chart;
     }
 
+    /// <summary>The song-wide values of a chart's root object: lengths, name, singer, note count, tempo, speed and star scores.</summary>
+    public static void ReadSongValues(ChartFields root, SongChartData chart)
+    {
+        chart.minLength = ChartJson.Int(root, ChartKey.min_length);
+        chart.maxLength = ChartJson.Int(root, ChartKey.max_length);
+        chart.songName = ChartJson.Text(root, ChartKey.songName);
+        chart.singer = ChartJson.Text(root, ChartKey.singer);
+        chart.numNote = ChartJson.Int(root, ChartKey.num_note);
+        chart.bpm = ChartJson.Int(root, ChartKey.bpm);
+        chart.speedOffset = ChartJson.Float(root, ChartKey.speed_offset);
+        ReadStarScores(root, chart);
+    }
+
     // The defaults apply as a group: once "score_star_1" is given, a missing second or third reads as 0.
-    private void ReadStarScores(SongChartData chart)
+    private static void ReadStarScores(ChartFields root, SongChartData chart)
     {
         if (!ChartJson.Has(root, ChartKey.score_star_1))
         {

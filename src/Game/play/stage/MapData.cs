@@ -5,6 +5,7 @@ using Quorvane.Platform;
 namespace Quorvane.Play;
 
 /// <summary>The data of a song's stage: its singers by side, its animations, tap area and note templates, its chart texts and health settings.</summary>
+[Serializable]
 public partial class MapData
 {
     public IStageCharacter? myPlayer;

@@ -42,6 +42,8 @@ internal sealed class MapFile
         public int sortingOrder;
         public string tag = "";
         public string[] tags = [];
+        /// <summary>Waits hidden until a character change brings it in.</summary>
+        public bool hidden;
     }
 
     internal sealed class MappingValues
@@ -98,6 +100,32 @@ internal sealed class MapFile
         public LoaderValues? allModLoader;
         public string? healthBarCustom;
         public string? timeBarCustom;
+        public StoryEventValues? storyEvents;
+    }
+
+    /// <summary>A story song's chart event track, the map's reactions to note events, and its lyric line.</summary>
+    internal sealed class StoryEventValues
+    {
+        public string? asset;
+        public string? eventJsonV2;
+        public bool isConvertEventV1ToV2;
+        public NoteEventValue[] listNoteEvents = [];
+        public string? lyricText;
+    }
+
+    internal sealed class NoteEventValue
+    {
+        public Kovo.NoteEventType eventType;
+        public int noteID;
+        public string? noteTag;
+        public string eventName = "";
+        public string? eventData1;
+        public string? eventData2;
+        public bool mustHitSection;
+        public bool ignoreGenerateNote;
+        public float delayTime;
+        /// <summary>Names of map objects whose triggers fire when the item runs.</summary>
+        public string[] onTrigger = [];
     }
 
     /// <summary>A timed stage schedule: from each entry's time on, its map is the stage.</summary>

@@ -96,6 +96,7 @@ public static class MapTemplates
         map.allModLoader = Loader(values.allModLoader, root);
         map.healthBarCustom = TemplateAt(values.healthBarCustom);
         map.timeBarCustom = TemplateAt(values.timeBarCustom);
+        MapStoryEvents.Add(values.storyEvents, root);
         return root;
     }
 
@@ -162,6 +163,8 @@ public static class MapTemplates
         character.SetSortingOrder(placement.sortingOrder);
         character.tag = placement.tag;
         character.tags = placement.tags;
+        if (placement.hidden)
+            character.SceneObject.SetActive(false);
         return character;
     }
 

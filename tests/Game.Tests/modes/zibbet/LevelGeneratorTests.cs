@@ -42,7 +42,7 @@ public class LevelGeneratorTests
     [Fact]
     public void A_level_without_player_notes_leaves_only_the_starting_platform_after_fifty_rejections()
     {
-        var opponentOnly = PlatformRow.Evenly(3).Select(n => { n.mustHit = false; return n; });
+        var opponentOnly = PlatformRow.Evenly(3).Select(n => { n.mustHitSection = false; return n; });
         using var row = new PlatformRow(opponentOnly);
 
         row.Generator.Init();
@@ -64,7 +64,7 @@ public class LevelGeneratorTests
     public void The_lane_follows_the_order_of_the_lane_ids_and_steps_further_for_longer_gaps(
         int previousId, int currentId, float gap, int lowest, int highest)
     {
-        using var row = new PlatformRow(Array.Empty<ZibbetNoteData>());
+        using var row = new PlatformRow(Array.Empty<LevelNote>());
         var previous = new PlatformRowPlatform(row, 0f, previousId, lane: 2).Platform;
         var current = new PlatformRowPlatform(row, gap, currentId, lane: 0).Platform;
 
@@ -82,7 +82,7 @@ public class LevelGeneratorTests
     [InlineData(0.149f, 1, 1)]
     public void The_lane_step_grows_with_the_gap_between_notes(float gap, int fewest, int most)
     {
-        using var row = new PlatformRow(Array.Empty<ZibbetNoteData>());
+        using var row = new PlatformRow(Array.Empty<LevelNote>());
         var previous = new PlatformRowPlatform(row, 0f, 0, lane: 0).Platform;
         var current = new PlatformRowPlatform(row, gap, 3, lane: 0).Platform;
 
@@ -123,7 +123,7 @@ public class LevelGeneratorTests
     [Fact]
     public void The_moving_chance_rises_a_step_for_every_still_platform_and_falls_back_after_a_moving_one()
     {
-        using var row = new PlatformRow(Array.Empty<ZibbetNoteData>());
+        using var row = new PlatformRow(Array.Empty<LevelNote>());
         var generator = row.Generator;
 
         Assert.False(generator.IsProbabilityMovingNote(1));
@@ -138,7 +138,7 @@ public class LevelGeneratorTests
     [Fact]
     public void The_test_switch_keeps_every_platform_still()
     {
-        using var row = new PlatformRow(Array.Empty<ZibbetNoteData>());
+        using var row = new PlatformRow(Array.Empty<LevelNote>());
         GameConstants.IS_TEST_MODE = true;
         row.Generator.movingChance = 100;
 

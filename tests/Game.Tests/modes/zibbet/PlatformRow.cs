@@ -13,11 +13,11 @@ internal sealed class PlatformRow : IDisposable
 
     private readonly TestWorld world = new TestWorld().WithStorage();
 
-    public PlatformRow(IEnumerable<ZibbetNoteData> notes)
+    public PlatformRow(IEnumerable<LevelNote> notes)
     {
         ZibbetSceneTemplates.Register(new Material(), new Material());
         var music = new SceneObject("Music").AddComponent<ZibbetMusicController>();
-        music.level.notes.AddRange(Linked(notes));
+        music.level.levelNotes.AddRange(Linked(notes));
         music.resetData();
         Controller = new SceneObject("Controller").AddComponent<ZibbetGameController>();
         Controller.musicController = music;
@@ -44,11 +44,11 @@ internal sealed class PlatformRow : IDisposable
     public IReadOnlyList<Quorvane.Modes.Zibbet.Platform> Placed => Generator.placedPlatforms;
 
     /// <summary>Player notes at these times, all with one lane id unless given.</summary>
-    public static IEnumerable<ZibbetNoteData> PlayerNotes(params (float Time, int Lane)[] notes) =>
-        notes.Select(n => new ZibbetNoteData(0, n.Time, n.Lane, 1, true, 0f, ""));
+    public static IEnumerable<LevelNote> PlayerNotes(params (float Time, int Lane)[] notes) =>
+        notes.Select(n => new LevelNote(0, n.Time, n.Lane, 1, true, 0f, ""));
 
-    public static IEnumerable<ZibbetNoteData> Evenly(int count, float gap = 0.5f, int lane = 0) =>
-        Enumerable.Range(1, count).Select(i => new ZibbetNoteData(0, i * gap, lane, 1, true, 0f, ""));
+    public static IEnumerable<LevelNote> Evenly(int count, float gap = 0.5f, int lane = 0) =>
+        Enumerable.Range(1, count).Select(i => new LevelNote(0, i * gap, lane, 1, true, 0f, ""));
 
     public void Dispose() => world.Dispose();
 
@@ -59,12 +59,12 @@ internal sealed class PlatformRow : IDisposable
         return pool;
     }
 
-    private static List<ZibbetNoteData> Linked(IEnumerable<ZibbetNoteData> notes)
+    private static List<LevelNote> Linked(IEnumerable<LevelNote> notes)
     {
         var list = notes.ToList();
         for (var i = 0; i < list.Count; i++)
         {
-            list[i].id = i;
+            list[i].index = i;
             list[i].previous = i > 0 ? list[i - 1] : null;
             list[i].next = i + 1 < list.Count ? list[i + 1] : null;
         }

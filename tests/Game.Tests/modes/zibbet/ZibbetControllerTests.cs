@@ -59,8 +59,8 @@ public class ZibbetControllerTests
         world.StepUntilPlaying();
         var play = world.Zibbet;
         play.isFocusOnOpponent = false;
-        var first = new ZibbetNoteData(0, 1f, 0, 1, false, 0f, "");
-        var second = new ZibbetNoteData(1, 2f, 1, 1, false, 0f, "") { previous = first };
+        var first = new LevelNote(0, 1f, 0, 1, false, 0f, "");
+        var second = new LevelNote(1, 2f, 1, 1, false, 0f, "") { previous = first };
         first.next = second;
 
         play.OnBoxTriggerPrefectLine(first);

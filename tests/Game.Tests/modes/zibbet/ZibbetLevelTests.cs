@@ -18,25 +18,23 @@ public class ZibbetLevelTests : FreshWorld
     [Fact]
     public void A_long_note_becomes_pieces_a_step_apart_and_a_negative_lane_is_not_read()
     {
-        var parsed = SongChartData.Parse("fixture", TwoNotes);
-        Assert.True(parsed.Succeeded, parsed.Error);
-        var level = LevelFileSongData.From(parsed.Chart);
+        var level = LevelFileSongData.FromText("fixture", TwoNotes);
 
-        Assert.Equal(new[] { 1.0f, 1.2f, 3.0f }, level.notes.Select(n => n.time));
-        Assert.Equal(new[] { false, true, false }, level.notes.Select(n => n.isLongContinuation));
-        Assert.Equal(new[] { false, true, false }, level.notes.Select(n => n.isLongEnd));
-        Assert.Equal(new[] { 0, 1, 2 }, level.notes.Select(n => n.id));
-        Assert.Same(level.notes[0], level.notes[1].previous);
-        Assert.Same(level.notes[2], level.notes[1].next);
-        Assert.Equal("duet", level.notes[0].tag);
+        Assert.Equal(new[] { 1.0f, 1.2f, 3.0f }, level.levelNotes.Select(n => n.time));
+        Assert.Equal(new[] { false, true, false }, level.levelNotes.Select(n => n.isContinuation));
+        Assert.Equal(new[] { false, true, false }, level.levelNotes.Select(n => n.isLastPart));
+        Assert.Equal(new[] { 0, 1, 2 }, level.levelNotes.Select(n => n.index));
+        Assert.Same(level.levelNotes[0], level.levelNotes[1].previous);
+        Assert.Same(level.levelNotes[2], level.levelNotes[1].next);
+        Assert.Equal("\"duet\"", level.levelNotes[0].tag);
         Assert.Equal(1.5f, level.speedOffset);
     }
 
     [Fact]
     public void A_long_note_gives_two_still_platforms_in_one_lane_a_step_apart()
     {
-        var level = LevelFileSongData.From(SongChartData.Parse("fixture", TwoNotes).Chart);
-        using var row = new PlatformRow(level.notes.Where(n => n.mustHit).Select(n => new ZibbetNoteData(0, n.time, n.lane, 1, true, n.length, "")));
+        var level = LevelFileSongData.FromText("fixture", TwoNotes);
+        using var row = new PlatformRow(level.levelNotes.Where(n => n.mustHitSection).Select(n => new LevelNote(0, n.time, n.noteId, 1, true, n.length, "")));
 
         row.Generator.Init();
 
@@ -52,7 +50,7 @@ public class ZibbetLevelTests : FreshWorld
         {
             var rows = Enum.GetValues<ChartDifficulty>().Count(difficulty =>
             {
-                using var row = new PlatformRow(LevelFileSongData.From(ContentFiles.ReadChart(song, difficulty)).notes);
+                using var row = new PlatformRow(LevelFileSongData.FromText(song, File.ReadAllText(ContentFiles.Chart(song, difficulty))).levelNotes);
                 row.Generator.Init();
                 return row.Placed.Count == row.Generator.platformsDrawn;
             });
@@ -65,22 +63,22 @@ public class ZibbetLevelTests : FreshWorld
     [Fact]
     public void The_note_queries_hand_out_each_side_in_order_and_the_opponents_by_time()
     {
-        var level = LevelFileSongData.From(SongChartData.Parse("fixture", TwoNotes).Chart);
-        using var row = new PlatformRow(level.notes);
+        var level = LevelFileSongData.FromText("fixture", TwoNotes);
+        using var row = new PlatformRow(level.levelNotes);
         var music = row.Music;
 
-        Assert.Same(level.notes[0], music.GetNextNoteTemp(true));
-        Assert.Same(level.notes[0], music.GetNextNote(true));
-        Assert.Same(level.notes[1], music.GetNextNote(true));
+        Assert.Same(level.levelNotes[0], music.GetNextNoteTemp(true));
+        Assert.Same(level.levelNotes[0], music.GetNextNote(true));
+        Assert.Same(level.levelNotes[1], music.GetNextNote(true));
         Assert.Null(music.GetNextNote(true));
         Assert.Null(music.GetOpNoteByTime(3.0f, true));
-        Assert.Same(level.notes[2], music.GetOpNoteByTime(3.01f, true));
+        Assert.Same(level.levelNotes[2], music.GetOpNoteByTime(3.01f, true));
         Assert.Null(music.GetOpNoteByTime(10f, true));
 
         music.resetData();
 
-        Assert.All(level.notes, note => Assert.False(note.isTaken));
-        Assert.Same(level.notes[0], music.GetNextNote(true));
+        Assert.All(level.levelNotes, note => Assert.False(note.isUsed));
+        Assert.Same(level.levelNotes[0], music.GetNextNote(true));
     }
 
     [Theory]

@@ -90,9 +90,9 @@ public class ZibbetPlayTests
     {
         var count = 0;
         var last = 0f;
-        foreach (var note in level.notes)
+        foreach (var note in level.levelNotes)
         {
-            if (!note.mustHit || note.lane < 0 || note.time - last < ZibbetLevelSettings.MIN_PLATFORM_GAP)
+            if (!note.mustHitSection || note.noteId < 0 || note.time - last < ZibbetLevelSettings.MIN_PLATFORM_GAP)
                 continue;
             count++;
             last = note.time;
