@@ -1,0 +1,76 @@
+using Quorvane.Engine;
+using Quorvane.Modes.Excerpt;
+using Quorvane.Play;
+using Quorvane.Scenes;
+
+namespace Quorvane.Game.Tests.Modes.Excerpt;
+
+/// <summary>Medleys played headless in "GameExcerpt": through to the win panel, with a pause, and again from the result.</summary>
+public class ExcerptPlayTests
+{
+    private sealed record Played(string SongId, float PlayTime, int Perfect, int Other, int Miss, bool HadCountdown, float BackgroundAlphaAtStart);
+
+    /// <summary>Plays every excerpt until the win panel opens, pressing the notes due inside each excerpt or none.</summary>
+    private static List<Played> PlayMedley(TestWorld world, bool pressNotes)
+    {
+        var played = new List<Played>();
+        var game = world.ExcerptGame;
+        while (true)
+        {
+            var countdown = false;
+            Assert.True(world.Host.StepUntil(() =>
+            {
+                countdown |= game.gameUI!.gStartGameCountDown!.ActiveSelf;
+                return game.isPlaying;
+            }, 60 * 30), "excerpt " + MashupCollection.playedSongIndex + " never started");
+            var alpha = BackgroundAlpha(game);
+            var excerpt = MashupCollection.Package.CurrentSong;
+            var notes = PlayerNote.Of(game.musicController!.levelData!).Where(note => note.Due > excerpt.StartTime + 0.05f);
+            var keys = new LaneKeyPlayer(world.Host, game, notes);
+            for (var frame = 0; frame < 60 * 60 && GameController.THIS == game && !game.excerptGameResult!.SceneObject.ActiveSelf; frame++)
+            {
+                if (pressNotes)
+                    keys.BeforeFrame();
+                world.Host.Step();
+            }
+            played.Add(new Played(game.songID, game.elapsedPlayTime, game.perfectCount, game.goodCount + game.coolCount + game.badCount,
+                game.missCount, countdown, alpha));
+            if (game.excerptGameResult!.SceneObject.ActiveSelf)
+                return played;
+            Assert.True(world.Host.StepUntil(() => GameController.THIS is ExcerptGameController next && next != game, 600), "the next excerpt did not open");
+            game = world.ExcerptGame;
+        }
+    }
+
+    private static float BackgroundAlpha(GameController game) =>
+        game.background!.GetComponentsInChildren<SpriteRenderer>().Select(sprite => sprite.Color.A).DefaultIfEmpty(1f).Min();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_package_medley_plays_each_excerpt_for_its_length_of_play_and_ends_on_the_win_panel(bool pressNotes)
+    {
+        using var world = new TestWorld().WithStorage();
+        world.WithMedley(MashupCollection.FromJson(File.ReadAllText(Path.Combine(ContentFiles.Assets, "data", "MashupCollection.json"))));
+        // Missing every note would lose the play before the medley is through.
+        GameController.notDie = !pressNotes;
+        world.OpenMedley();
+
+        var played = PlayMedley(world, pressNotes);
+
+        var excerpts = MashupCollection.Package.ExcerptSongs;
+        Assert.Equal(excerpts.Select(e => e.songId), played.Select(p => p.SongId));
+        Assert.All(played.Zip(excerpts), pair => Assert.InRange(pair.First.PlayTime, pair.Second.TotalTime, pair.Second.TotalTime + 0.02f));
+        Assert.Equal(new[] { true }.Concat(Enumerable.Repeat(false, excerpts.Length - 1)), played.Select(p => p.HadCountdown));
+        Assert.All(played.Skip(1), p => Assert.True(p.BackgroundAlphaAtStart < 0.1f, p.SongId + "'s background did not fade in"));
+        if (pressNotes)
+            Assert.All(played, p => Assert.True(p.Perfect > 5 && p.Other == 0 && p.Miss == 0, p.ToString()));
+        else
+            Assert.All(played, p => Assert.True(p.Perfect == 0 && p.Miss > 5, p.ToString()));
+        Assert.Equal(excerpts.Length, MashupCollection.playedSongIndex);
+        var result = world.ExcerptGame.excerptGameResult!;
+        Assert.Equal(ExcerptGameResult.WinText, result.txtGameResult!.Value);
+        Assert.Equal(new[] { "Replay", "Home" }, TestWorld.ShownButtons(result));
+        Assert.Equal(GameState.PAUSE, world.ExcerptGame.gameState);
+    }
+}
