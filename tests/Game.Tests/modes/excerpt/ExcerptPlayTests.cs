@@ -1,4 +1,5 @@
 using Quorvane.Engine;
+using Quorvane.Menus;
 using Quorvane.Modes.Excerpt;
 using Quorvane.Play;
 using Quorvane.Scenes;
@@ -72,5 +73,63 @@ public class ExcerptPlayTests
         Assert.Equal(ExcerptGameResult.WinText, result.txtGameResult!.Value);
         Assert.Equal(new[] { "Replay", "Home" }, TestWorld.ShownButtons(result));
         Assert.Equal(GameState.PAUSE, world.ExcerptGame.gameState);
+    }
+
+    private static MashupCollection Short(params ExcerptSong[] excerpts) => new() { excerptSongs = excerpts };
+
+    private static ExcerptSong Part(string songId, float start, float seconds, int songIndex = -1) =>
+        new() { songId = songId, startTime = start, endTime = start + seconds, songIndex = songIndex };
+
+    [Fact]
+    public void A_pause_does_not_shorten_an_excerpt_only_frames_of_play_count()
+    {
+        using var world = new TestWorld().WithStorage();
+        world.WithMedley(Short(Part("kindling", 52, 5)));
+        GameController.notDie = true;
+        var game = world.OpenMedley();
+        world.StepUntilPlaying();
+        world.Host.StepSeconds(2);
+        game.gameUI!.OnPauseButtonClick();
+        var atPause = game.elapsedPlayTime;
+
+        world.Host.StepSeconds(10);
+        Assert.Equal(atPause, game.elapsedPlayTime);
+        game.gameUI.OnPauseScreenPlayButtonClick();
+        var playingFrames = 0;
+        Assert.True(world.Host.StepUntil(() =>
+        {
+            if (game.isPlaying)
+                playingFrames++;
+            return game.excerptGameResult!.SceneObject.ActiveSelf;
+        }, 60 * 20), "the excerpt never ended");
+
+        Assert.InRange(atPause, 2f - 0.02f, 2f + 0.02f);
+        Assert.InRange(playingFrames * world.FrameSeconds, 3 - 0.02, 3 + 0.02);
+        Assert.InRange(game.elapsedPlayTime, 5f, 5f + 0.02f);
+    }
+
+    [Fact]
+    public void The_result_replays_from_the_first_excerpt_with_its_countdown_and_home_leads_to_the_mode_screen()
+    {
+        using var world = new TestWorld().WithStorage();
+        world.WithMedley(Short(Part("past the list", 0, 3, songIndex: 99), Part("wildfire", 42, 3), Part("glass-lake", 40, 3)));
+        GameController.notDie = true;
+        world.OpenMedley();
+        Assert.Equal(new[] { "wildfire", "glass-lake" }, PlayMedley(world, pressNotes: false).Select(p => p.SongId));
+        var finished = world.ExcerptGame;
+
+        TestWorld.ClickButton("Replay");
+        Assert.True(world.Host.StepUntil(() => GameController.THIS is ExcerptGameController replay && replay != finished, 600),
+            "the replay did not open the medley again");
+
+        Assert.Equal("wildfire", LevelController.ins!.GetCurrentSong()!.id);
+        Assert.Equal(1, MashupCollection.playedSongIndex);
+        var again = PlayMedley(world, pressNotes: false);
+        Assert.Equal(new[] { (true, "wildfire"), (false, "glass-lake") }, again.Select(p => (p.HadCountdown, p.SongId)));
+
+        TestWorld.ClickButton("Home");
+        Assert.True(world.Host.StepUntil(() => SceneManager.ActiveSceneName == SceneController.SCENE_MODE_SELECT, 600),
+            "home did not lead to the mode screen");
+        Assert.Contains("Excerpt 0 is skipped: no song in the catalogue at place 99 or with id \"past the list\"", world.Log.Messages(LogLevel.Warning));
     }
 }
