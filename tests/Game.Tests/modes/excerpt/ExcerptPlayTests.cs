@@ -9,7 +9,8 @@ namespace Quorvane.Game.Tests.Modes.Excerpt;
 /// <summary>Medleys played headless in "GameExcerpt": through to the win panel, with a pause, and again from the result.</summary>
 public class ExcerptPlayTests
 {
-    private sealed record Played(string SongId, float PlayTime, int Perfect, int Other, int Miss, bool HadCountdown, float BackgroundAlphaAtStart);
+    private sealed record Played(string SongId, float PlayTime, int Perfect, int Other, int Miss, bool HadCountdown, float BackgroundAlphaAtStart,
+        bool TapAreaInPlaceAtStart);
 
     /// <summary>Plays every excerpt until the win panel opens, pressing the notes due inside each excerpt or none.</summary>
     private static List<Played> PlayMedley(TestWorld world, bool pressNotes)
@@ -25,6 +26,8 @@ public class ExcerptPlayTests
                 return game.isPlaying;
             }, 60 * 30), "excerpt " + MashupCollection.playedSongIndex + " never started");
             var alpha = BackgroundAlpha(game);
+            var tapArea = game.tTapArea!;
+            var tapAreaInPlace = tapArea.SceneObject.ActiveSelf && tapArea.LocalPosition.Y > -9;
             var excerpt = MashupCollection.Package.CurrentSong;
             var notes = PlayerNote.Of(game.musicController!.levelData!).Where(note => note.Due > excerpt.StartTime + 0.05f);
             var keys = new LaneKeyPlayer(world.Host, game, notes);
@@ -35,7 +38,7 @@ public class ExcerptPlayTests
                 world.Host.Step();
             }
             played.Add(new Played(game.songID, game.elapsedPlayTime, game.perfectCount, game.goodCount + game.coolCount + game.badCount,
-                game.missCount, countdown, alpha));
+                game.missCount, countdown, alpha, tapAreaInPlace));
             if (game.excerptGameResult!.SceneObject.ActiveSelf)
                 return played;
             Assert.True(world.Host.StepUntil(() => GameController.THIS is ExcerptGameController next && next != game, 600), "the next excerpt did not open");
@@ -63,7 +66,7 @@ public class ExcerptPlayTests
         Assert.Equal(excerpts.Select(e => e.songId), played.Select(p => p.SongId));
         Assert.All(played.Zip(excerpts), pair => Assert.InRange(pair.First.PlayTime, pair.Second.TotalTime, pair.Second.TotalTime + 0.02f));
         Assert.Equal(new[] { true }.Concat(Enumerable.Repeat(false, excerpts.Length - 1)), played.Select(p => p.HadCountdown));
-        Assert.All(played.Skip(1), p => Assert.True(p.BackgroundAlphaAtStart < 0.1f, p.SongId + "'s background did not fade in"));
+        Assert.All(played.Skip(1), p => Assert.True(p.BackgroundAlphaAtStart < 0.1f && p.TapAreaInPlaceAtStart, p.ToString()));
         if (pressNotes)
             Assert.All(played, p => Assert.True(p.Perfect > 5 && p.Other == 0 && p.Miss == 0, p.ToString()));
         else
@@ -106,6 +109,9 @@ public class ExcerptPlayTests
         Assert.InRange(atPause, 2f - 0.02f, 2f + 0.02f);
         Assert.InRange(playingFrames * world.FrameSeconds, 3 - 0.02, 3 + 0.02);
         Assert.InRange(game.elapsedPlayTime, 5f, 5f + 0.02f);
+        var bar = EngineObject.FindObjectOfType<ExcerptMusicTimeBar>()!;
+        Assert.Equal(("0", "5"), (bar.txtTime!.Value, bar.txtRemainTime!.Value));
+        Assert.InRange(bar.slider!.Value, 0.99f, 1f);
     }
 
     [Fact]
