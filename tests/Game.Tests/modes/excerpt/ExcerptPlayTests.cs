@@ -10,7 +10,7 @@ namespace Quorvane.Game.Tests.Modes.Excerpt;
 public class ExcerptPlayTests
 {
     private sealed record Played(string SongId, float PlayTime, int Perfect, int Other, int Miss, bool HadCountdown, float BackgroundAlphaAtStart,
-        bool TapAreaInPlaceAtStart);
+        bool TapAreaInPlaceAtStart, bool IntroShownAtStart, double SecondsToStart);
 
     /// <summary>Plays every excerpt until the win panel opens, pressing the notes due inside each excerpt or none.</summary>
     private static List<Played> PlayMedley(TestWorld world, bool pressNotes)
@@ -20,14 +20,17 @@ public class ExcerptPlayTests
         while (true)
         {
             var countdown = false;
+            var frames = 0;
             Assert.True(world.Host.StepUntil(() =>
             {
+                frames++;
                 countdown |= game.gameUI!.gStartGameCountDown!.ActiveSelf;
                 return game.isPlaying;
             }, 60 * 30), "excerpt " + MashupCollection.playedSongIndex + " never started");
             var alpha = BackgroundAlpha(game);
             var tapArea = game.tTapArea!;
             var tapAreaInPlace = tapArea.SceneObject.ActiveSelf && tapArea.LocalPosition.Y > -9;
+            var intro = game.mapData!.listStartAnimation.Any(animation => animation.ActiveSelf);
             var excerpt = MashupCollection.Package.CurrentSong;
             var notes = PlayerNote.Of(game.musicController!.levelData!).Where(note => note.Due > excerpt.StartTime + 0.05f);
             var keys = new LaneKeyPlayer(world.Host, game, notes);
@@ -38,7 +41,7 @@ public class ExcerptPlayTests
                 world.Host.Step();
             }
             played.Add(new Played(game.songID, game.elapsedPlayTime, game.perfectCount, game.goodCount + game.coolCount + game.badCount,
-                game.missCount, countdown, alpha, tapAreaInPlace));
+                game.missCount, countdown, alpha, tapAreaInPlace, intro, frames * world.FrameSeconds));
             if (game.excerptGameResult!.SceneObject.ActiveSelf)
                 return played;
             Assert.True(world.Host.StepUntil(() => GameController.THIS is ExcerptGameController next && next != game, 600), "the next excerpt did not open");
@@ -66,7 +69,9 @@ public class ExcerptPlayTests
         Assert.Equal(excerpts.Select(e => e.songId), played.Select(p => p.SongId));
         Assert.All(played.Zip(excerpts), pair => Assert.InRange(pair.First.PlayTime, pair.Second.TotalTime, pair.Second.TotalTime + 0.02f));
         Assert.Equal(new[] { true }.Concat(Enumerable.Repeat(false, excerpts.Length - 1)), played.Select(p => p.HadCountdown));
-        Assert.All(played.Skip(1), p => Assert.True(p.BackgroundAlphaAtStart < 0.1f && p.TapAreaInPlaceAtStart, p.ToString()));
+        Assert.True(played[0].SecondsToStart > 1, played[0].ToString());
+        Assert.All(played.Skip(1), p => Assert.True(p.BackgroundAlphaAtStart < 0.1f && p.TapAreaInPlaceAtStart && !p.IntroShownAtStart
+            && p.SecondsToStart < 0.5, p.ToString()));
         if (pressNotes)
             Assert.All(played, p => Assert.True(p.Perfect > 5 && p.Other == 0 && p.Miss == 0, p.ToString()));
         else
