@@ -27,9 +27,6 @@ public class ExcerptGameController : GameController
 
     private bool IsLaterExcerpt => !Medley.IsFirstSong;
 
-    /// <summary>Preloads the next excerpt, held back until this one's time is up; the result screen after the last.</summary>
-    public void LoadNextSong() => StartRoutine(LoadNextSongRoutine());
-
     /// <summary>The replay goes back to the first excerpt and loads it held back; the restart routine lets it open.</summary>
     public override void StartLoadNextLevel()
     {
@@ -93,12 +90,6 @@ public class ExcerptGameController : GameController
 
     private IEnumerator EndExcerptRoutine()
     {
-        if (nextSceneLoad is { } preloaded)
-        {
-            loadingCircle?.SetActive(true);
-            preloaded.AllowSceneActivation = true;
-            yield break;
-        }
         var next = Medley.NextLevel();
         if (next is EmptyExcerptSong)
         {
@@ -110,21 +101,6 @@ public class ExcerptGameController : GameController
         next.StartPlay();
         nextSceneLoad = SceneManager.LoadSceneAsync(SCENE_GAME_EXCERPT);
         yield return nextSceneLoad;
-    }
-
-    private IEnumerator LoadNextSongRoutine()
-    {
-        if (nextSceneLoad is not null)
-            yield break;
-        var next = Medley.NextLevel();
-        if (next is EmptyExcerptSong)
-        {
-            PauseGame();
-            ShowResultScreen();
-            yield break;
-        }
-        next.StartPlay();
-        nextSceneLoad = LoadHeldBack(SCENE_GAME_EXCERPT);
     }
 
     private IEnumerator SkippedIntroRoutine()
