@@ -5,19 +5,16 @@ namespace Quorvane.Desktop.Tests;
 /// list with a search typed on the keyboard, back, then the collection screen's opponent picker with a cell clicked;
 /// screenshots on the way.
 /// </summary>
-public sealed class MenusRun : IDisposable
+public sealed class MenusRun : ScriptedRun
 {
     public const string SongsShot = "songs.png";
     public const string SearchShot = "search.png";
     public const string PickerShot = "picker.png";
     public const string SearchText = "kin";
 
-    private readonly TempFolder folder = new();
-
     public MenusRun()
     {
-        var data = folder.File("data");
-        MenuPoints.PassFirstLaunch(folder, data);
+        MenuPoints.PassFirstLaunch(folder, Data);
         var script = new TimedScript();
         var at = MenuPoints.HomeReadyAt;
         MenuPoints.Click(script, at, MenuPoints.Start);
@@ -36,20 +33,6 @@ public sealed class MenusRun : IDisposable
         MenuPoints.Click(script, at + 0.8, (295, 1425));
         script.At(at + 1.8, "screenshot " + PickerShot);
         script.At(at + 2.0, "quit");
-        var file = folder.File("menus.txt");
-        File.WriteAllText(file, script.Write());
-        Outcome = GameProcess.Run(["--data-dir", data, "--script", file], folder.Path);
-        var logFile = Path.Combine(data, "quorvane.log");
-        Log = File.Exists(logFile) ? File.ReadAllText(logFile) : "";
+        Run("menus.txt", script.Write());
     }
-
-    internal GameProcess.Outcome Outcome { get; }
-
-    internal string Log { get; }
-
-    public string Report => $"exit code {Outcome.ExitCode}\n{Outcome.Stdout}\n{Outcome.Stderr}";
-
-    internal Picture? Shot(string file) => File.Exists(folder.File(file)) ? new Picture(folder.File(file)) : null;
-
-    public void Dispose() => folder.Dispose();
 }
