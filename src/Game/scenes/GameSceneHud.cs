@@ -15,6 +15,9 @@ internal static class GameSceneHud
     private static readonly Vector2 Top = new(0.5f, 1f);
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
+    public static (GameUI Ui, HealthBar Bar) Build() => Build<GameUI>();
+
+    /// <summary>The same with the play interface of type <typeparamref name="TUi"/>.</summary>
     public static (GameUI Ui, HealthBar Bar) Build<TUi>() where TUi : GameUI, new()
     {
         var canvasObject = SceneObject.CreateUI("Canvas");
