@@ -17,7 +17,7 @@ internal static class GameSceneHud
 
     public static (GameUI Ui, HealthBar Bar) Build() => Build<GameUI>();
 
-    /// <summary>The same with the play interface of type <typeparamref name="TUi"/>.</summary>
+    /// <summary>The screen layer with the play interface of type <typeparamref name="TUi"/>.</summary>
     public static (GameUI Ui, HealthBar Bar) Build<TUi>() where TUi : GameUI, new()
     {
         var canvasObject = SceneObject.CreateUI("Canvas");
