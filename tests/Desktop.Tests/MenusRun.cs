@@ -5,7 +5,7 @@ namespace Quorvane.Desktop.Tests;
 /// list with a search typed on the keyboard, back, then the collection screen's opponent picker with a cell clicked,
 /// then the hero picker with an audio file of the player's own dropped on the window; screenshots on the way.
 /// </summary>
-public sealed class MenusRun : IDisposable
+public sealed class MenusRun : ScriptedRun
 {
     public const string SongsShot = "songs.png";
     public const string SearchShot = "search.png";
@@ -13,12 +13,9 @@ public sealed class MenusRun : IDisposable
     public const string OwnSongShot = "own-song.png";
     public const string SearchText = "kin";
 
-    private readonly TempFolder folder = new();
-
     public MenusRun()
     {
-        var data = folder.File("data");
-        MenuPoints.PassFirstLaunch(folder, data);
+        MenuPoints.PassFirstLaunch(folder, Data);
         var script = new TimedScript();
         var at = MenuPoints.HomeReadyAt;
         MenuPoints.Click(script, at, MenuPoints.Start);
@@ -39,21 +36,7 @@ public sealed class MenusRun : IDisposable
         MenuPoints.Click(script, at + 2.0, MenuPoints.HeroTab);
         var song = folder.File("my song.wav");
         ClickTrack.Write(song, 120, 8, 0.4);
-        var file = folder.File("menus.txt");
-        File.WriteAllText(file, script.Write()
+        Run("menus.txt", script.Write()
             + "wait 0.8\ndrop " + song + "\nwait for Onset count\nwait 1.5\nscreenshot " + OwnSongShot + "\nquit\n");
-        Outcome = GameProcess.Run(["--data-dir", data, "--script", file], folder.Path);
-        var logFile = Path.Combine(data, "quorvane.log");
-        Log = File.Exists(logFile) ? File.ReadAllText(logFile) : "";
     }
-
-    internal GameProcess.Outcome Outcome { get; }
-
-    internal string Log { get; }
-
-    public string Report => $"exit code {Outcome.ExitCode}\n{Outcome.Stdout}\n{Outcome.Stderr}";
-
-    internal Picture? Shot(string file) => File.Exists(folder.File(file)) ? new Picture(folder.File(file)) : null;
-
-    public void Dispose() => folder.Dispose();
 }

@@ -7,7 +7,7 @@ namespace Quorvane.Desktop.Tests;
 /// list (whose player notes come from 5.9 s on): the ball mode with the pointer swept from side to side, then the
 /// shooting mode with the pointer held down and dragged across the lanes, each with screenshots on the way.
 /// </summary>
-public sealed class ModesRun : IDisposable
+public sealed class ModesRun : ScriptedRun
 {
     public const string BallShot = "ball.png";
     public const string BallLateShot = "ball-late.png";
@@ -21,27 +21,11 @@ public sealed class ModesRun : IDisposable
     private const double BallMusicSeconds = 12.0;
     private const double ShootingMusicSeconds = 8.0;
 
-    private readonly TempFolder folder = new();
-
     public ModesRun()
     {
-        var scriptFile = folder.File("modes.txt");
-        File.WriteAllText(scriptFile, Script());
-        MenuPoints.WithoutAppOpenAdvert(folder.File("data"));
-        Outcome = GameProcess.Run(["--data-dir", folder.File("data"), "--script", scriptFile], folder.Path);
-        var logFile = Path.Combine(folder.File("data"), "quorvane.log");
-        Log = File.Exists(logFile) ? File.ReadAllText(logFile) : "";
+        MenuPoints.WithoutAppOpenAdvert(Data);
+        Run("modes.txt", Script());
     }
-
-    internal GameProcess.Outcome Outcome { get; }
-
-    internal string Log { get; }
-
-    public string Report => $"exit code {Outcome.ExitCode}\n{Outcome.Stdout}\n{Outcome.Stderr}";
-
-    internal Picture? Shot(string file) => File.Exists(folder.File(file)) ? new Picture(folder.File(file)) : null;
-
-    public void Dispose() => folder.Dispose();
 
     private static string Script()
     {

@@ -1,6 +1,7 @@
 using Quorvane.Ads;
 using Quorvane.Core;
 using Quorvane.Engine;
+using Quorvane.Modes.Excerpt;
 
 namespace Quorvane.Menus;
 
@@ -14,6 +15,7 @@ public class ModeSelectController : SceneController
     public WeekSelect? weekSelect;
     public SceneObject? gCharacterButton;
     public bool isStarting;
+    public MashupCollection? mashupCollection;
 
     private static LevelController Selection => LevelController.ins ?? throw new InvalidOperationException("no selection state");
 
@@ -26,6 +28,23 @@ public class ModeSelectController : SceneController
     public void OnClickFreePlayZibbet() => StartMode(SCENE_LEVEL_SELECT_ZIBBET, "Zibbet");
 
     public void OnClickFreePlayShottingGame() => StartMode(SCENE_LEVEL_SELECT_SHOTTING_GAME, "Shotting");
+
+    /// <summary>The medley from its first excerpt; one with no song to play leaves the player here.</summary>
+    public void OnMashupButtonClicked()
+    {
+        if (isStarting)
+            return;
+        var first = (mashupCollection ??= MashupCollection.Package).StartSong();
+        if (first is EmptyExcerptSong)
+        {
+            Log.Warning("The medley has no song to play");
+            return;
+        }
+        isStarting = true;
+        first.StartPlay();
+        LoadScene(SCENE_GAME_EXCERPT);
+        AnalyticsReporters.Instance.Navigation.OnMenuClicked("Mashup");
+    }
 
     public void OnChallengeMenuClicked() => LoadScene(SCENE_CHALLENGE);
 

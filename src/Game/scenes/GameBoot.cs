@@ -35,6 +35,7 @@ public static class GameBoot
         CharacterTesterScene.Register();
         ChallengeScene.Register();
         GameChallengeScene.Register();
+        GameExcerptScene.Register();
         AchievementLayer.Create();
         ModeConsoleCommands.Register();
         return HomeScene.Name;

@@ -26,7 +26,10 @@ public static class GameScene
     private static void Build() => BuildPlay<GameController>();
 
     /// <summary>The falling-note play scene with its controller of type <typeparamref name="T"/>; the controller is returned for a mode to finish.</summary>
-    internal static T BuildPlay<T>() where T : GameController, new()
+    internal static T BuildPlay<T>() where T : GameController, new() => BuildPlay<T, GameUI>();
+
+    /// <summary>The same with the play interface of type <typeparamref name="TUi"/>.</summary>
+    internal static T BuildPlay<T, TUi>() where T : GameController, new() where TUi : GameUI, new()
     {
         GameSceneTemplates.Register(LaneXs);
         if (!Templates.Contains("maps/" + LevelController.ins?.GetCurrentSong()?.id))
@@ -50,7 +53,7 @@ public static class GameScene
         var musicController = music.AddComponent<MusicController>();
         musicController.musicPlayer = music.AddComponent<MusicPlayer>();
 
-        var (ui, bar) = GameSceneHud.Build();
+        var (ui, bar) = GameSceneHud.Build<TUi>();
 
         var controllerObject = new SceneObject("GameController");
         var lanes = new Transform?[LaneXs.Length];

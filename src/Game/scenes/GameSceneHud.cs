@@ -15,11 +15,14 @@ internal static class GameSceneHud
     private static readonly Vector2 Top = new(0.5f, 1f);
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
-    public static (GameUI Ui, HealthBar Bar) Build()
+    public static (GameUI Ui, HealthBar Bar) Build() => Build<GameUI>();
+
+    /// <summary>The screen layer with the play interface of type <typeparamref name="TUi"/>.</summary>
+    public static (GameUI Ui, HealthBar Bar) Build<TUi>() where TUi : GameUI, new()
     {
         var canvasObject = SceneObject.CreateUI("Canvas");
         canvasObject.AddComponent<Canvas>().SortingOrder = 10;
-        var ui = canvasObject.AddComponent<GameUI>();
+        var ui = canvasObject.AddComponent<TUi>();
 
         var info = SceneObject.CreateUI("Info", canvasObject.Transform);
         info.RectTransform!.Place(Top, Top, Top, new Vector2(0, -40), new Vector2(1040, 140));

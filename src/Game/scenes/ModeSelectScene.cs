@@ -38,6 +38,9 @@ public static class ModeSelectScene
             () => controller.LoadScene(CollectionScene.Name), "sprites/ui/button-secondary");
         characters.Interactable = SceneManager.HasScene(CollectionScene.Name);
         controller.gCharacterButton = characters.SceneObject;
+        controller.mashupCollection = Modes.Excerpt.MashupCollection.Package;
+        ScreenUi.Button(canvas, "Mashup", new Vector2(0, -440), ModeSize, "Mashup",
+            SceneManager.HasScene(SceneController.SCENE_GAME_EXCERPT) ? controller.OnMashupButtonClicked : null, "sprites/ui/button-secondary");
         ScreenUi.Button(canvas, "Home", new Vector2(0, -700), new Vector2(400, 140), "Home", controller.OnClickHome, "sprites/ui/button-secondary");
 
         controller.weekSelect = WeekPanel.Build(canvas, controller);

@@ -29,7 +29,7 @@ public partial class GameController
         ClosingAnimationRoutine(mapData!.listLoseAnimation, ShowRevivalOrGameOver);
 
     /// <summary>The intro plays over the map's start music, each animation in turn; then the start.</summary>
-    public IEnumerator IntroAnimationRoutine()
+    public virtual IEnumerator IntroAnimationRoutine()
     {
         gameUI?.StartAnimation();
         skipAnimationAction = OnMusicLoaded;

@@ -24,6 +24,9 @@ public partial class GameController
     public List<SceneObject>? playingAnimations;
     public Action? skipAnimationAction;
 
+    /// <summary>The last <see cref="LoadMapData"/> loaded everything the play needs.</summary>
+    [NonSerialized] protected bool isMapDataLoaded;
+
     /// <summary>The song's own map, set aside while an alternative map loads its characters from it.</summary>
     [NonSerialized] private SceneObject? oldMap;
 
@@ -57,11 +60,20 @@ public partial class GameController
         baseBoxSpeed = GameConstants.DEFAULT_BOX_SPEED;
     }
 
+    /// <summary>The stage and song are loaded, then the intro, and the start once the audio is in.</summary>
+    protected virtual IEnumerator LoadGameRoutine(Song song)
+    {
+        isMapDataLoaded = false;
+        yield return LoadMapData(song);
+        if (isMapDataLoaded)
+            StartAfterLoading(mapData!);
+    }
+
     /// <summary>
     /// Map (or the chosen alternative), the map switcher, song clock and chart, the chosen characters, the swap,
-    /// the tap area and note templates, the bars, camera and speed; then the intro, and the start once the audio is in.
+    /// the tap area and note templates, the bars, camera and speed; <see cref="isMapDataLoaded"/> tells it all went in.
     /// </summary>
-    protected virtual IEnumerator LoadGameRoutine(Song song)
+    protected virtual IEnumerator LoadMapData(Song song)
     {
         mapCharacterId = Prefs.GetString(MAP_CHARACTER_KEY, DEFAULT_MAP);
         oldMap = null;
@@ -117,7 +129,7 @@ public partial class GameController
         FinishLoading(stage);
         // One frame drawn under the overlay readies the scene's textures, so the first frame after it is not a long one.
         yield return null;
-        StartAfterLoading(stage);
+        isMapDataLoaded = true;
     }
 
     private void FinishLoading(MapData stage)

@@ -69,12 +69,14 @@ public partial class GameController
     }
 
     /// <summary>Starts loading the selection's play scene in the background, held back until allowed; at most once.</summary>
-    public virtual void StartLoadNextLevel()
+    public virtual void StartLoadNextLevel() => pendingSceneLoad ??= LoadHeldBack(LevelController.GetSceneGameName());
+
+    /// <summary>Starts loading the scene in the background, held back until allowed.</summary>
+    protected static SceneLoadOperation LoadHeldBack(string sceneName)
     {
-        if (pendingSceneLoad is not null)
-            return;
-        pendingSceneLoad = SceneManager.LoadSceneAsync(LevelController.GetSceneGameName());
-        pendingSceneLoad.AllowSceneActivation = false;
+        var operation = SceneManager.LoadSceneAsync(sceneName);
+        operation.AllowSceneActivation = false;
+        return operation;
     }
 
     public void AllowActiveScene()

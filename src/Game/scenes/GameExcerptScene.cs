@@ -1,0 +1,72 @@
+using System.Numerics;
+using Quorvane.Engine;
+using Quorvane.Menus;
+using Quorvane.Modes.Excerpt;
+
+namespace Quorvane.Scenes;
+
+/// <summary>
+/// "GameExcerpt": the falling-note scene with the excerpt controller and interface, the excerpt's time bar, the
+/// spinner shown while the next excerpt loads and the win panel after the last one.
+/// </summary>
+public static class GameExcerptScene
+{
+    public const string Name = SceneController.SCENE_GAME_EXCERPT;
+
+    public static void Register() => SceneManager.Register(Name, Build);
+
+    private static void Build()
+    {
+        var medley = MashupCollection.Package;
+        var controller = GameScene.BuildPlay<ExcerptGameController, ExcerptGameUI>();
+        controller.mashupCollection = medley;
+        ((ExcerptGameUI)controller.gameUI!).mashupCollection = medley;
+
+        var canvas = SceneUi.Canvas("ExcerptCanvas", 20);
+        TimeBar(canvas.Transform, medley);
+        controller.loadingCircle = Spinner(canvas.Transform);
+        controller.excerptGameResult = ResultPanel(canvas.Transform);
+    }
+
+    private static void TimeBar(Transform canvas, MashupCollection medley)
+    {
+        var top = new Vector2(0.5f, 1f);
+        var bar = SceneUi.Panel(canvas, "ExcerptTimeBar", SceneUi.Shade, top, new Vector2(0, -300), new Vector2(800, 28));
+        var fill = SceneObject.CreateUI("Fill", bar.Transform);
+        fill.RectTransform!.Stretch();
+        var fillImage = fill.AddComponent<Image>();
+        fillImage.Color = Color.FromBytes(72, 220, 160);
+        fillImage.RaycastTarget = false;
+        var slider = bar.AddComponent<Slider>();
+        slider.Interactable = false;
+        slider.FillRect = fill.RectTransform;
+        var timeBar = bar.AddComponent<ExcerptMusicTimeBar>();
+        timeBar.mashupCollection = medley;
+        timeBar.slider = slider;
+        timeBar.txtTime = SceneUi.Text(bar.Transform, "Time", 32, new Vector2(-450, 0), new Vector2(100, 50));
+        timeBar.txtRemainTime = SceneUi.Text(bar.Transform, "RemainTime", 32, new Vector2(450, 0), new Vector2(100, 50));
+    }
+
+    private static SceneObject Spinner(Transform canvas)
+    {
+        var spinner = SceneObject.CreateUI("LoadingCircle", canvas);
+        spinner.RectTransform!.Place(SceneUi.Centre, SceneUi.Centre, SceneUi.Centre, Vector2.Zero, new Vector2(120, 120));
+        var image = spinner.AddComponent<Image>();
+        image.Sprite = Resources.Load<Sprite>("sprites/ui/icon-star");
+        image.RaycastTarget = false;
+        spinner.AddComponent<LoadingCircle>();
+        spinner.SetActive(false);
+        return spinner;
+    }
+
+    private static ExcerptGameResult ResultPanel(Transform canvas)
+    {
+        var (cover, card) = SceneUi.Dialog(canvas, "ExcerptResult", 700);
+        var panel = cover.AddComponent<ExcerptGameResult>();
+        panel.txtGameResult = SceneUi.Text(card.Transform, "GameResult", 84, new Vector2(0, 200), new Vector2(780, 160));
+        panel.btnReplay = SceneUi.Button(card.Transform, "Replay", "Replay", new Vector2(0, -40), new Vector2(460, 130), panel.OnClickBtnReplay).SceneObject;
+        panel.btnHome = SceneUi.Button(card.Transform, "Home", "Home", new Vector2(0, -210), new Vector2(460, 130), panel.OnClickBtnHome).SceneObject;
+        cover.SetActive(false);
+        return panel;
+    }
+}
