@@ -29,6 +29,7 @@ public static class GameScene
     internal static T BuildPlay<T>() where T : GameController, new()
     {
         GameSceneTemplates.Register(LaneXs);
+        TutorialTemplates.Register();
         if (!Templates.Contains("maps/" + LevelController.ins?.GetCurrentSong()?.id))
             MapTemplates.RegisterAll();
 
