@@ -84,7 +84,9 @@ public class TutorialController : Component
                 ShowHint(HandTemplate, box.Transform.Position.X);
                 continue;
             }
-            if (!opponentHintShown && GameConstants.OPPONENT_NOTES_IN_TUTORIAL >= 1 && box.isOpponent && play.IsBoxTouchLine(box))
+            // Opponent notes spawned while they were held back ride along hidden; the hint waits for one that shows.
+            if (!opponentHintShown && GameConstants.OPPONENT_NOTES_IN_TUTORIAL >= 1 && box is { isOpponent: true, isShowNote: true }
+                && play.IsBoxTouchLine(box))
                 ExplainOpponentNote(play, box);
         }
     }
