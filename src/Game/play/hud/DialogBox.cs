@@ -7,14 +7,12 @@ namespace Quorvane.Play;
 public static class DialogBox
 {
     public const int SortingOrder = 60;
-    private static readonly Color PanelTint = Color.FromBytes(36, 28, 64);
-
     /// <summary>An inactive box named <paramref name="name"/>; portraits and voices are package paths, any of them may be absent.</summary>
     public static Dialog Build(string name, Transform? parent, string? opPortrait, string? myPortrait, string? opVoice, string? myVoice)
     {
         var root = SceneObject.CreateUI(name, parent);
         root.AddComponent<Canvas>().SortingOrder = SortingOrder;
-        var panel = MenuUi.Fill(root.Transform, "Panel", 40, 140, 1000, 380, PanelTint, "sprites/ui/panel-dark");
+        var panel = MenuUi.Fill(root.Transform, "Panel", 40, 140, 1000, 380, Color.White, "sprites/ui/panel-dark");
         var dialog = root.AddComponent<Dialog>();
         dialog.opPlayer = Portrait(panel.Transform, "OpPortrait", 30, opPortrait);
         dialog.myPlayer = Portrait(panel.Transform, "MyPortrait", 730, myPortrait);
