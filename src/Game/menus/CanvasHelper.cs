@@ -42,7 +42,9 @@ public class CanvasHelper : Component
     /// <summary>The area of the screen that shows the whole interface, in pixels from the bottom left.</summary>
     public static Rect SafeArea => new(0, 0, Screen.Width, Screen.Height);
 
-    public static Vector2 GetCanvasSize() => world.Value.instances[0].rectTransform?.Rect.Size ?? Vector2.Zero;
+    /// <summary>The size of the first canvas registered; nothing when none is.</summary>
+    public static Vector2 GetCanvasSize() =>
+        world.Value.instances is [var first, ..] && first.rectTransform is { } rect ? rect.Rect.Size : Vector2.Zero;
 
     public static Vector2 GetSafeAreaSize()
     {

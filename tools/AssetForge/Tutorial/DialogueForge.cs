@@ -5,12 +5,12 @@ using Quorvane.AssetForge.Synthesis;
 namespace Quorvane.AssetForge.Tutorial;
 
 /// <summary>
-/// Writes what the spoken scenes need: the tutorial's hint texts and markers, the dialogue before the first story
+/// Writes what the spoken scenes need: the tutorial's hint texts and markers, the dialogue before the second story
 /// week's first song, and the two speakers' voices.
 /// </summary>
 public static class DialogueForge
 {
-    public const string WeekOpeningSong = "ember-road";
+    public const string WeekOpeningSong = "glass-lake";
     public const string DialogueLayer = "dialogue";
     public const string OpponentVoice = "voice-op";
     public const string HeroVoice = "voice-hero";

@@ -3,7 +3,7 @@ using Quorvane.Menus;
 
 namespace Quorvane.Play;
 
-/// <summary>The dialogue box: a canvas over the play with a panel near the top, the two portraits and the typed line.</summary>
+/// <summary>The dialogue box: a canvas over the play, fitted to the screen, with a panel near the top, the two portraits and the typed line.</summary>
 public static class DialogBox
 {
     public const int SortingOrder = 60;
@@ -12,6 +12,8 @@ public static class DialogBox
     {
         var root = SceneObject.CreateUI(name, parent);
         root.AddComponent<Canvas>().SortingOrder = SortingOrder;
+        root.AddComponent<CanvasScaleMatchModifier>();
+        root.AddComponent<CanvasHelper>();
         var panel = MenuUi.Fill(root.Transform, "Panel", 40, 140, 1000, 380, Color.White, "sprites/ui/panel-dark");
         var dialog = root.AddComponent<Dialog>();
         dialog.opPlayer = Portrait(panel.Transform, "OpPortrait", 30, opPortrait);

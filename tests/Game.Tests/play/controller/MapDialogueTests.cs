@@ -5,9 +5,9 @@ namespace Quorvane.Game.Tests.Play.Controller;
 public sealed class MapDialogueTests
 {
     [Theory]
-    [InlineData("ember-road", "", "So you are the one who sings all night?")]
-    [InlineData("kindling", "ember-road", "So you are the one who sings all night?")]
-    [InlineData("kindling", "", null)]
+    [InlineData("glass-lake", "", "So you are the one who sings all night?")]
+    [InlineData("snowblind", "glass-lake", "So you are the one who sings all night?")]
+    [InlineData("snowblind", "", null)]
     public void A_map_s_dialogue_holds_the_start_until_it_is_read_through(string song, string chosenMap, string? firstLine)
     {
         using var world = new TestWorld().WithStorage();
@@ -30,7 +30,7 @@ public sealed class MapDialogueTests
     [Fact]
     public void A_map_dialogue_whose_file_is_missing_is_passed_over()
     {
-        using var world = new TestWorld().WithStorage().OpenPlay("ember-road");
+        using var world = new TestWorld().WithStorage().OpenPlay("glass-lake");
         world.Host.Step();
         world.Game.songID = "renamed-song";
 
