@@ -66,12 +66,18 @@ public sealed class TutorialTests
                 }));
                 if (dialog is null)
                 {
+                    // A wrong tap while the song waits shows nothing.
+                    Press(world, EmptyLane(game)!.Value);
+                    Assert.Equal((GameState.PAUSE_TUTORIAL, null), (game.gameState, TestWorld.ShownDialog));
                     Press(world, firstTap.Lane);
                     handTapped = true;
                 }
                 else
                 {
+                    var raised = game.LiveBoxes.FirstOrDefault(b => b.icon?.SortingOrder == TutorialController.RaisedIconOrder);
+                    Assert.Equal(kind == "tutorial-opponent-note", raised is not null);
                     world.ReadDialogueThrough();
+                    Assert.NotEqual(TutorialController.RaisedIconOrder, raised?.icon?.SortingOrder ?? 0);
                 }
                 Assert.Equal(GameState.PLAYING, game.gameState);
                 Assert.Null(game.GetComponent<TutorialController>()!.currentHint);
