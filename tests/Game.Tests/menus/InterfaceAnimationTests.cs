@@ -95,6 +95,58 @@ public sealed class InterfaceAnimationTests
         Assert.Equal((true, false), (parent.ActiveSelf, child.ActiveSelf));
     }
 
+    [Fact]
+    public void Frames_without_a_loop_show_each_once_a_frame_time_apart_and_stop_shows_the_last_at_once()
+    {
+        using var world = new TestWorld(frameSeconds: 0.1).WithStorage();
+        var sprites = Enumerable.Range(0, 3).Select(i => new Sprite(new Texture("frame" + i, 4, 4), new Rect(0, 0, 4, 4), Vector2.Zero)).ToArray();
+        var renderer = new SceneObject("Frames").AddComponent<SpriteRenderer>();
+        var frames = renderer.SceneObject.AddComponent<ImageAnimate>();
+        (frames.spriteList, frames.timeChange, frames.isLoop) = (sprites, 0.25f, false);
+        var shown = new List<string?>();
+
+        for (var frame = 0; frame < 12; frame++)
+        {
+            world.Host.Step();
+            shown.Add(renderer.Sprite?.Texture.Name);
+        }
+
+        Assert.Equal([null, null, "frame0", "frame0", "frame0", "frame1", "frame1", "frame2", "frame2", "frame2", "frame2", "frame2"], shown);
+        Assert.False(frames.isPlaying);
+        frames.Play();
+        world.Host.Step();
+        frames.Stop();
+        Assert.Equal(("frame2", 2), (renderer.Sprite?.Texture.Name, frames.frameIndex));
+    }
+
+    [Fact]
+    public void A_rotation_loop_turns_evenly_and_a_sway_keeps_its_amplitude_however_often_it_is_shown()
+    {
+        using var world = new TestWorld().WithStorage().WithCanvas();
+        var wheel = new SceneObject("Wheel");
+        wheel.AddComponent<RotationLoop>().timePerLoop = 4f;
+        var sway = world.Make("Sway", new Vector2(100, 100), new Vector2(10, 10)).AddComponent<MovingLopUI>();
+        var xs = new List<float>();
+        var quarterTurns = new List<float>();
+
+        world.Host.Step();
+        for (var show = 0; show < 4; show++)
+        {
+            sway.SceneObject.SetActive(false);
+            sway.SceneObject.SetActive(true);
+            for (var frame = 0; frame < 60; frame++)
+            {
+                world.Host.Step();
+                xs.Add(sway.rect!.AnchoredPosition.X);
+            }
+            quarterTurns.Add(wheel.Transform.LocalEulerAngles.Z);
+        }
+
+        Assert.Equal([90f, 180f, 270f, 0f], quarterTurns.Select(z => MathF.Round(z / 5f) * 5f % 360f));
+        Assert.InRange(xs.Max(), 2.5f, 3f);
+        Assert.InRange(xs.Min(), -3f, -2.5f);
+    }
+
     private static float Offset(SceneObject element, Vector2 shown)
     {
         var delta = element.RectTransform!.AnchoredPosition - shown;
