@@ -131,6 +131,26 @@ public sealed class DialogTests
         Assert.Equal(1, done);
     }
 
+    [Theory]
+    [InlineData("hero", "voice-hero")]
+    [InlineData("op", "pixelText")]
+    public void The_speaker_s_voice_repeats_while_the_line_types_and_stops_with_it(string speaker, string voice)
+    {
+        using var world = new TestWorld().WithStorage().WithContent();
+        var dialog = DialogBox.Build("Box", null, null, null, null, "Audio/voice-hero");
+        dialog.dialogTextAsset = new TextAsset("lines", Encoding.UTF8.GetBytes("-" + speaker + ":Twenty letters here!:\n"));
+
+        dialog.Load("", null);
+        world.Host.StepSeconds(1.1);
+        var whileTyping = world.Host.Audio.Started.Count(name => name.Contains(voice));
+        world.Host.StepSeconds(2);
+        var afterwards = world.Host.Audio.Started.Count(name => name.Contains(voice));
+
+        Assert.False(dialog.IsTyping);
+        Assert.InRange(whileTyping, 3, 20);
+        Assert.Equal(whileTyping, afterwards);
+    }
+
     private static Dialog Box(string file)
     {
         var dialog = DialogBox.Build("Box", null, "chars/default-op/icon", "chars/default-hero/icon", null, null);
