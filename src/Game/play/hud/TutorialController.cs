@@ -55,12 +55,14 @@ public class TutorialController : Component
         GameConstants.OPPONENT_NOTES_IN_TUTORIAL = 0;
     }
 
+    /// <summary>A hint's dialogue closed by the scene's unloading after this resumes nothing.</summary>
     protected override void OnDestroy()
     {
         if (game is null)
             return;
         game.onTouchBox -= OnTouchBox;
         game.onMissOrWrongTapBox -= OnMissOrWrongTap;
+        game = null;
     }
 
     /// <summary>Only while the song runs: a finished or lost play shows no hints.</summary>

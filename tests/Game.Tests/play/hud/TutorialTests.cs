@@ -127,6 +127,23 @@ public sealed class TutorialTests
         Assert.True(game.GetComponent<TutorialController>()!.holdHintShown);
     }
 
+    [Fact]
+    public void Leaving_the_play_while_a_hint_is_up_does_not_start_the_song_again()
+    {
+        using var world = new TestWorld().WithStorage().OpenPlay(Song.TutorialId, select: s => s.gameMode = GameMode.StoryMode);
+        world.StepUntilPlaying();
+        Press(world, EmptyLane(world.Game)!.Value);
+        world.Host.Step();
+        Assert.NotNull(TestWorld.ShownDialog);
+        var started = world.Host.Audio.Started.Count;
+
+        SceneManager.LoadScene(SceneController.SCENE_HOME);
+        world.Host.Step(3);
+
+        Assert.Equal(started, world.Host.Audio.Started.Count);
+        Assert.False(world.Host.Log.Contains(LogLevel.Error, "Exception"));
+    }
+
     private static double RaisedOpponentDue(GameController game)
     {
         var box = Assert.Single(game.LiveBoxes, b => b.isOpponent && b.icon?.SortingOrder == TutorialController.RaisedIconOrder);
