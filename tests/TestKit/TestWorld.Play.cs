@@ -44,7 +44,11 @@ public sealed partial class TestWorld
 
     public bool IsInPlayScene => SceneManager.ActiveSceneName == GameScene.Name && GameController.THIS is not null;
 
-    /// <summary>Steps until the play runs (the countdown is over and the music has been asked to start).</summary>
+    /// <summary>Steps until the play runs (the countdown is over and the music has been asked to start), reading any dialogue before it through.</summary>
     public void StepUntilPlaying() =>
-        Assert.True(Host.StepUntil(() => GameController.THIS is { isPlaying: true }, 2000), "the play never started");
+        Assert.True(Host.StepUntil(() =>
+        {
+            ShownDialog?.Skip();
+            return GameController.THIS is { isPlaying: true };
+        }, 2000), "the play never started");
 }

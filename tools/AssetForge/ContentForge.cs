@@ -36,6 +36,7 @@ public static class ContentForge
         ContentJson.Write(Path.Combine(assetsDir, SongFiles.CatalogueFile), SongDataBuilder.Build(SongList.All));
         Achievements.AchievementContent.Write(assetsDir);
         Modes.MashupData.Write(assetsDir);
+        Tutorial.DialogueForge.WriteTexts(assetsDir);
     }
 
     public static IReadOnlyList<RenderedSong> RenderAll(IReadOnlyList<Score> scores)

@@ -32,6 +32,7 @@ public static class GameScene
     internal static T BuildPlay<T, TUi>() where T : GameController, new() where TUi : GameUI, new()
     {
         GameSceneTemplates.Register(LaneXs);
+        TutorialTemplates.Register();
         if (!Templates.Contains("maps/" + LevelController.ins?.GetCurrentSong()?.id))
             MapTemplates.RegisterAll();
 

@@ -16,5 +16,6 @@ public static class ImageForge
         PlayScreenForge.Run(assetsDir, lettering);
         InterfaceForge.Run(assetsDir, lettering);
         AchievementIconForge.Run(assetsDir);
+        Tutorial.DialogueForge.DrawMarkers(assetsDir);
     }
 }

@@ -11,5 +11,6 @@ public static class SoundForge
         Directory.CreateDirectory(folder);
         var clips = SoundEffects.All.Append((MenuMusic.Name, MenuMusic.Make)).ToArray();
         Parallel.ForEach(clips, clip => WavWriter.Write(Path.Combine(folder, clip.Item1 + ".wav"), clip.Item2().Samples, DspMath.SampleRate));
+        Tutorial.DialogueForge.WriteVoices(assetsDir);
     }
 }

@@ -1,5 +1,6 @@
 using Quorvane.AssetForge.Catalogue;
 using Quorvane.AssetForge.Music;
+using Quorvane.AssetForge.Tutorial;
 
 namespace Quorvane.AssetForge.Stages;
 
@@ -31,6 +32,7 @@ public static class MapBuilder
         var guests = song.GuestTag is { } tag
             ? new List<CharacterPlacementRecord> { Place(GuestOf(tag), GuestX, 1.3f, false, 9, tag) }
             : [];
+        var dialogues = DialogueLayerRecord.For(song.Id, song.Opponent);
         var data = new MapDataRecord(
             myPlayer: Place(CharacterIcons.Hero, HeroX, 0.9f, true, 11, ""),
             opPlayer: Place(song.Opponent, OpponentX, 1.0f, false, 10, ""),
@@ -39,7 +41,7 @@ public static class MapBuilder
             opPlayers: song.Id == StoryEventShow.SongId ? [Place(StoryEventShow.StandIn, OpponentX, 1.0f, false, 10, "") with { hidden = true }] : guests,
             partnerPlayers: [],
             textScoreBonusEffect: null,
-            listStartAnimation: song.HasIntro ? [IntroLayer] : [],
+            listStartAnimation: [.. dialogues?.Select(d => d.name) ?? [], .. song.HasIntro ? [IntroLayer] : Array.Empty<string>()],
             listEndAnimation: song.HasIntro ? [ClosingAnimations.EndLayer] : [],
             listLoseAnimation: song.HasIntro ? [ClosingAnimations.LoseLayer] : [],
             listTick: song.SecondStageWeek is null ? [PulsingLayer] : [],
@@ -69,7 +71,7 @@ public static class MapBuilder
             storyEvents: song.Id == StoryEventShow.SongId ? StoryEventShow.Record() : null);
         var background = song.SecondStageWeek is null ? Background(look) : [];
         var animations = song.HasIntro ? new[] { Intro(look), ClosingAnimations.End(look), ClosingAnimations.Lose(look) } : [];
-        return new MapRecord(song.Id, look.Id, background, animations, data);
+        return new MapRecord(song.Id, look.Id, background, animations, data, dialogues);
     }
 
     /// <summary>The stage-only maps a song's schedule switches between; none for a one-stage song.</summary>

@@ -1,3 +1,6 @@
+using System.Text.Json.Serialization;
+using Quorvane.AssetForge.Tutorial;
+
 namespace Quorvane.AssetForge.Stages;
 
 /// <summary>A map template: its stage look (background layers), its animations and its map component.</summary>
@@ -6,4 +9,5 @@ public sealed record MapRecord(
     string stage,
     IReadOnlyList<BackgroundLayerRecord> background,
     IReadOnlyList<AnimationLayerRecord> animations,
-    MapDataRecord mapData);
+    MapDataRecord mapData,
+    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] IReadOnlyList<DialogueLayerRecord>? dialogues = null);

@@ -130,9 +130,10 @@ public partial class GameController
     }
 
     /// <summary>
-    /// Runs a map animation once: an animated object for its first clip's length at the state's speed (a state that
-    /// does not move forward, at speed 0 or below, would never end, so it is not waited for), a web video or a plain
-    /// video for its length. Anything else is logged and passed over.
+    /// Runs a map animation once: a dialogue until it is read through, an animated object for its first clip's length
+    /// at the state's speed (a state that does not move forward, at speed 0 or below, would never end, so it is not
+    /// waited for), a web video or a plain video for its length. Anything else is logged and passed over. A dialogue
+    /// is looked for first, as its portraits may carry animators of their own.
     /// </summary>
     private IEnumerator RunAnimation(SceneObject animation)
     {
@@ -140,7 +141,12 @@ public partial class GameController
         if (control.isPlayed)
             yield break;
         control.isPlayed = true;
-        if (animation.GetComponentInChildren<Animator>(true) is { } animator)
+        if (animation.GetComponent<Dialog>() is { } dialog)
+        {
+            dialog.Load(MapFolder + DialogueName + "Dialogue", null);
+            yield return new WaitWhile(() => animation.IsAlive && animation.ActiveSelf);
+        }
+        else if (animation.GetComponentInChildren<Animator>(true) is { } animator)
         {
             animation.SetActive(true);
             yield return new WaitForSeconds(AnimationSeconds(animator, animation.Name));
@@ -180,6 +186,10 @@ public partial class GameController
         web.SceneObject.SetActive(false);
         videoPlayer = null;
     }
+
+    /// <summary>The chosen map's name when the map lets the player choose one, else the song's.</summary>
+    private string DialogueName =>
+        mapCharacterId is not ("" or DEFAULT_MAP) && mapData is { isAllowChangeCharacter: true } ? mapCharacterId : songID;
 
     private static float AnimationSeconds(Animator animator, string name)
     {

@@ -44,7 +44,14 @@ public partial class GameController
         isDataSwap = song.isDataSwap;
         LoadLayoutConstants();
         StartRoutine(GuardedLoadRoutine(song));
+        if (IsTutorialPlay)
+            SceneObject.AddComponent<TutorialController>();
     }
+
+    /// <summary>The first song of the list, in story mode, with falling notes and one player, teaches the play.</summary>
+    public bool IsTutorialPlay =>
+        LevelController.ins is { currentSongId: 0, gameMode: GameMode.StoryMode, isModeTwoJammer: false } selection
+        && selection.gameNoteDirection != NoteDirection.DOWN_TO_UP && !isNoteDownToUp && !isTwoJammerMode;
 
     public virtual GamePlayRecord CreateResultRecord(string songId, int week, string weekId, Difficulty difficulty) =>
         new() { SongId = songId, Week = week, WeekId = weekId, Difficulty = difficulty };

@@ -9,6 +9,7 @@ internal sealed class MapFile
     public string name = "";
     public LayerValue[] background = [];
     public AnimationValue[] animations = [];
+    public DialogueValue[] dialogues = [];
     public MapValues mapData = new();
 
     internal sealed class LayerValue
@@ -30,6 +31,16 @@ internal sealed class MapFile
         public float y;
         public float scale = 1;
         public int sortingOrder;
+    }
+
+    /// <summary>A dialogue box layer: the portraits' and voices' package paths.</summary>
+    internal sealed class DialogueValue
+    {
+        public string name = "";
+        public string? opPortrait;
+        public string? myPortrait;
+        public string? opVoice;
+        public string? myVoice;
     }
 
     internal sealed class CharacterPlacement

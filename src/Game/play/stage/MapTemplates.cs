@@ -61,6 +61,8 @@ public static class MapTemplates
             Picture(root, layer.name, layer.x, layer.y, layer.scale, layer.sortingOrder).Sprite = Resources.Load<Sprite>(layer.image);
         foreach (var animation in file.animations)
             Animation(root, animation);
+        foreach (var dialogue in file.dialogues)
+            DialogBox.Build(dialogue.name, root.Transform, dialogue.opPortrait, dialogue.myPortrait, dialogue.opVoice, dialogue.myVoice);
         var values = file.mapData;
         map.myPlayer = Place(values.myPlayer, root);
         map.opPlayer = Place(values.opPlayer, root);
