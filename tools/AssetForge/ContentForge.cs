@@ -33,6 +33,7 @@ public static class ContentForge
             StageArt.Write(assetsDir, look);
         ContentJson.Write(Path.Combine(assetsDir, SongFiles.CatalogueFile), SongDataBuilder.Build(SongList.All));
         Achievements.AchievementContent.Write(assetsDir);
+        StageShowForge.Write(assetsDir);
     }
 
     public static IReadOnlyList<RenderedSong> RenderAll(IReadOnlyList<Score> scores)

@@ -65,6 +65,7 @@ internal static class GameSceneHud
         skip.SceneObject.SetActive(false);
         ui.gButtonSkip = skip.SceneObject;
 
+        GameScenePlayMeters.Build(canvasObject.Transform, ui);
         GameSceneEndPanels.Build(canvasObject.Transform, ui);
 
         var toasts = SceneObject.CreateUI("Toasts", canvasObject.Transform);

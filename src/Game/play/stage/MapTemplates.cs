@@ -96,6 +96,7 @@ public static class MapTemplates
         map.allModLoader = Loader(values.allModLoader, root);
         map.healthBarCustom = TemplateAt(values.healthBarCustom);
         map.timeBarCustom = TemplateAt(values.timeBarCustom);
+        StageShow.Attach(root);
         return root;
     }
 
