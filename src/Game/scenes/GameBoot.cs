@@ -37,6 +37,7 @@ public static class GameBoot
         GameChallengeScene.Register();
         AchievementLayer.Create();
         ModeConsoleCommands.Register();
+        PlayConsoleCommands.Register();
         return HomeScene.Name;
     }
 

@@ -4,7 +4,7 @@ using Quorvane.Play;
 
 namespace Quorvane.Scenes;
 
-/// <summary>The play screen's meters: the song time bar under the information line and the FPS counter.</summary>
+/// <summary>The play screen's meters: the song time bar under the health bar and the FPS counter to its left.</summary>
 internal static class GameScenePlayMeters
 {
     private static readonly Vector2 Top = new(0.5f, 1f);
@@ -15,7 +15,7 @@ internal static class GameScenePlayMeters
     public static void Build(Transform canvas, GameUI ui)
     {
         var barObject = SceneObject.CreateUI("MusicTimeBar", canvas);
-        barObject.RectTransform!.Place(Top, Top, Top, new Vector2(0, -190), new Vector2(720, 28));
+        barObject.RectTransform!.Place(Top, Top, Top, new Vector2(0, -300), new Vector2(600, 24));
         barObject.AddComponent<Image>().Color = Track;
         var slider = barObject.AddComponent<Slider>();
         slider.Interactable = false;
@@ -27,12 +27,12 @@ internal static class GameScenePlayMeters
         slider.FillRect = fill.RectTransform;
         var bar = barObject.AddComponent<MusicTimeBar>();
         bar.sliderTime = slider;
-        bar.txtTimeLeft = Text(barObject.Transform, "TimeLeft", new Vector2(420, 0), 32);
-        bar.txtTime = Text(barObject.Transform, "Time", new Vector2(-420, 0), 32);
+        bar.txtTimeLeft = Text(barObject.Transform, "TimeLeft", new Vector2(370, 0), 32);
+        bar.txtTime = Text(barObject.Transform, "Time", new Vector2(-370, 0), 32);
         ui.listStartGame.Add(barObject);
 
         var fps = SceneObject.CreateUI("FpsCounter", canvas);
-        fps.RectTransform!.Place(TopLeft, TopLeft, TopLeft, new Vector2(20, -200), new Vector2(240, 50));
+        fps.RectTransform!.Place(TopLeft, TopLeft, TopLeft, new Vector2(20, -276), new Vector2(200, 48));
         var counter = fps.AddComponent<FpsCounter>();
         counter._fpsText = Label.Add(fps.Transform, "Text", 30);
     }
