@@ -24,8 +24,10 @@ public class FpsCounter : Component
     {
         if (Time.UnscaledTime <= nextRefresh || Time.UnscaledDeltaTime <= 0)
             return;
-        if (_fpsText is not null)
-            _fpsText.Value = "FPS: " + (int)(1f / Time.UnscaledDeltaTime);
+        Span<char> chars = stackalloc char[16];
+        "FPS: ".CopyTo(chars);
+        if (_fpsText is not null && ((int)(1f / Time.UnscaledDeltaTime)).TryFormat(chars[5..], out var written))
+            _fpsText.SetChars(chars[..(5 + written)]);
         nextRefresh = Time.UnscaledTime + _hudRefreshRate;
     }
 }

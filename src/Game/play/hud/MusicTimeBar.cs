@@ -33,10 +33,12 @@ public class MusicTimeBar : Component
         var start = song?.startTime ?? 0f;
         var t = music.GetCurrentTimePlay() - start;
         var length = song is { endTime: > 0 } ? song.endTime - start : player.GetLength() - start;
-        if (txtTimeLeft is not null)
-            txtTimeLeft.Value = AnimatorUtil.FormatDurationClock((int)MathF.Ceiling(length - t));
-        if (txtTime is not null)
-            txtTime.Value = (MathF.Truncate(t * 10) / 10).ToString(CultureInfo.InvariantCulture);
+        // Written in place: the texts change without making strings.
+        Span<char> chars = stackalloc char[AnimatorUtil.ClockChars];
+        txtTimeLeft?.SetChars(chars[..AnimatorUtil.FormatDurationClock((int)MathF.Ceiling(length - t), chars)]);
+        if (txtTime is { SceneObject.ActiveInHierarchy: true } elapsed
+            && (MathF.Truncate(t * 10) / 10).TryFormat(chars, out var written, default, CultureInfo.InvariantCulture))
+            elapsed.SetChars(chars[..written]);
         if (sliderTime is not null && length > 0)
             sliderTime.Value = t / length;
     }
