@@ -29,6 +29,22 @@ public sealed class StageShowTests : IDisposable
     }
 
     [Fact]
+    public void A_letter_held_down_during_the_play_keeps_its_touch_off_the_notes_until_released()
+    {
+        world.OpenPlay(TestWorld.WordGameSong).StepUntilPlaying();
+        Assert.True(world.Host.StepUntil(() => world.WordGameShown, 1200), "the word puzzle never showed");
+        var letter = world.WordGame.textList[0]!.SceneObject.RectTransform!.GetScreenRect().Center;
+
+        world.Host.Press(letter);
+        world.Host.Step(2);
+        Assert.False(world.Game.canTouchedNote);
+
+        world.Host.Release(letter);
+        world.Host.Step(2);
+        Assert.True(world.Game.canTouchedNote);
+    }
+
+    [Fact]
     public void The_puzzle_s_countdown_runs_out_through_a_paused_game()
     {
         world.OpenPlay(TestWorld.WordGameSong).StepUntilPlaying();
