@@ -78,6 +78,31 @@ public sealed class AnimationToolTests : IDisposable
         Assert.Equal(zooms ? before / 1.2f : before, camera.OrthographicSize, 3);
     }
 
+    [Theory]
+    [InlineData("my", false, "player", "Change my player")]
+    [InlineData("my", true, "opponent", "Change my player")]
+    [InlineData("opponent", false, "opponent", "ChangeOpponentPlayer")]
+    [InlineData("opponent", true, "player", "ChangeOpponentPlayer")]
+    [InlineData("partner", true, "partner", "ChangePartnerPlayer")]
+    public void An_animator_change_goes_to_the_character_of_the_side_after_a_swap(string change, bool swapped, string expected, string logged)
+    {
+        world.Selection.isSwapCharacter = swapped;
+        var map = world.Game.mapData!;
+        var controller = new Engine.AnimatorController("changed");
+
+        Action<Engine.AnimatorController> call = change switch
+        {
+            "my" => tool.ChangeMyPlayer,
+            "opponent" => tool.ChangeOpponentPlayer,
+            _ => tool.ChangePartnerPlayer,
+        };
+        call(controller);
+
+        var meant = (Character)(expected switch { "partner" => map.partnerPlayer, "player" => map.myPlayer, _ => map.opPlayer })!;
+        Assert.Same(controller, meant.animator!.Controller);
+        Assert.Contains(logged, world.Log.Messages(Engine.LogLevel.Info));
+    }
+
     [Fact]
     public void The_story_list_changes_only_in_the_story_mode()
     {

@@ -30,6 +30,28 @@ public sealed class StagePiecesTests : IDisposable
     }
 
     [Fact]
+    public void A_random_shake_waits_swings_and_comes_back_to_rest_between_shakes()
+    {
+        var shaker = new SceneObject("Sign").AddComponent<ShakeRandom>();
+        (shaker.minTime, shaker.maxTime, shaker.timeShake) = (1f, 1f, 0.5f);
+        shaker.Transform.LocalEulerAngles = new Vector3(0, 0, 10);
+        world.Host.Step();
+
+        world.Host.StepSeconds(0.9);
+        Assert.Equal(10f, shaker.Transform.LocalEulerAngles.Z, 2);
+        var swings = new List<float>();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            world.Host.Step();
+            swings.Add(shaker.Transform.LocalEulerAngles.Z);
+        }
+
+        Assert.True(swings.Max() - swings.Min() > 20, "the shake did not swing");
+        world.Host.StepSeconds(0.3);
+        Assert.Equal(10f, shaker.Transform.LocalEulerAngles.Z, 1);
+    }
+
+    [Fact]
     public void A_parallax_layer_follows_the_stage_by_its_share_of_the_movement()
     {
         world.OpenPlay("overclock").StepUntilPlaying();
