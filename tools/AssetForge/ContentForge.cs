@@ -37,6 +37,7 @@ public static class ContentForge
         Achievements.AchievementContent.Write(assetsDir);
         Modes.MashupData.Write(assetsDir);
         Tutorial.DialogueForge.WriteTexts(assetsDir);
+        StageShowForge.Write(assetsDir);
     }
 
     public static IReadOnlyList<RenderedSong> RenderAll(IReadOnlyList<Score> scores)

@@ -56,15 +56,42 @@ public static class AnimatorUtil
     /// <summary>"05", "01:05", "1:00:05", "1:00:00:05": every unit after the leading one has two digits.</summary>
     public static string FormatDurationClock(int seconds)
     {
+        Span<char> text = stackalloc char[ClockChars];
+        return new string(text[..FormatDurationClock(seconds, text)]);
+    }
+
+    /// <summary>The clock text written into <paramref name="destination"/> (at least <see cref="ClockChars"/> long); its length.</summary>
+    public static int FormatDurationClock(int seconds, Span<char> destination)
+    {
         var (days, hours, minutes, secs) = Split(seconds);
-        var text = new StringBuilder();
+        var written = 0;
         if (days > 0)
-            text.Append(days).Append(':').Append(hours.ToString("00", CultureInfo.InvariantCulture)).Append(':');
+        {
+            written += Write(days, default, destination[written..]);
+            destination[written++] = ':';
+            written += Write(hours, "00", destination[written..]);
+            destination[written++] = ':';
+        }
         else if (hours > 0)
-            text.Append(hours).Append(':');
+        {
+            written += Write(hours, default, destination[written..]);
+            destination[written++] = ':';
+        }
         if (days > 0 || hours > 0 || minutes > 0)
-            text.Append(minutes.ToString("00", CultureInfo.InvariantCulture)).Append(':');
-        return text.Append(secs.ToString("00", CultureInfo.InvariantCulture)).ToString();
+        {
+            written += Write(minutes, "00", destination[written..]);
+            destination[written++] = ':';
+        }
+        return written + Write(secs, "00", destination[written..]);
+    }
+
+    /// <summary>Room for the longest clock text, days included.</summary>
+    public const int ClockChars = 24;
+
+    private static int Write(int value, ReadOnlySpan<char> format, Span<char> destination)
+    {
+        value.TryFormat(destination, out var written, format, CultureInfo.InvariantCulture);
+        return written;
     }
 
     private static (int Days, int Hours, int Minutes, int Seconds) Split(int seconds)

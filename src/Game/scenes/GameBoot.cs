@@ -38,6 +38,7 @@ public static class GameBoot
         GameExcerptScene.Register();
         AchievementLayer.Create();
         ModeConsoleCommands.Register();
+        PlayConsoleCommands.Register();
         return HomeScene.Name;
     }
 

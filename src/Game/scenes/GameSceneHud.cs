@@ -68,6 +68,7 @@ internal static class GameSceneHud
         skip.SceneObject.SetActive(false);
         ui.gButtonSkip = skip.SceneObject;
 
+        GameScenePlayMeters.Build(canvasObject.Transform, ui);
         GameSceneEndPanels.Build(canvasObject.Transform, ui);
 
         var toasts = SceneObject.CreateUI("Toasts", canvasObject.Transform);

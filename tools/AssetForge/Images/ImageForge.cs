@@ -14,6 +14,7 @@ public static class ImageForge
         CharacterForge.Run(assetsDir);
         NoteSkinForge.Run(assetsDir);
         PlayScreenForge.Run(assetsDir, lettering);
+        LetterTileForge.Run(assetsDir, lettering);
         InterfaceForge.Run(assetsDir, lettering);
         AchievementIconForge.Run(assetsDir);
         Tutorial.DialogueForge.DrawMarkers(assetsDir);

@@ -26,6 +26,9 @@ public partial class GameController : IMapStageHost
 
     [NonSerialized] private SceneObject? mapObject;
 
+    /// <summary>The placed map's object, where its named pieces are looked up.</summary>
+    public SceneObject? mapObjectInPlay => mapObject;
+
     Transform? IMapStageHost.background => background?.Transform;
 
     MusicController? IMapStageHost.musicController => musicController;

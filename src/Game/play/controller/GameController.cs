@@ -305,6 +305,7 @@ public partial class GameController : SceneController, IPlayController
         {
             return;
         }
+        OnTapSprite.PressStageSprites(mainCamera ?? Camera.Main);
         if (canTouchedNote)
             HandleTouch();
         CheckAndUpdateTapAreaButtonGroup();

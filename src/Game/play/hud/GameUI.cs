@@ -72,9 +72,16 @@ public partial class GameUI : Component
     }
 
     /// <summary>The in-play settings changed: the pieces follow them again.</summary>
-    public void ApplySetting() => ShowStartObjects();
+    public void ApplySetting()
+    {
+        ShowStartObjects();
+        FpsCounter.ins?.ShowFPS(SettingController.IsShowFPSStatus);
+    }
 
-    /// <summary>The health bar and the information line follow the HUD setting; the line is never shown to two players.</summary>
+    /// <summary>
+    /// The health bar and the information line follow the HUD setting, the song time bar its own; the line is
+    /// never shown to two players.
+    /// </summary>
     public void ShowStartObjects()
     {
         foreach (var piece in listStartGame)
@@ -82,7 +89,8 @@ public partial class GameUI : Component
             if (piece is null)
                 continue;
             var isHiddenBar = piece.GetComponent<HealthBar>() is not null && !SettingController.IsShowHUD;
-            piece.SetActive(!isHiddenBar);
+            var isHiddenTime = piece.GetComponent<MusicTimeBar>() is not null && !SettingController.IsShowSongLengthStatus;
+            piece.SetActive(!isHiddenBar && !isHiddenTime);
         }
         textInfo?.SceneObject.SetActive(SettingController.IsShowHUD && GameController.THIS is not { isTwoJammerMode: true });
     }

@@ -73,7 +73,7 @@ public class TimeCountDown : Component
         if (now - lastUpdate < updateInterval)
             return;
         time -= now - lastUpdate;
-        var whole = (int)MathF.Ceiling(time);
+        var whole = WholeSecondsLeft;
         if (whole < lastWholeSecond)
         {
             lastWholeSecond = whole;
@@ -83,11 +83,14 @@ public class TimeCountDown : Component
         lastUpdate = now;
     }
 
+    /// <summary>The seconds left rounded up; never below 0, which it shows from the last update before the end.</summary>
+    private int WholeSecondsLeft => Math.Max(0, (int)MathF.Ceiling(time));
+
     private void UpdateText()
     {
         if (!showText || text is null)
             return;
-        var seconds = (int)MathF.Ceiling(time);
+        var seconds = WholeSecondsLeft;
         text.Value = prefixTxt + (isTimeFormat ? AnimatorUtil.FormatDurationWords(seconds) : seconds.ToString()) + endTxt;
     }
 }

@@ -99,6 +99,7 @@ public static class MapTemplates
         map.healthBarCustom = TemplateAt(values.healthBarCustom);
         map.timeBarCustom = TemplateAt(values.timeBarCustom);
         MapStoryEvents.Add(values.storyEvents, root);
+        StageShow.Attach(root);
         return root;
     }
 

@@ -212,11 +212,12 @@ public sealed class PlaySceneLoadingTests : IDisposable
         KindlingWith(map => map.timeBarCustom = Templates.Get("test/time-bar"));
         world.OpenPlay("kindling");
         var ui = world.Game.gameUI!;
-        var sceneBar = sceneHasTimeBar ? new SceneObject("TimeBar", ui.Transform).AddComponent<MusicTimeBar>() : null;
-        if (sceneBar is not null)
+        MusicTimeBar? sceneBar = ui.listStartGame.Select(piece => piece?.GetComponent<MusicTimeBar>()).OfType<MusicTimeBar>().Single();
+        if (!sceneHasTimeBar)
         {
-            sceneBar.Transform.LocalPosition = new System.Numerics.Vector3(0, 4, 0);
-            ui.listStartGame.Add(sceneBar.SceneObject);
+            ui.listStartGame.Remove(sceneBar.SceneObject);
+            EngineObject.DestroyImmediate(sceneBar.SceneObject);
+            sceneBar = null;
         }
         var startPieces = ui.listStartGame.Count;
         world.StepUntilPlaying();

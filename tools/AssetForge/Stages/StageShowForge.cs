@@ -1,0 +1,43 @@
+namespace Quorvane.AssetForge.Stages;
+
+/// <summary>
+/// Writes "stage/&lt;map&gt;.json", the stage shows of the maps that have one: the second frost song stops
+/// early on for the word puzzle, the camera zooming in while it runs and back out after.
+/// </summary>
+public static class StageShowForge
+{
+    public const string WordGameSong = "snowblind";
+    public const float WordGameStart = 6f;
+    public const int WordGameLimit = 10;
+
+    public static void Write(string assetsDir)
+    {
+        var show = new
+        {
+            textGame = new
+            {
+                slots = 8,
+                words = new[]
+                {
+                    new { time = 10f, percent = 3f, listText = new[] { "SNOW", "FROST", "ICE" } },
+                    new { time = 8f, percent = 1f, listText = new[] { "COLD", "CHILL" } },
+                    new { time = 15f, percent = 1f, listText = new[] { "BLIZZARD" } },
+                },
+            },
+            animations = new[]
+            {
+                new
+                {
+                    name = "word-game",
+                    events = new[]
+                    {
+                        new { time = WordGameStart - 0.5f, action = "SetCameraZoom", value = "0.25:0.4" },
+                        new { time = WordGameStart, action = "ShowTextGameController", value = WordGameLimit.ToString() },
+                        new { time = WordGameStart + WordGameLimit + 1f, action = "SetCameraZoom", value = "0:0.6" },
+                    },
+                },
+            },
+        };
+        ContentJson.Write(Path.Combine(assetsDir, "stage", WordGameSong + ".json"), show);
+    }
+}
