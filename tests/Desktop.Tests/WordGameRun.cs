@@ -9,7 +9,7 @@ namespace Quorvane.Desktop.Tests;
 /// </summary>
 public sealed class WordGameRun : IDisposable
 {
-    public const string SongId = "snowblind";
+    public const string SongId = "thunderhead";
     public const string WordShot = "word.png";
 
     /// <summary>From the scene's ready line: the 3 s countdown, then the music up to the puzzle at 6 s, and a little more.</summary>

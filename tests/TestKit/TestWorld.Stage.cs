@@ -6,7 +6,7 @@ namespace Quorvane.TestKit;
 public sealed partial class TestWorld
 {
     /// <summary>The package song whose stage show starts the word puzzle, and the music time it starts at.</summary>
-    public const string WordGameSong = "snowblind";
+    public const string WordGameSong = "thunderhead";
     public const float WordGameStart = 6f;
 
     public TextGameController WordGame => TextGameController.ins ?? throw new InvalidOperationException("no word puzzle");

@@ -1,12 +1,12 @@
 namespace Quorvane.AssetForge.Stages;
 
 /// <summary>
-/// Writes "stage/&lt;map&gt;.json", the stage shows of the maps that have one: the second frost song stops
+/// Writes "stage/&lt;map&gt;.json", the stage shows of the maps that have one: the third week's last song stops
 /// early on for the word puzzle, the camera zooming in while it runs and back out after.
 /// </summary>
 public static class StageShowForge
 {
-    public const string WordGameSong = "snowblind";
+    public const string WordGameSong = "thunderhead";
     public const float WordGameStart = 6f;
     public const int WordGameLimit = 10;
 

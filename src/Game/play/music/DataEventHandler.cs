@@ -17,6 +17,9 @@ public class DataEventHandler : Component
     public List<ChartEventRecord> listNoteEventsDataV2 = new();
     public List<NoteEventItem> listNoteEvents = new();
 
+    /// <summary>Set with the map; the events go to the running story handler, <see cref="Kovo.EventHandler.ins"/>.</summary>
+    public Kovo.EventHandler? eventHandler;
+
     public static DataEventHandler? ins => HeldInstance<DataEventHandler>.Current.Live;
 
     /// <summary>Rebuilds the records of whichever of the two files the map has.</summary>

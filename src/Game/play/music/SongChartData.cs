@@ -14,6 +14,11 @@ public class SongChartData
     public int scoreStar1;
     public int scoreStar2;
     public int scoreStar3;
+
+    /// <summary>The note counts of the three milestones: the note count times their ratios, rounded down.</summary>
+    public int noteMilestone1;
+    public int noteMilestone2;
+    public int noteMilestone3;
     public int bpm;
     public string? songName;
     public string? singer;

@@ -44,7 +44,10 @@ internal sealed class SongChartReader
         return chart;
     }
 
-    /// <summary>The song-wide values of a chart's root object: lengths, name, singer, note count, tempo, speed and star scores.</summary>
+    /// <summary>
+    /// The song-wide values of a chart's root object: lengths, name, singer, note count and its milestones, tempo, speed
+    /// and star scores.
+    /// </summary>
     public static void ReadSongValues(ChartFields root, SongChartData chart)
     {
         chart.minLength = ChartJson.Int(root, ChartKey.min_length);
@@ -52,6 +55,9 @@ internal sealed class SongChartReader
         chart.songName = ChartJson.Text(root, ChartKey.songName);
         chart.singer = ChartJson.Text(root, ChartKey.singer);
         chart.numNote = ChartJson.Int(root, ChartKey.num_note);
+        chart.noteMilestone1 = (int)MathF.Floor(chart.numNote * GameConstants.NOTE_MILESTONE_1_RATIO);
+        chart.noteMilestone2 = (int)MathF.Floor(chart.numNote * GameConstants.NOTE_MILESTONE_2_RATIO);
+        chart.noteMilestone3 = (int)MathF.Floor(chart.numNote * GameConstants.NOTE_MILESTONE_3_RATIO);
         chart.bpm = ChartJson.Int(root, ChartKey.bpm);
         chart.speedOffset = ChartJson.Float(root, ChartKey.speed_offset);
         ReadStarScores(root, chart);

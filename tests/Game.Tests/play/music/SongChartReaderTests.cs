@@ -53,6 +53,17 @@ public class SongChartReaderTests : FreshWorld
     }
 
     [Theory]
+    [InlineData(0, 0, 0, 0)]
+    [InlineData(7, 1, 3, 7)]
+    [InlineData(10, 2, 5, 10)]
+    public void The_note_milestones_are_a_quarter_a_half_and_all_of_the_note_count_rounded_down(int notes, int first, int second, int third)
+    {
+        var chart = Parsed($$"""{"num_note":{{notes}}}""");
+
+        Assert.Equal((first, second, third), (chart.noteMilestone1, chart.noteMilestone2, chart.noteMilestone3));
+    }
+
+    [Theory]
     [InlineData("3.9", 3)]
     [InlineData("-2.7", -2)]
     [InlineData("\"12\"", 12)]
