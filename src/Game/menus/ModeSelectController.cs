@@ -1,4 +1,5 @@
 using Quorvane.Ads;
+using Quorvane.Catalogue;
 using Quorvane.Core;
 using Quorvane.Engine;
 
@@ -42,8 +43,18 @@ public class ModeSelectController : SceneController
         var selection = Selection;
         if (selection.currentWeek > LevelController.GetCurrentWeekUnlock(selection.eventId, selection.gameNoteDirection))
             return;
-        StartStoryWeekNow();
+        if (GameConstants.CHECK_NETWORK_FOR_STORY == 1)
+            NetworkConnectionStatus.RunWhenReached(OnNetworkChecked);
+        else
+            StartStoryWeekNow();
         AnalyticsReporters.Instance.Navigation.OnMenuClicked("Story mode");
+    }
+
+    /// <summary>The network answered: the week starts unless a start began while it was checked.</summary>
+    public void OnNetworkChecked()
+    {
+        if (!isStarting)
+            StartStoryWeekNow();
     }
 
     public void OnClickTryWeekWithAds()
@@ -69,7 +80,7 @@ public class ModeSelectController : SceneController
     protected override void Start()
     {
         SceneLoading.Instance.EndLoading();
-        Catalogue.FrcUpdt.Check();
+        FrcUpdt.Check();
         gCharacterButton?.SetActive(GameConstants.IS_SHOW_CHARACTER_SELECT > 0);
         var selection = Selection;
         if (selection.gameMode != GameMode.StoryMode)
