@@ -87,6 +87,10 @@ public class MenuWalkTests
 
         Assert.Equal(["ALL", "NEW", "Marlo", "Ember", "Frost", "Volt", "Marlo"], tabs.Select(tab => tab.text!.Value));
         Assert.Equal([true, false, false, false, false, false, false], tabs.Select(tab => tab.active));
+        // A week tab shows its opponent's icon; the list tabs have none.
+        var icons = tabs.Cast<FreePlayTabHeader>().Select(tab => tab.icon is { } icon && icon.SceneObject.ActiveInHierarchy ? icon.Sprite : null).ToList();
+        Assert.Equal([false, false, true, true, true, true, true], icons.Select(icon => icon is not null));
+        Assert.Same(CharacterIcons.Of("chars/op-ember/icon"), icons[3]);
         Assert.Equal(AllSongsTab, list.listSongs.Select(song => song.id).Where(id => id != ListSongController.NoticeId));
         world.Host.Tap(tabs[3].SceneObject.RectTransform!.GetScreenRect().Center);
         world.Host.Step(2);
