@@ -11,7 +11,7 @@ internal sealed class GameConstantValues
 
     public bool IS_TEST_MODE = false;
 
-    /// <summary>1 makes a song start wait for a network check.</summary>
+    /// <summary>1 makes a song or story week start wait for a network check.</summary>
     public int CHECK_NETWORK_FOR_STORY = 0;
 
     /// <summary>1 makes a challenge goal's start wait for a network check.</summary>

@@ -221,7 +221,7 @@ public class CharacterSelect : Component, ICharacterPicker
         if (selectedCell is not { } cell)
             return;
         UseCharacter(cell);
-        DesignEventReporter.Current.Send("Game:" + selectId + "CharacterSelect:" + cell.characterModel);
+        DesignEventReporter.Current.Send("Game:" + selectId + "CharacterSelect:" + cell.characterModel, 1);
     }
 
     public void OnPreviewUnlockWithAds()
@@ -252,7 +252,7 @@ public class CharacterSelect : Component, ICharacterPicker
             return;
         Prefs.SetInt(selectId + UnlockKey + cell.characterModel, 1);
         UseCharacter(cell);
-        DesignEventReporter.Current.Send("Game:" + selectId + "CharacterUnlock:" + cell.characterModel);
+        DesignEventReporter.Current.Send("Game:" + selectId + "CharacterUnlock:" + cell.characterModel, 1);
     }
 
     public void OnUnlockWithCoin()

@@ -15,6 +15,7 @@ public class FreePlayController : SceneController
     public TabHeader? tabNewsSongs;
     public TabHeader? tabFavoriteSongs;
     public TabHeader? tabYoutubeSongs;
+    public SongUI? unlockSongUI;
     public IFreePlaySongList? listSongController;
     public string unlockSongID = "";
     public List<string> unlockSongList = new();
@@ -43,7 +44,7 @@ public class FreePlayController : SceneController
         Log.Info("unlockSongID :: " + unlockSongID);
         if (unlockSongID != "")
         {
-            if (GameStatic.ins?.getSongByID(unlockSongID) is { } shown)
+            if (listSongController?.getSongByID(unlockSongID) is { } shown)
                 ShowUnlockSong(shown);
             return;
         }
@@ -82,6 +83,7 @@ public class FreePlayController : SceneController
 
     private void ShowUnlockSong(Song song)
     {
+        unlockSongUI?.updateInfo(song);
         if (unlockSongScreen is null)
             return;
         unlockSongScreen.SetActive(true);

@@ -2,7 +2,7 @@ using Quorvane.Engine;
 
 namespace Quorvane.Menus;
 
-/// <summary>A free-play tab: a list type or a story week, with its icon.</summary>
+/// <summary>A free-play tab: a list type or a story week, with its icon (hidden while it has no picture).</summary>
 public class FreePlayTabHeader : TabHeader
 {
     public Image? icon;
@@ -14,6 +14,8 @@ public class FreePlayTabHeader : TabHeader
             return;
         if (sprite is not null)
             icon.Sprite = sprite;
+        // No picture, no blank box.
+        icon.SceneObject.SetActive(icon.Sprite is not null);
         ImageUtils.FitHeightToSprite(icon);
     }
 }

@@ -32,7 +32,7 @@ public class FreePlayTabHeaderController : TabController
                 week = first.week,
                 weekId = first.weekId ?? "",
                 weekName = first.singer ?? "",
-                iconOP = string.IsNullOrEmpty(first.opCharacterIcon) ? null : Resources.Load<Sprite>(first.opCharacterIcon),
+                iconOP = CharacterIcons.Of(first.opCharacterIcon),
             });
         }
         return weeks;

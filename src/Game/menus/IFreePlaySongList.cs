@@ -1,3 +1,5 @@
+using Quorvane.Catalogue;
+
 namespace Quorvane.Menus;
 
 /// <summary>The song list the free-play screen hosts, as its tabs drive it.</summary>
@@ -8,4 +10,7 @@ public interface IFreePlaySongList
 
     /// <summary>Shows the songs of one story week.</summary>
     void LoadListSongWeek(int week);
+
+    /// <summary>The listed song of that id, or none.</summary>
+    Song? getSongByID(string id);
 }

@@ -1,4 +1,5 @@
 using Quorvane.Ads;
+using Quorvane.Catalogue;
 using Quorvane.Core;
 using Quorvane.Engine;
 using Quorvane.Modes.Excerpt;
@@ -58,15 +59,26 @@ public class ModeSelectController : SceneController
     {
         if (isStarting)
             return;
-        var selection = Selection;
-        if (selection.currentWeek > LevelController.GetCurrentWeekUnlock(selection.eventId, selection.gameNoteDirection))
+        if (!CanStartShownWeek())
             return;
-        StartStoryWeekNow();
+        if (GameConstants.CHECK_NETWORK_FOR_STORY == 1)
+            NetworkConnectionStatus.RunWhenReached(OnNetworkChecked);
+        else
+            StartStoryWeekNow();
         AnalyticsReporters.Instance.Navigation.OnMenuClicked("Story mode");
+    }
+
+    /// <summary>The network answered: the shown week starts unless a start began, or another week was shown, while it was checked.</summary>
+    public void OnNetworkChecked()
+    {
+        if (!isStarting && CanStartShownWeek())
+            StartStoryWeekNow();
     }
 
     public void OnClickTryWeekWithAds()
     {
+        if (!ShownWeekHasSongs())
+            return;
         AudioManager2.Instance.StopBGM();
         AdsManager.ins.ShowRewardedAd(
             StartStoryWeek,
@@ -78,6 +90,8 @@ public class ModeSelectController : SceneController
     /// <summary>Plays the shown week as a try of a locked week.</summary>
     public void StartStoryWeek()
     {
+        if (!ShownWeekHasSongs())
+            return;
         isStarting = true;
         var selection = Selection;
         StartWeekSong(true);
@@ -88,7 +102,7 @@ public class ModeSelectController : SceneController
     protected override void Start()
     {
         SceneLoading.Instance.EndLoading();
-        Catalogue.FrcUpdt.Check();
+        FrcUpdt.Check();
         gCharacterButton?.SetActive(GameConstants.IS_SHOW_CHARACTER_SELECT > 0);
         var selection = Selection;
         if (selection.gameMode != GameMode.StoryMode)
@@ -127,10 +141,18 @@ public class ModeSelectController : SceneController
     private void StartWeekSong(bool isTryWeek)
     {
         var selection = Selection;
-        var songs = selection.GetWeekSong(selection.currentWeek);
-        if (songs.Count > 0)
-            StartRoutine(StartSongScene(songs[0], GameMode.StoryMode, Difficulty, isTryWeek));
+        StartRoutine(StartSongScene(selection.GetWeekSong(selection.currentWeek)[0], GameMode.StoryMode, Difficulty, isTryWeek));
     }
+
+    /// <summary>The shown week is unlocked and has songs to play.</summary>
+    private static bool CanStartShownWeek()
+    {
+        var selection = Selection;
+        return selection.currentWeek <= LevelController.GetCurrentWeekUnlock(selection.eventId, selection.gameNoteDirection) && ShownWeekHasSongs();
+    }
+
+    /// <summary>A banner week has no songs: its start and try buttons start nothing, and no advert is spent on it.</summary>
+    private static bool ShownWeekHasSongs() => Selection.GetWeekSong(Selection.currentWeek).Count > 0;
 
     private Difficulty Difficulty => selectMode?.currentDifficultMode ?? Selection.gameDifficultMode;
 }

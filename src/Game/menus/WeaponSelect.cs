@@ -123,7 +123,7 @@ public class WeaponSelect : Component
         if (selectedCell is not { } cell)
             return;
         OnWeaponUse(cell);
-        DesignEventReporter.Current.Send("Game:WeaponSelect:" + cell.GetId());
+        DesignEventReporter.Current.Send("Game:WeaponSelect:" + cell.GetId(), 1);
     }
 
     public void OnPreviewUnlockWithAds() =>
@@ -139,7 +139,7 @@ public class WeaponSelect : Component
         Prefs.Save();
         if (use)
             OnWeaponUse(cell);
-        DesignEventReporter.Current.Send("Game:WeaponUnlock:" + cell.GetId());
+        DesignEventReporter.Current.Send("Game:WeaponUnlock:" + cell.GetId(), 1);
     }
 
     public void OnUnlockWithCoin()

@@ -10,6 +10,8 @@ public static class FreePlayScene
     public const string Name = SceneController.SCENE_LEVEL_SELECT;
 
     private const string TabTemplate = "freeplay/tab";
+    private const string WeekTabTemplate = "freeplay/week-tab";
+    private const float WeekIconWidth = 46;
     private static readonly Vector2 TabSize = new(144, 110);
 
     /// <summary>Registers the scene with the song list it hosts, made in the area it is given.</summary>
@@ -18,7 +20,10 @@ public static class FreePlayScene
     private static void Build(Func<Transform, IFreePlaySongList> makeSongList)
     {
         if (!Templates.Contains(TabTemplate))
+        {
             Templates.Register(TabTemplate, Tab);
+            Templates.Register(WeekTabTemplate, WeekTab);
+        }
         var canvas = ScreenUi.Screen();
         ScreenUi.Caption(canvas, "Title", new Vector2(0, 850), new Vector2(1000, 150), 90, "Free play");
 
@@ -38,14 +43,28 @@ public static class FreePlayScene
         header.tabAllTemplate = template;
         header.tabNewTemplate = template;
         header.tabFavoriteTemplate = template;
-        header.tabWeekTemplate = template;
+        header.tabWeekTemplate = Templates.Get(WeekTabTemplate);
         header.listSongController = songList;
 
         ScreenUi.Button(canvas, "Back", new Vector2(-400, 850), new Vector2(220, 110), "Back", controller.OnBackButtonClick, "sprites/ui/button-secondary");
         ScreenUi.Finish(canvas);
     }
 
-    /// <summary>A tab header: its label, a bar shown while it is active, and the week's icon when it has one.</summary>
+    /// <summary>A week's tab: the opponent's icon above a smaller label.</summary>
+    private static SceneObject WeekTab()
+    {
+        var tab = Tab();
+        var header = tab.GetComponent<FreePlayTabHeader>()!;
+        header.text!.RectTransform.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, 0.5f), new Vector2(0, -14), new Vector2(TabSize.X - 8, 48));
+        header.text.FontSize = 28;
+        var icon = ScreenUi.Box(tab.Transform, "Icon", new Vector2(0, 28), new Vector2(WeekIconWidth, WeekIconWidth)).GetComponent<Image>()!;
+        icon.RaycastTarget = false;
+        icon.SceneObject.SetActive(false);
+        header.icon = icon;
+        return tab;
+    }
+
+    /// <summary>A tab header: its label and a bar shown while it is active.</summary>
     private static SceneObject Tab()
     {
         var tab = ScreenUi.Box(null, "Tab", Vector2.Zero, TabSize, "sprites/ui/button-secondary");

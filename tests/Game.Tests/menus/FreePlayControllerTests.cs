@@ -44,6 +44,8 @@ public sealed class FreePlayControllerTests : IDisposable
         var screen = Screen();
         screen.unlockSongScreen = world.Make("UnlockSong", System.Numerics.Vector2.Zero, new System.Numerics.Vector2(10, 10));
         screen.unlockSongScreen.SetActive(false);
+        screen.unlockSongUI = new SceneObject("UnlockSongCard").AddComponent<Quorvane.Catalogue.SongUI>();
+        screen.unlockSongUI.songNameTxt = world.Make("Name", System.Numerics.Vector2.Zero, new System.Numerics.Vector2(10, 10)).AddComponent<Text>();
         screen.unlockSongList = ["gone", "kindling"];
 
         screen.checkAndShowUnlockSong();
@@ -52,6 +54,7 @@ public sealed class FreePlayControllerTests : IDisposable
         screen.checkAndShowUnlockSong();
         Assert.Equal("kindling", screen.unlockSongID);
         Assert.True(screen.unlockSongScreen.ActiveSelf);
+        Assert.Equal("name kindling", screen.unlockSongUI.songNameTxt.Value);
         world.Host.StepSeconds(0.6);
         Assert.Equal(System.Numerics.Vector3.One, screen.unlockSongScreen.Transform.LocalScale);
 
@@ -84,5 +87,7 @@ public sealed class FreePlayControllerTests : IDisposable
         public void loadListSong(int type, bool reset) => Loaded.Add((type, reset));
 
         public void LoadListSongWeek(int week) => Loaded.Add((-week, false));
+
+        public Quorvane.Catalogue.Song? getSongByID(string id) => null;
     }
 }

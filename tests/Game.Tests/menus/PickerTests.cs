@@ -59,7 +59,7 @@ public sealed class PickerTests : IDisposable
         world.PressPickerButton(panel, "Unlock");
 
         Assert.Equal(model, world.OnDisk.GetString(key));
-        Assert.True(world.Host.Log.Contains(AnalyticsLine.Design("Game:" + picker.selectId + "CharacterUnlock:" + model)));
+        Assert.True(world.Host.Log.Contains(AnalyticsLine.Design("Game:" + picker.selectId + "CharacterUnlock:" + model) + ",\"value\":1"));
         EngineObject.DestroyImmediate(LevelController.ins!.SceneObject);
         world.OpenPlay("kindling").StepUntilPlaying();
         Assert.Equal(model, onStage(world));
@@ -164,6 +164,7 @@ public sealed class PickerTests : IDisposable
         world.PressPickerButton(panel, "Unlock");
         Assert.Equal((1, "star-blaster"), (world.Prefs.GetInt("UnlockWeaponstar-blaster"), world.Prefs.GetString("InUseWeapon")));
         Assert.Same(Templates.Get("weapons/star-blaster"), picker.GetWeapon());
+        Assert.True(world.Host.Log.Contains(AnalyticsLine.Design("Game:WeaponUnlock:star-blaster") + ",\"value\":1"));
 
         world.ClickCell(panel, "coin-cannon");
         Assert.True(picker.gButtonUnlockCoin!.ActiveSelf);
@@ -172,6 +173,7 @@ public sealed class PickerTests : IDisposable
         world.ClickCell(panel, "laser-sword");
         world.PressPickerButton(panel, "Use");
         Assert.Equal("laser-sword", world.Prefs.GetString("InUseWeapon"));
+        Assert.True(world.Host.Log.Contains(AnalyticsLine.Design("Game:WeaponSelect:laser-sword") + ",\"value\":1"));
     }
 
     [Fact]

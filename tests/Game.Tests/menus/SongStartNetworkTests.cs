@@ -9,7 +9,7 @@ using static Quorvane.Game.Tests.Modes.Challenge.RoadMaps;
 
 namespace Quorvane.Game.Tests.Menus;
 
-/// <summary>With the network check on, a song row or a challenge goal starts its song only once the check address answers.</summary>
+/// <summary>With the network check on, a song row, a story week or a challenge goal starts its song only once the check address answers.</summary>
 public sealed class SongStartNetworkTests : IDisposable
 {
     private readonly TestWorld world = new TestWorld().WithStorage();
@@ -47,6 +47,33 @@ public sealed class SongStartNetworkTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
+    public void A_story_week_starts_only_when_the_network_answers_and_otherwise_the_screen_stays_usable(bool reachable)
+    {
+        backend.Reply(200, "{}");
+        world.WithPackage(ContentFiles.Assets).AfterFirstLaunch().OpenFirstScene();
+        GameConstants.CHECK_NETWORK_FOR_STORY = 1;
+        world.OpenWeekPanel();
+        var status = new SceneObject("network").AddComponent<NetworkConnectionStatus>();
+        if (!reachable)
+            status.checkNetworkURL = ScriptedBackend.DownRoot() + "/";
+        world.Host.Step();
+
+        world.Click("Canvas/WeekPanel/Panel/StartWeek");
+        Assert.Equal(ModeSelectScene.Name, SceneManager.ActiveSceneName);
+        WallDeadline.StepUntil(world.Host, () => SceneManager.ActiveSceneName == GameScene.Name
+            || world.Toasts().Contains(NetworkConnectionStatus.NoNetworkToast));
+
+        Assert.Equal(reachable, SceneManager.ActiveSceneName == GameScene.Name);
+        Assert.Equal(!reachable, world.Toasts().Contains(NetworkConnectionStatus.NoNetworkToast));
+        if (reachable)
+            Assert.False(world.Selection.IsTryWeek);
+        else
+            Assert.False(ModeSelectController().isStarting);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
     public void A_challenge_goal_starts_only_when_the_network_answers_and_otherwise_the_player_is_told(bool reachable)
     {
         GameConstants.NETWORK_CHECK_BEFORE_PLAY = 1;
@@ -67,4 +94,7 @@ public sealed class SongStartNetworkTests : IDisposable
         Assert.Equal(!reachable, world.Toasts().Contains(NetworkConnectionStatus.NoNetworkToast));
         Assert.Same(goal, BaseChallenge.PlayingChallengeAchievement);
     }
+
+    private static ModeSelectController ModeSelectController() =>
+        EngineObject.FindObjectsOfType<ModeSelectController>().Single();
 }

@@ -28,12 +28,20 @@ public class MenuWalkTests
         Assert.Equal(GameMode.StoryMode, world.Selection.gameMode);
         Assert.False(world.Selection.IsTryWeek);
         Assert.Equal("tutorial", world.Selection.GetCurrentSong()?.id);
-        // The play's way out of a story song leads Home, whose start button opens the mode select again.
+        // The week's one song ends: the result leads to the week clear, which opens the next week and plays on into
+        // it; the play's way out leads Home, whose start button opens the mode select again.
+        LeaveThroughTheResult(world, "BtnNext");
+        Assert.NotNull(TestWorld.Shown<Quorvane.Play.KovoWeekClear>());
+        TestWorld.ClickButton("BtnNext");
+        world.Settle(3);
+        Assert.Equal(1, world.Prefs.GetInt("current-week-unlock"));
+        Assert.Equal(GameScene.Name, SceneManager.ActiveSceneName);
+        Assert.Equal("ember-road", world.Selection.GetCurrentSong()?.id);
         world.Game.GoToHome();
         world.Settle(3);
         Assert.Equal(HomeScene.Name, SceneManager.ActiveSceneName);
         world.ClickAndSettle("Canvas/Start");
-        Assert.Equal([HomeScene.Name, ModeSelectScene.Name, GameScene.Name, HomeScene.Name, ModeSelectScene.Name], world.LoadedScenes);
+        Assert.Equal([HomeScene.Name, ModeSelectScene.Name, GameScene.Name, GameScene.Name, HomeScene.Name, ModeSelectScene.Name], world.LoadedScenes);
         Assert.Equal(2, world.Prefs.GetInt("number_time_play_game"));
         Assert.Contains(world.Log.All(), line => line.Contains(AnalyticsLine.Design("INavigationMenu:click:Story mode"), StringComparison.Ordinal));
         Assert.Empty(world.Log.Messages(LogLevel.Error));
@@ -59,8 +67,7 @@ public class MenuWalkTests
         Assert.Equal(GameScene.Name, SceneManager.ActiveSceneName);
         Assert.Equal("wildfire", world.Selection.GetCurrentSong()?.id);
         Assert.Equal(GameMode.FreePlay, world.Selection.gameMode);
-        world.Game.GoToHome();
-        world.Settle(3);
+        LeaveThroughTheResult(world, "BtnHome");
         Assert.Equal(FreePlayScene.Name, SceneManager.ActiveSceneName);
         world.ClickAndSettle("Canvas/Back");
 
@@ -80,6 +87,10 @@ public class MenuWalkTests
 
         Assert.Equal(["ALL", "NEW", "Marlo", "Ember", "Frost", "Volt", "Marlo"], tabs.Select(tab => tab.text!.Value));
         Assert.Equal([true, false, false, false, false, false, false], tabs.Select(tab => tab.active));
+        // A week tab shows its opponent's icon; the list tabs have none.
+        var icons = tabs.Cast<FreePlayTabHeader>().Select(tab => tab.icon is { } icon && icon.SceneObject.ActiveInHierarchy ? icon.Sprite : null).ToList();
+        Assert.Equal([false, false, true, true, true, true, true], icons.Select(icon => icon is not null));
+        Assert.Same(CharacterIcons.Of("chars/op-ember/icon"), icons[3]);
         Assert.Equal(AllSongsTab, list.listSongs.Select(song => song.id).Where(id => id != ListSongController.NoticeId));
         world.Host.Tap(tabs[3].SceneObject.RectTransform!.GetScreenRect().Center);
         world.Host.Step(2);
@@ -174,6 +185,16 @@ public class MenuWalkTests
 
         Assert.Equal(sounds + 1, world.Host.Audio.Started.Count(name => name == "clickText"));
         Assert.Equal(pulses, haptics.MediumImpacts - before);
+    }
+
+    /// <summary>Ends the song, sees the result screen and leaves it by the named button.</summary>
+    private static void LeaveThroughTheResult(TestWorld world, string button)
+    {
+        world.Game.EndSong();
+        world.Settle(2);
+        Assert.NotNull(TestWorld.Shown<Quorvane.Play.KovoGameResult>());
+        TestWorld.ClickButton(button);
+        world.Settle(3);
     }
 
     /// <summary>Shows every interstitial asked for and keeps it open until told.</summary>

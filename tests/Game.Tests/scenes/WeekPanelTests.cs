@@ -124,6 +124,31 @@ public class WeekPanelTests
         Assert.Equal("Highscore: 1,500", world.TextOf(Panel + "Highscore"));
     }
 
+    [Theory]
+    [InlineData(9, 0, "StartWeek")]
+    [InlineData(1, 3, "Locked/TryWeek")]
+    public void A_banner_week_starts_nothing_and_leaves_the_screen_usable(int unlockedWeek, int stepsToBanner, string button)
+    {
+        using var world = new TestWorld().WithStorage().WithPackage(ContentFiles.Assets).AfterFirstLaunch().WithAdverts("first_app_open_load=fail");
+        GameConstants.GAME_PLAYS_BEFORE_INTERSTITIAL = 100;
+        world.Prefs.SetInt("current-week-unlock", unlockedWeek);
+        BannerAds.listWeekBanner.Add(new BannerData { week = "Summer fest" });
+        world.OpenFirstScene();
+        world.OpenWeekPanel();
+        for (var step = 0; step < stepsToBanner; step++)
+            world.Click(Panel + "NextWeek");
+        Assert.Equal("SUMMER FEST", world.TextOf(Panel + "Title"));
+
+        world.ClickAndSettle(Panel + button, 2);
+
+        Assert.Equal(ModeSelectScene.Name, SceneManager.ActiveSceneName);
+        Assert.Null(world.AdvertPanel);
+        Assert.False(EngineObject.FindObjectOfType<ModeSelectController>()!.isStarting);
+        Assert.False(SceneLoading.Instance.bg!.ActiveSelf);
+        world.Click(Panel + "PrevWeek");
+        Assert.Equal(world.Selection.GetMaxWeekLocal(), world.Selection.currentWeek);
+    }
+
     /// <summary>A later launch with the stand-in advert networks filling; interstitials between scenes are kept out of the way.</summary>
     private static TestWorld WorldWithAdverts()
     {
