@@ -38,6 +38,7 @@ public static class ModeSelectScene
             () => controller.LoadScene(CollectionScene.Name), "sprites/ui/button-secondary");
         characters.Interactable = SceneManager.HasScene(CollectionScene.Name);
         controller.gCharacterButton = characters.SceneObject;
+        EventButton(canvas, controller);
         ScreenUi.Button(canvas, "Home", new Vector2(0, -700), new Vector2(400, 140), "Home", controller.OnClickHome, "sprites/ui/button-secondary");
 
         controller.weekSelect = WeekPanel.Build(canvas, controller);
@@ -57,6 +58,15 @@ public static class ModeSelectScene
         var locker = button.SceneObject.AddComponent<TLocker>();
         locker.lockIcon = icon;
         locker.modeWarning = warning;
+    }
+
+    /// <summary>The button to the event's own scene, shown when the package holds an event.</summary>
+    private static void EventButton(Transform canvas, ModeSelectController controller)
+    {
+        var eventId = LevelController.ins?.eventSongData?.eventData?.eventId ?? "";
+        if (eventId.Length == 0 || !SceneManager.HasScene(eventId))
+            return;
+        ScreenUi.Button(canvas, "Event", new Vector2(0, -440), ModeSize, "Event", () => controller.OnClickEvent(eventId));
     }
 
     private static SelectMode DifficultyPicker(Transform canvas)

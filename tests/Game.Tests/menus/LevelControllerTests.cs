@@ -167,7 +167,7 @@ public sealed class LevelControllerTests : IDisposable
     {
         var levels = Create(Catalogue(weeks: [0, 1]));
         levels.eventSongData = Catalogue(weeks: [0, 1, 2]);
-        levels.eventSongData.eventData = new System.Text.Json.Nodes.JsonObject { ["eventId"] = "harvest-" };
+        levels.eventSongData.eventData = new EventData { eventId = "harvest-" };
         world.Prefs.SetInt("harvest-current-week-unlock", 2);
 
         levels.EnterEventMode();
