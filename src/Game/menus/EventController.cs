@@ -65,7 +65,7 @@ public class EventController : SceneController
     }
 
     /// <summary>Where the list scrolls for the current week: 0 at the bottom, 1 at the top; a single week scrolls to 0.</summary>
-    public static float ScrollTarget(int currentWeek, int lastWeek) => lastWeek <= 0 ? 0f : (float)currentWeek / lastWeek;
+    private static float ScrollTarget(int currentWeek, int lastWeek) => lastWeek <= 0 ? 0f : (float)currentWeek / lastWeek;
 
     /// <summary>The next button: a pending reward of the week just cleared first, else the current week.</summary>
     public void ClaimWeekReward()

@@ -44,6 +44,49 @@ public class EventWeeksTests
         }
     }
 
+    [Fact]
+    public void Quitting_the_event_opens_the_mode_select_in_story_mode()
+    {
+        using var world = new TestWorld().WithStorage().OpenEvent();
+
+        world.ClickAndSettle("Canvas/Quit", 3);
+
+        Assert.Equal(SceneController.SCENE_MODE_SELECT, SceneManager.ActiveSceneName);
+        Assert.Equal((GameMode.StoryMode, ""), (world.Selection.gameMode, world.Selection.eventId));
+    }
+
+    [Fact]
+    public void Without_event_data_the_event_scene_logs_the_error_and_opens_the_mode_select()
+    {
+        using var world = new TestWorld().WithStorage().WithContent().AfterFirstLaunch().OpenFirstScene();
+        var id = world.EventId;
+        world.Selection.eventSongData = null;
+
+        SceneManager.LoadScene(id);
+        world.Host.Step(3);
+
+        Assert.True(world.Host.Log.Contains(LogLevel.Error, EventController.MissingDataError));
+        Assert.Equal(SceneController.SCENE_MODE_SELECT, SceneManager.ActiveSceneName);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void An_event_of_one_week_scrolls_to_the_bottom(int unlocked)
+    {
+        using var world = new TestWorld().WithStorage().WithContent().AfterFirstLaunch().OpenFirstScene();
+        var single = world.Selection.eventSongData!;
+        single.listSong.RemoveAll(song => song.week > 0);
+        world.Prefs.SetInt(world.EventId + "current-week-unlock", unlocked);
+
+        world.OpenEventScreen();
+        world.Host.StepSeconds(2.5);
+
+        var scroll = world.Host.FindObject("Canvas/List")!.GetComponent<ScrollRect>()!;
+        Assert.Equal(0f, scroll.VerticalNormalizedPosition);
+        Assert.Single(RewardRows(world));
+    }
+
     [Theory]
     [InlineData("Notes", "neon-note")]
     [InlineData("Partner", "op-frost")]
