@@ -29,8 +29,8 @@ public static class EventScene
         var canvas = ScreenUi.Screen();
         var title = ScreenUi.Caption(canvas, "Title", new Vector2(0, 820), new Vector2(1000, 160), 90, "");
         var (scroll, holder) = List(canvas);
-        var next = ScreenUi.Button(canvas, "Next", new Vector2(220, -800), new Vector2(400, 150), "Next", null);
-        var quit = ScreenUi.Button(canvas, "Quit", new Vector2(-220, -800), new Vector2(400, 150), "Quit", null, "sprites/ui/button-secondary");
+        var next = ScreenUi.Button(canvas, "Next", new Vector2(220, -620), new Vector2(400, 150), "Next", null);
+        var quit = ScreenUi.Button(canvas, "Quit", new Vector2(-220, -620), new Vector2(400, 150), "Quit", null, "sprites/ui/button-secondary");
         var received = RewardPanel(canvas);
         ScreenUi.AddWired<EventController>(new SceneObject("EventController"), events =>
         {
@@ -60,13 +60,13 @@ public static class EventScene
 
     private static (ScrollRect, Transform) List(Transform canvas)
     {
-        var view = ScreenUi.Box(canvas, "List", new Vector2(0, 0), new Vector2(960, 1380), null, ScreenUi.PanelShade);
+        var view = ScreenUi.Box(canvas, "List", new Vector2(0, 120), new Vector2(960, 1240), null, ScreenUi.PanelShade);
         view.AddComponent<RectMask>();
         var scroll = view.AddComponent<ScrollRect>();
         scroll.Horizontal = false;
         scroll.MovementType = MovementType.Clamped;
         var content = SceneObject.CreateUI("Content", view.Transform);
-        content.RectTransform!.Place(new(0.5f, 1f), new(0.5f, 1f), new(0.5f, 1f), Vector2.Zero, new Vector2(960, 1380));
+        content.RectTransform!.Place(new(0.5f, 1f), new(0.5f, 1f), new(0.5f, 1f), Vector2.Zero, new Vector2(960, 1240));
         var layout = content.AddComponent<VerticalLayoutGroup>();
         layout.Spacing = 24f;
         layout.Padding = new RectOffset(30, 30, 30, 30);

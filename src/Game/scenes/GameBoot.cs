@@ -40,6 +40,7 @@ public static class GameBoot
         GameChallengeScene.Register();
         AchievementLayer.Create();
         ModeConsoleCommands.Register();
+        LuckyConsoleCommands.Register();
         return HomeScene.Name;
     }
 

@@ -37,7 +37,6 @@ public static class LuckyItemsPlace
         var star = new SceneObject("LuckyStar");
         var renderer = star.AddComponent<SpriteRenderer>();
         renderer.Sprite = Resources.Load<Sprite>(StarSprite);
-        renderer.Color = Color.FromBytes(255, 220, 90);
         renderer.SortingOrder = StarSortingOrder;
         var item = star.AddComponent<LuckyStarItem>();
         item.activateSoundEff = Resources.Load<AudioClip>("Audio/se_bt_ok");
