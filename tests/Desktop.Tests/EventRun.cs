@@ -7,7 +7,7 @@ namespace Quorvane.Desktop.Tests;
 /// event button opens the event screen with the week's reward waiting, the next button hands it out, the next press
 /// plays the following week, and the developer console drops a lucky star into the play.
 /// </summary>
-public sealed class EventRun : IDisposable
+public sealed class EventRun : ScriptedRun
 {
     public const string EventShot = "event.png";
     public const string StarShots = "star";
@@ -22,28 +22,18 @@ public sealed class EventRun : IDisposable
     public const float RewardRowTop = 504f;
     public const float RewardRowBottom = 734f;
 
-    private readonly TempFolder folder = new();
-
     public EventRun()
+        : base(Script(), ["--dev"], StoreFirstWeekCleared)
     {
-        var data = folder.File("data");
-        MenuPoints.PassFirstLaunch(folder, data);
+    }
+
+    private static void StoreFirstWeekCleared(string data)
+    {
         var store = new KeyValueStore(new DataFolder(data));
         store.SetInt(EventId + "current-week-unlock", 1);
         if (!store.Save())
             throw new InvalidOperationException("the event progress could not be stored");
-        var scriptFile = folder.File("event.txt");
-        File.WriteAllText(scriptFile, Script());
-        Outcome = GameProcess.Run(["--dev", "--data-dir", data, "--script", scriptFile], folder.Path);
     }
-
-    internal GameProcess.Outcome Outcome { get; }
-
-    public string Report => $"exit code {Outcome.ExitCode}\n{Outcome.Stdout}\n{Outcome.Stderr}";
-
-    internal Picture? Shot(string file) => File.Exists(folder.File(file)) ? new Picture(folder.File(file)) : null;
-
-    public void Dispose() => folder.Dispose();
 
     private static string Script()
     {
