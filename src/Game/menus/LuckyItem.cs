@@ -15,6 +15,8 @@ public class LuckyItem : Component
     public bool isActivated;
     public double activateTime;
 
+    [NonSerialized] private Renderer? look;
+
     public bool IsStarted => started;
 
     public virtual bool IsActivating => isActivated && Time.RealtimeSinceStartupAsDouble < activateTime + (info?.timeActivating ?? 0f);
@@ -24,6 +26,8 @@ public class LuckyItem : Component
     public bool IsNotLoseHpWhenTouchWrong => info?.isNotLoseHpWhenTouchWrong == true;
 
     public bool IsNoteLoseHpWhenMissNote => info?.isNotLoseHPWhenMissNote == true;
+
+    protected override void Awake() => look = GetComponent<Renderer>();
 
     protected override void Update()
     {
@@ -37,7 +41,18 @@ public class LuckyItem : Component
     public virtual void End()
     {
         started = false;
-        SceneObject.SetActive(false);
+        Hide();
+    }
+
+    /// <summary>Hidden by its renderer, so the idle object stays awake and showing it again allocates nothing.</summary>
+    public void Hide() => Show(false);
+
+    public void Show(bool shown)
+    {
+        if (look is not null)
+            look.Enabled = shown;
+        else
+            SceneObject.SetActive(shown);
     }
 
     public virtual void OnActivate()
@@ -51,6 +66,7 @@ public class LuckyItem : Component
         info = itemInfo;
         started = true;
         isActivated = false;
+        Show(true);
     }
 
     public virtual void OnFinishActivating()

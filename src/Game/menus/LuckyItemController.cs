@@ -16,6 +16,22 @@ public class LuckyItemController : Component
 
     public LuckyItemType ItemType => itemInfo.type;
 
+    /// <summary>
+    /// The items a play may need are made when it loads and taken once through the steps of an appearance, so none
+    /// of them is first met, and nothing allocated, in the middle of a song.
+    /// </summary>
+    protected override void Start()
+    {
+        for (var i = items.Count; i < Math.Max(1, itemInfo.numberItemMax); i++)
+            MakeItem();
+        _ = CanGenerateItem();
+        foreach (var item in items)
+        {
+            item.Init(itemInfo);
+            item.End();
+        }
+    }
+
     public bool CanGenerateItem()
     {
         if (itemInfo.numberItemMax != -1 && generatedCount >= itemInfo.numberItemMax)
@@ -27,20 +43,30 @@ public class LuckyItemController : Component
 
     public void GenerateItem()
     {
-        var item = GetItemAvaiable();
+        var item = GetItemAvaiable() ?? MakeItem();
         if (item is null)
-        {
-            if (itemInfo.itemTemplate?.Instantiate(Transform) is not { } made || made.GetComponent<LuckyItem>() is not { } fresh)
-                return;
-            item = fresh;
-            items.Add(item);
-        }
-        item.SceneObject.SetActive(true);
+            return;
         item.Init(itemInfo);
         generatedCount++;
     }
 
-    public LuckyItem? GetItemAvaiable() => items.Find(item => !item.IsStarted && !item.IsActivating);
+    private LuckyItem? MakeItem()
+    {
+        if (itemInfo.itemTemplate?.Instantiate(Transform) is not { } made || made.GetComponent<LuckyItem>() is not { } item)
+            return null;
+        items.Add(item);
+        return item;
+    }
+
+    public LuckyItem? GetItemAvaiable()
+    {
+        foreach (var item in items)
+        {
+            if (!item.IsStarted && !item.IsActivating)
+                return item;
+        }
+        return null;
+    }
 
     public List<LuckyItem> GetLuckyItemActivating() => items.FindAll(item => item.IsActivating);
 }

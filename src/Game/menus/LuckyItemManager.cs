@@ -14,7 +14,8 @@ public class LuckyItemManager : Component
 
     public List<LuckyItemController> luckyItemsController = new();
 
-    [NonSerialized] private readonly List<LuckyItem> touched = new();
+    // Room for every star of a play, so a catch never grows the list.
+    [NonSerialized] private readonly List<LuckyItem> touched = new(8);
 
     /// <summary>Catches the lowest touched live item (the highest when notes rise); true when one was caught.</summary>
     public virtual bool HandleTouch(Vector3 point, bool isNoteDownToUp)
@@ -41,7 +42,7 @@ public class LuckyItemManager : Component
         return true;
     }
 
-    public virtual bool IsNotLoseHpWhenTouchWrong() => AnyActivating(static item => item.IsNotLoseHpWhenTouchWrong);
+    public virtual bool IsNotLoseHpWhenTouchWrong() => AnyActivating(missNote: false);
 
     public virtual float GetScoreBoost()
     {
@@ -58,7 +59,7 @@ public class LuckyItemManager : Component
     }
 
     /// <summary>True while an item shields the player from every health loss, missed notes included.</summary>
-    public virtual bool IsNotLoseHpWhenMissNote() => AnyActivating(static item => item.IsNoteLoseHpWhenMissNote);
+    public virtual bool IsNotLoseHpWhenMissNote() => AnyActivating(missNote: true);
 
     /// <summary>A health loss may bring an item of the kind.</summary>
     public virtual void GenerateLuckyItem(LuckyItemType type)
@@ -80,13 +81,14 @@ public class LuckyItemManager : Component
 
     protected override void Awake() => HeldInstance<LuckyItemManager>.Current.Hold(this);
 
-    private bool AnyActivating(Func<LuckyItem, bool> has)
+    /// <summary>Whether an item in effect shields misses, or wrong touches; plain loops, as both are asked mid-song.</summary>
+    private bool AnyActivating(bool missNote)
     {
         foreach (var controller in luckyItemsController)
         {
             foreach (var item in controller.AllLuckyItems)
             {
-                if (item.IsActivating && has(item))
+                if (item.IsActivating && (missNote ? item.IsNoteLoseHpWhenMissNote : item.IsNotLoseHpWhenTouchWrong))
                     return true;
             }
         }

@@ -13,6 +13,9 @@ public class LuckyStarItem : LuckyItem
 {
     public const float EndY = -10f;
 
+    private const float FlySeconds = 0.5f;
+    private const float PulseSeconds = 0.2f;
+
     public AudioClip? activateSoundEff;
     public float speedRate = 2f;
     public int numBpmChangeLane = 4;
@@ -27,15 +30,19 @@ public class LuckyStarItem : LuckyItem
     [NonSerialized] public Func<int> drawLane = static () => Random.Shared.Next(4);
 
     [NonSerialized] private MusicController? beats;
+    [NonSerialized] private AudioSource? activateSound;
+    [NonSerialized] private Vector3 flyFrom;
+    [NonSerialized] private Vector3 flyTo;
+    [NonSerialized] private float caughtFor;
 
-    protected override void Start()
+    /// <summary>Listens to the beats from when it is made, with the play loading, so a star appearing later allocates nothing.</summary>
+    protected override void Awake()
     {
-        if (GameController.THIS is not { } game)
-            return;
-        beats = game.musicController;
+        base.Awake();
+        beats = GameController.THIS?.musicController;
         if (beats is not null)
             beats.onBPMTick += OnBpmTick;
-        velocity = new Vector3(0f, -(game.boxSpeed * speedRate), 0f);
+        PrimeActivateSound();
     }
 
     protected override void OnDestroy()
@@ -47,6 +54,9 @@ public class LuckyStarItem : LuckyItem
     public override void Init(LuckyItemInfo itemInfo)
     {
         base.Init(itemInfo);
+        // The fall follows the notes' speed when the star appears; a sideways move left over from its last fall stays.
+        if (GameController.THIS is { } game)
+            velocity = velocity with { Y = -(game.boxSpeed * speedRate) };
         tickCount = 0;
         lane = drawLane();
         Transform.Position = new Vector3(LaneX(lane), defaultPosY, 0f);
@@ -57,6 +67,8 @@ public class LuckyStarItem : LuckyItem
     protected override void Update()
     {
         base.Update();
+        if (isActivated)
+            StepCaught();
         if (!started)
             return;
         var position = Transform.Position + velocity * Time.DeltaTime;
@@ -95,29 +107,53 @@ public class LuckyStarItem : LuckyItem
     {
         base.OnActivate();
         started = false;
-        var target = HealthBarPoint();
-        var sequence = Tweens.Sequence();
-        sequence.SetTarget(this);
-        sequence.Append(Transform.TweenMove(target, 0.5));
-        sequence.Join(Transform.TweenScale(0.5f, 0.5));
-        sequence.AppendCallback(StartPulse);
-        if (activateSoundEff is not null)
-            AudioManager2.Instance.PlaySFX(activateSoundEff, "");
+        flyFrom = Transform.Position;
+        flyTo = HealthBarPoint();
+        caughtFor = 0f;
+        if (activateSound is not null)
+        {
+            var effects = AudioManager2.Instance;
+            activateSound.Volume = effects.IsMute() ? 0f : effects.sfxVolume;
+            activateSound.Play();
+        }
     }
 
-    public override void OnFinishActivating()
+    public override void OnFinishActivating() => Hide();
+
+    /// <summary>
+    /// The star's own source for its sound effect, played once silently while the play loads, so that a catch
+    /// reuses that playback instead of making one.
+    /// </summary>
+    private void PrimeActivateSound()
     {
-        SceneObject.SetActive(false);
-        Tweens.Kill(this);
+        if (activateSoundEff is null)
+            return;
+        activateSound = SceneObject.AddComponent<AudioSource>();
+        activateSound.Clip = activateSoundEff;
+        activateSound.Volume = 0f;
+        activateSound.Play();
+        activateSound.Stop();
     }
 
-    private void StartPulse()
+    /// <summary>
+    /// A caught star flies to the health bar while shrinking to half its size, then pulses between 0.5 and 0.7,
+    /// stepped here so that catching one allocates nothing during play.
+    /// </summary>
+    private void StepCaught()
     {
-        var pulse = Tweens.Sequence();
-        pulse.SetTarget(this);
-        pulse.Append(Transform.TweenScale(0.7f, 0.2));
-        pulse.Append(Transform.TweenScale(0.5f, 0.2));
-        pulse.SetLoops(-1);
+        caughtFor += Time.DeltaTime;
+        if (caughtFor < FlySeconds)
+        {
+            var t = caughtFor / FlySeconds;
+            var eased = 1f - (1f - t) * (1f - t);
+            Transform.Position = Vector3.Lerp(flyFrom, flyTo, eased);
+            Transform.LocalScale = new Vector3(1f - 0.5f * eased);
+            return;
+        }
+        Transform.Position = flyTo;
+        var phase = (caughtFor - FlySeconds) % (2f * PulseSeconds) / PulseSeconds;
+        var grow = phase < 1f ? phase : 2f - phase;
+        Transform.LocalScale = new Vector3(0.5f + 0.2f * grow);
     }
 
     /// <summary>The world point just right of the health bar.</summary>

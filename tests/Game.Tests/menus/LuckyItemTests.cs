@@ -18,8 +18,10 @@ public class LuckyItemTests
         var note = PlayerNote.Of(world.Chart).First(n => n.Due > world.MusicTime + 1f && !n.IsLong(game.boxSpeed));
         Assert.True(world.Host.StepUntil(() => world.MusicTime >= note.Due - 1.5 * world.FrameSeconds, 60 * 60));
         var stars = (LuckyStarItemController)LuckyItemManager.ins!.GetListLuckyItemsByType(LuckyItemType.LuckyStar)!;
+        // No star of chance: the one made here is the only one.
+        stars.drawPercent = () => 99;
         stars.GenerateItem();
-        var star = (LuckyStarItem)stars.AllLuckyItems.Single();
+        var star = (LuckyStarItem)stars.AllLuckyItems.Single(item => item.IsStarted);
         star.Transform.Position = new Vector3(game.defaulBoxPos[note.Lane]!.Position.X, game.PerfectY(false), 0f);
 
         world.Host.KeyDown(LaneKeys.Keys[note.Lane]);
@@ -37,11 +39,37 @@ public class LuckyItemTests
 
         world.Host.StepSeconds(stars.itemInfo.timeActivating);
         Assert.False(star.IsActivating);
-        Assert.False(star.SceneObject.ActiveSelf);
+        Assert.False(star.GetComponent<SpriteRenderer>()!.Enabled);
         game.AddScore(5);
         game.DecreaseHP(5f);
         Assert.Equal(score + 15, game.score);
         Assert.True(game.healthBar.currentHealth < health);
+    }
+
+    [Fact]
+    public void The_first_star_of_a_play_appearing_and_caught_mid_song_allocates_nothing()
+    {
+        using var world = new TestWorld().WithStorage().OpenPlay("overclock");
+        GameController.notDie = true;
+        world.StepUntilPlaying();
+        Assert.True(world.Host.StepUntil(() => world.MusicTime >= 10f, 60 * 60));
+        var game = world.Game;
+        var stars = LuckyItemManager.ins!.GetListLuckyItemsByType(LuckyItemType.LuckyStar)!;
+        var line = new Vector3(game.defaulBoxPos[1]!.Position.X, game.PerfectY(false), 0f);
+
+        var star = stars.GetItemAvaiable()!;
+
+        // A star appears, falls for half a second, is caught on the line and flies for a second and a half.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        stars.GenerateItem();
+        world.Host.Step(30);
+        star.Transform.Position = line;
+        var caught = LuckyItemManager.ins.HandleTouch(line, false);
+        world.Host.Step(90);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(caught && star.IsActivating);
+        Assert.Equal(0, allocated);
     }
 
     [Theory]
