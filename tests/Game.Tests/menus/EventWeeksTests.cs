@@ -17,6 +17,7 @@ public class EventWeeksTests
         Assert.Equal(data.eventName.ToUpperInvariant(), world.TextOf("Canvas/Title"));
 
         world.PlayEventWeek();
+        Assert.Contains(world.Log.All(), line => line.Contains("Event:" + id + ":play_week_0", StringComparison.Ordinal));
         Assert.Equal(1, LevelController.GetCurrentWeekUnlock(id, NoteDirection.UP_TO_DOWN));
         Assert.True(RewardRows(world)[0].gGlow!.ActiveSelf, "the cleared week's reward does not glow");
         world.ClaimEventReward();
@@ -42,6 +43,24 @@ public class EventWeeksTests
             var cell = picker.GetComponentsInChildren<CharacterSelectCell>(true).Single(c => c.characterModel == reward.rewardId);
             Assert.False(cell.isLock, reward.rewardId + " is still locked");
         }
+    }
+
+    [Fact]
+    public void A_skipped_earlier_reward_glows_and_a_tap_on_its_row_hands_it_out()
+    {
+        using var world = new TestWorld().WithStorage().WithContent().AfterFirstLaunch().OpenFirstScene();
+        var id = world.EventId;
+        world.Prefs.SetInt(id + "current-week-unlock", 2);
+        world.OpenEventScreen();
+        var skipped = RewardRows(world)[0];
+        Assert.True(skipped.gGlow!.ActiveSelf);
+
+        skipped.GetComponent<Button>()!.OnClick.Invoke();
+
+        Assert.True(world.IsShown("Canvas/RewardReceive"));
+        Assert.True(skipped.rewards[0].IsClaimed(id));
+        Assert.Equal(1, world.Prefs.GetInt("PARTNER-" + CharacterSelect.UnlockKey + skipped.rewards[0].rewardId));
+        Assert.False(world.Selection.eventSongData!.eventData!.GetWeekReward(1)[0].IsClaimed(id));
     }
 
     [Fact]
