@@ -19,7 +19,7 @@ internal static class MenuPoints
     public static readonly (float X, float Y) FreePlay = (300, 830);
     public static readonly (float X, float Y) NextWeek = (960, 810);
     public static readonly (float X, float Y) Characters = (780, 1210);
-    public static readonly (float X, float Y) Mashup = (540, 1400);
+    public static readonly (float X, float Y) Mashup = (300, 1400);
     public static readonly (float X, float Y) FreePlayBack = (140, 110);
     public static readonly (float X, float Y) SongSearch = (540, 438);
     public static readonly (float X, float Y) OpponentTab = (450, 90);

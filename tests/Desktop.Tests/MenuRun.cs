@@ -4,7 +4,7 @@ namespace Quorvane.Desktop.Tests;
 /// One scripted run through the menus on a launch after the first: Home, its settings, the mode select and the
 /// week panel, with a screenshot of each.
 /// </summary>
-public sealed class MenuRun : IDisposable
+public sealed class MenuRun : ScriptedRun
 {
     public const string HomeShot = "home.png";
     public const string SettingsShot = "settings.png";
@@ -12,24 +12,10 @@ public sealed class MenuRun : IDisposable
     public const string WeeksShot = "weeks.png";
     public const string LockedWeekShot = "locked-week.png";
 
-    private readonly TempFolder folder = new();
-
     public MenuRun()
+        : base(Script(), [])
     {
-        var data = folder.File("data");
-        MenuPoints.PassFirstLaunch(folder, data);
-        var scriptFile = folder.File("menus.txt");
-        File.WriteAllText(scriptFile, Script());
-        Outcome = GameProcess.Run(["--data-dir", data, "--script", scriptFile], folder.Path);
     }
-
-    internal GameProcess.Outcome Outcome { get; }
-
-    public string Report => $"exit code {Outcome.ExitCode}\n{Outcome.Stdout}\n{Outcome.Stderr}";
-
-    internal Picture? Shot(string file) => File.Exists(folder.File(file)) ? new Picture(folder.File(file)) : null;
-
-    public void Dispose() => folder.Dispose();
 
     private static string Script()
     {

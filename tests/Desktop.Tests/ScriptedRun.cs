@@ -5,6 +5,18 @@ public abstract class ScriptedRun : IDisposable
 {
     protected readonly TempFolder folder = new();
 
+    protected ScriptedRun()
+    {
+    }
+
+    /// <summary>On a launch after the first: passes the first launch, lets <paramref name="prepare"/> change the data folder, then runs the script.</summary>
+    protected ScriptedRun(string script, string[] options, Action<string>? prepare = null)
+    {
+        MenuPoints.PassFirstLaunch(folder, Data);
+        prepare?.Invoke(Data);
+        Run("script.txt", script, options);
+    }
+
     /// <summary>The run's data folder.</summary>
     protected string Data => folder.File("data");
 

@@ -34,6 +34,7 @@ public static class ContentForge
         foreach (var look in StageLooks.ByWeek)
             StageArt.Write(assetsDir, look);
         ContentJson.Write(Path.Combine(assetsDir, SongFiles.CatalogueFile), SongDataBuilder.Build(SongList.All));
+        ContentJson.Write(Path.Combine(assetsDir, EventSongDataBuilder.File), EventSongDataBuilder.Build(SongList.All));
         Achievements.AchievementContent.Write(assetsDir);
         Modes.MashupData.Write(assetsDir);
         Tutorial.DialogueForge.WriteTexts(assetsDir);

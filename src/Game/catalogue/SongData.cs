@@ -2,6 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Quorvane.Core;
 using Quorvane.Engine;
+using Quorvane.Menus;
 
 namespace Quorvane.Catalogue;
 
@@ -10,8 +11,8 @@ public class SongData
 {
     public List<Song> listSong = new();
 
-    /// <summary>The week settings and rewards, kept as authored.</summary>
-    [NonSerialized] public JsonObject? eventData;
+    /// <summary>The event's weeks and rewards; null when the asset has none.</summary>
+    [NonSerialized] public EventData? eventData;
     public List<string> listNewSongsID = new();
 
     /// <summary>The catalogue in the JSON record form; text that cannot be read logs an error and gives an empty one.</summary>
@@ -20,7 +21,7 @@ public class SongData
         try
         {
             var songData = JsonRecord.FromJson<SongData>(json);
-            songData.eventData = JsonNode.Parse(json)?["eventData"]?.DeepClone() as JsonObject;
+            songData.eventData = EventData.From(JsonNode.Parse(json)?["eventData"] as JsonObject);
             return songData;
         }
         catch (Exception e) when (e is JsonRecordException or JsonException)

@@ -85,6 +85,7 @@ public class CharacterSelect : Component, ICharacterPicker
         isInitialized = true;
         foreach (var model in listSpriteDefault)
             Prefs.SetInt(selectId + UnlockKey + model, 1);
+        MarkEventRewards();
         UpdateState();
         if (selectedCell is { } cell)
         {
@@ -93,6 +94,18 @@ public class CharacterSelect : Component, ICharacterPicker
         }
         if (scrollRect is { } row)
             Tweens.To(() => row.HorizontalNormalizedPosition, value => row.HorizontalNormalizedPosition = value, 0f, 1.0);
+    }
+
+    /// <summary>Cells of models that the packaged event hands out are earned there, so their unlock button opens it.</summary>
+    private void MarkEventRewards()
+    {
+        if (LevelController.ins?.eventSongData?.eventData is not { } data)
+            return;
+        foreach (var cell in Cells())
+        {
+            if (cell.eventId.Length == 0 && data.IsRewardOf(selectId, cell.characterModel))
+                cell.eventId = data.eventId;
+        }
     }
 
     public List<CharacterSelectCell> Cells() => PickerCellMarks.ActiveUnder<CharacterSelectCell>(tParentIcon);

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Text.Json.Nodes;
 using Quorvane.Catalogue;
 using Quorvane.Core;
 using Quorvane.Engine;
@@ -197,7 +196,7 @@ public class LevelController : Component
     {
         gameMode = GameMode.EventMode;
         UpdateListSong();
-        eventId = eventSongData?.eventData?["eventId"] is JsonValue value && value.TryGetValue<string>(out var id) ? id : "";
+        eventId = eventSongData?.eventData?.eventId ?? "";
         currentWeek = GetCurrentWeekUnlock(eventId, gameNoteDirection);
     }
 
@@ -268,7 +267,11 @@ public class LevelController : Component
         if ((gameMode == GameMode.StoryMode && isTryWeek) || gameMode == GameMode.EventMode)
         {
             if (next is null || next.week > currentWeek)
+            {
+                if (gameMode == GameMode.EventMode)
+                    StoreClearedEventWeek(unlocked);
                 return null;
+            }
         }
         else if (next is null)
         {
@@ -440,6 +443,10 @@ public class LevelController : Component
         (prefix ?? "") + WeekUnlockKey + (direction == NoteDirection.DOWN_TO_UP ? NoteUpSuffix : "");
 
     private static void ReloadPlayScene() => GameStatic.ins?.gameController?.ReloadScene();
+
+    /// <summary>A cleared event week opens the next one, up to one past the last, so the last reward can be taken and the event restarted.</summary>
+    private void StoreClearedEventWeek(int unlocked) =>
+        SetCurrentWeekUnlock(eventId, Math.Min(Math.Max(unlocked, currentWeek + 1), GetMaxWeekLocal() + 1), gameNoteDirection);
 
     private void StoreUnlockedWeek(int week) =>
         SetCurrentWeekUnlock(eventId, Math.Min(week, GetMaxWeek()), gameNoteDirection);

@@ -9,18 +9,20 @@ namespace Quorvane.Scenes;
 
 /// <summary>
 /// Sets the game up once, after the engine context and the device storage: makes the remote settings, reads the
-/// catalogue, makes the run's selection state and registers the scenes and the map templates.
+/// catalogue and the event, makes the run's selection state and registers the scenes (the event's under its id) and
+/// the map templates.
 /// </summary>
 public static class GameBoot
 {
     private const string CatalogueAsset = "data/SongData";
+    private const string EventAsset = "data/EventSongData";
 
     /// <summary>Sets the game up and gives the name of the first scene to load.</summary>
     public static string Start()
     {
         // Before the selection state, which follows the remote settings' reloads.
         new SceneObject(nameof(RemoteConfig)).AddComponent<RemoteConfig>();
-        CreateSelection(LoadCatalogue());
+        var selection = CreateSelection(LoadCatalogue());
         _ = AdsManager.ins;
         MapTemplates.RegisterAll();
         GameScene.Register();
@@ -34,11 +36,13 @@ public static class GameBoot
         ShottingSongListScene.Register();
         CharacterTesterScene.Register();
         ChallengeScene.Register();
+        EventScene.Register(selection.eventSongData?.eventData?.eventId ?? "");
         GameChallengeScene.Register();
         GameExcerptScene.Register();
         AchievementLayer.Create();
         ModeConsoleCommands.Register();
         PlayConsoleCommands.Register();
+        LuckyConsoleCommands.Register();
         return HomeScene.Name;
     }
 
@@ -55,12 +59,18 @@ public static class GameBoot
     private static SongData LoadCatalogue() => SongData.FromJson(Resources.LoadText(CatalogueAsset) ?? "");
 
     /// <summary>The selection state that lives for the whole run, woken with the catalogue already in place.</summary>
-    private static void CreateSelection(SongData catalogue)
+    private static LevelController CreateSelection(SongData catalogue)
     {
         var holder = new SceneObject("LevelController");
         holder.SetActive(false);
         var selection = holder.AddComponent<LevelController>();
         selection.songData = catalogue;
+        selection.eventSongData = LoadEvent();
         holder.SetActive(true);
+        return selection;
     }
+
+    /// <summary>The event's songs and weeks, when the package holds an event.</summary>
+    private static SongData? LoadEvent() =>
+        Resources.LoadText(EventAsset) is { } json ? SongData.FromJson(json) : null;
 }

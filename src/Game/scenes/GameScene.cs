@@ -82,6 +82,7 @@ public static class GameScene
         controller.gDefaultTapArea = Templates.Get(GameSceneTemplates.TapArea);
         controller.touchEffectPrefab = Templates.Get(GameSceneTemplates.Splash);
         SceneGameState.Add(controller);
+        LuckyItemsPlace.Add();
         return controller;
     }
 }

@@ -39,8 +39,9 @@ public static class ModeSelectScene
         characters.Interactable = SceneManager.HasScene(CollectionScene.Name);
         controller.gCharacterButton = characters.SceneObject;
         controller.mashupCollection = Modes.Excerpt.MashupCollection.Package;
-        ScreenUi.Button(canvas, "Mashup", new Vector2(0, -440), ModeSize, "Mashup",
+        ScreenUi.Button(canvas, "Mashup", new Vector2(-240, -440), ModeSize, "Mashup",
             SceneManager.HasScene(SceneController.SCENE_GAME_EXCERPT) ? controller.OnMashupButtonClicked : null, "sprites/ui/button-secondary");
+        EventButton(canvas, controller);
         ScreenUi.Button(canvas, "Home", new Vector2(0, -700), new Vector2(400, 140), "Home", controller.OnClickHome, "sprites/ui/button-secondary");
 
         controller.weekSelect = WeekPanel.Build(canvas, controller);
@@ -60,6 +61,15 @@ public static class ModeSelectScene
         var locker = button.SceneObject.AddComponent<TLocker>();
         locker.lockIcon = icon;
         locker.modeWarning = warning;
+    }
+
+    /// <summary>The button to the event's own scene, shown when the package holds an event.</summary>
+    private static void EventButton(Transform canvas, ModeSelectController controller)
+    {
+        var eventId = LevelController.ins?.eventSongData?.eventData?.eventId ?? "";
+        if (eventId.Length == 0 || !SceneManager.HasScene(eventId))
+            return;
+        ScreenUi.Button(canvas, "Event", new Vector2(240, -440), ModeSize, "Event", () => controller.OnClickEvent(eventId));
     }
 
     private static SelectMode DifficultyPicker(Transform canvas)

@@ -1,4 +1,5 @@
 using Quorvane.Catalogue;
+using Quorvane.Menus;
 using Quorvane.Engine;
 
 namespace Quorvane.Game.Tests.Catalogue;
@@ -43,8 +44,8 @@ public sealed class SongDataTests : IDisposable
         var songData = SongData.FromJson(Fixture.Text("catalogue.json"));
 
         Assert.Equal(["bare", "road-one"], songData.listNewSongsID);
-        Assert.Equal("spring", (string?)songData.eventData!["eventId"]);
-        Assert.Equal(2, (int?)songData.eventData["listWeekSetting"]![0]!["hardMode"]);
+        Assert.Equal("spring", songData.eventData!.eventId);
+        Assert.Equal(Difficulty.hard, songData.eventData.listWeekSetting[0].hardMode);
     }
 
     [Theory]

@@ -26,7 +26,7 @@ public class CatalogueContentTests
     [Fact]
     public void Every_story_week_has_a_week_setting()
     {
-        var settings = Catalogue.eventData?["listWeekSetting"]?.AsArray().Select(s => (int)s!["index"]!).ToList() ?? [];
+        var settings = Catalogue.eventData?.listWeekSetting.Select(s => s.index).ToList() ?? [];
         var storyWeeks = Catalogue.listSong.Where(s => !s.isFreePlayOnly).Select(s => s.week).Distinct();
         Assert.All(storyWeeks, week => Assert.Contains(week, settings));
     }

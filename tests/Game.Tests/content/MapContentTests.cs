@@ -49,7 +49,7 @@ public class MapContentTests
     public void Catalogue_icons_are_frames_of_their_sprite_sheets()
     {
         var catalogue = ContentFiles.ReadCatalogue();
-        var rewardIcons = catalogue.eventData!["listEventReward"]!.AsArray().Select(r => (string)r!["rewardIcon"]!);
+        var rewardIcons = catalogue.eventData!.listEventReward.Select(r => r.rewardIcon);
         var icons = catalogue.listSong.SelectMany(s => new[] { s.myCharacterIcon!, s.opCharacterIcon! }).Concat(rewardIcons);
         Assert.All(icons.Distinct(), icon =>
         {

@@ -167,7 +167,7 @@ public sealed class LevelControllerTests : IDisposable
     {
         var levels = Create(Catalogue(weeks: [0, 1]));
         levels.eventSongData = Catalogue(weeks: [0, 1, 2]);
-        levels.eventSongData.eventData = new System.Text.Json.Nodes.JsonObject { ["eventId"] = "harvest-" };
+        levels.eventSongData.eventData = new EventData { eventId = "harvest-" };
         world.Prefs.SetInt("harvest-current-week-unlock", 2);
 
         levels.EnterEventMode();
@@ -214,6 +214,28 @@ public sealed class LevelControllerTests : IDisposable
         Assert.Equal([true, true], held);
         Assert.Equal("kindling", levels.mapPreloadId);
         Assert.Equal(expected, world.Started.Contains("kindling_Inst"));
+    }
+
+    [Theory]
+    [InlineData(0, "w0-b", 1)]
+    [InlineData(1, "w1-a", 2)]
+    [InlineData(2, "w0-b", 2)]
+    [InlineData(2, "w1-a", 2)]
+    public void Clearing_an_event_week_opens_the_next_up_to_one_past_the_last(int unlocked, string lastSongOfWeek, int stored)
+    {
+        var levels = Create(Catalogue(weeks: [0]));
+        levels.eventSongData = Catalogue(weeks: [0, 0, 1]);
+        levels.eventSongData.eventData = new EventData { eventId = "harvest-" };
+        world.Prefs.SetInt("harvest-current-week-unlock", unlocked);
+        levels.EnterEventMode();
+        levels.currentWeek = levels.GetSong(lastSongOfWeek)!.week;
+        levels.StartGame(GameMode.EventMode, lastSongOfWeek, false);
+        levels.currentSongId = levels.listSong.FindIndex(song => song.id == lastSongOfWeek);
+
+        Assert.Null(levels.NextSong());
+
+        Assert.Equal(stored, LevelController.GetCurrentWeekUnlock("harvest-", NoteDirection.UP_TO_DOWN));
+        Assert.Equal(0, LevelController.GetCurrentWeekUnlock("", NoteDirection.UP_TO_DOWN));
     }
 
     private static LevelController Create(SongData catalogue)

@@ -13,7 +13,7 @@ public static class SongDataBuilder
         new EventDataRecord(EventId, "Story", Rewards(), WeekSettings(songs)),
         songs.Where(s => s.FreePlayOnly).Select(s => s.Id).ToList());
 
-    private static SongRecord Record(SongPlan song) => new(
+    internal static SongRecord Record(SongPlan song) => new(
         songName: song.SongName,
         singer: song.Singer,
         id: song.Id,

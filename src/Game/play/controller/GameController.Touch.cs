@@ -120,15 +120,19 @@ public partial class GameController
         touchedBoxes.Remove(box.SceneObject);
     }
 
-    /// <summary>A lucky item takes a press first; then a press at the line on an empty lane is a wrong tap, unless a player box has already slipped past.</summary>
+    /// <summary>A press on the line that catches a lucky item only lights its lane; true when one was caught.</summary>
+    public bool TakeLuckyTouch(Vector2 touchPoint)
+    {
+        if (LuckyItemManager.ins is not { } lucky || !IsPressLine(touchPoint.Y)
+            || !lucky.HandleTouch(new Vector3(touchPoint.X, PerfectY(isNoteDownToUp), 0), isNoteDownToUp))
+            return false;
+        PlayTouchAnim(GetLanePress(touchPoint.X), isNoteDownToUp);
+        return true;
+    }
+
+    /// <summary>A press at the line on an empty lane is a wrong tap, unless a player box has already slipped past.</summary>
     public virtual void OnTouchBegan(Vector2 touchPoint, List<SceneObject> held)
     {
-        if (LuckyItemManager.ins is { } lucky && IsPressLine(touchPoint.Y)
-            && lucky.HandleTouch(new Vector3(touchPoint.X, PerfectY(isNoteDownToUp), 0), isNoteDownToUp))
-        {
-            PlayTouchAnim(GetLanePress(touchPoint.X), isNoteDownToUp);
-            return;
-        }
         if (held.Count > 0 || !IsPressLine(touchPoint.Y))
             return;
         var lane = GetLanePress(touchPoint.X);
@@ -183,8 +187,11 @@ public partial class GameController
     /// <summary>A touch counts as a press in the lower half of the world.</summary>
     public virtual bool IsPressLine(float y) => y <= 0;
 
+    /// <summary>A lucky item takes the press before the notes; otherwise the best box at the line, or a wrong tap.</summary>
     private void BeginTouch(Vector3 hit, Vector2 point)
     {
+        if (TakeLuckyTouch(point))
+            return;
         var boxes = getBoxTouched(hit, false, false);
         if (boxes.Count > 0)
         {

@@ -82,7 +82,7 @@ public class HitEffectsTests
         var lucky = new SceneObject("Lucky").AddComponent<FakeLuckyItems>();
         var health = game.healthBar!.currentHealth;
 
-        game.OnTouchBegan(new Vector2(game.defaulBoxPos[1]!.Position.X, game.PerfectY(false)), new List<SceneObject>());
+        Assert.True(game.TakeLuckyTouch(new Vector2(game.defaulBoxPos[1]!.Position.X, game.PerfectY(false))));
         Assert.Equal(1, lucky.TouchesTaken);
         lucky.takesTouches = false;
         game.MissPressButton(1, false);
