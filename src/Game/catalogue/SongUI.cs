@@ -175,8 +175,11 @@ public class SongUI : Component
         AudioManager2.Instance.PlaySFX("confirmMenu", "", -1);
         SceneLoading.Instance.StartLoading();
         RoutineHost.StartRoutine(PrepareSongRoutine());
-        DesignEventReporter.Current.Send("FreePlay:PlaySong:" + songID);
+        DesignEventReporter.Current.Send(PlaySongEvent + songID);
     }
+
+    /// <summary>The design event sent, with the song id, when the row starts its song.</summary>
+    protected virtual string PlaySongEvent => "FreePlay:PlaySong:";
 
     public virtual void LoadGameScene() => RoutineHost.StartRoutine(LoadSceneRoutine(LevelController.GetSceneGameName()));
 

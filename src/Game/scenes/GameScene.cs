@@ -26,7 +26,10 @@ public static class GameScene
     private static void Build() => BuildPlay<GameController>();
 
     /// <summary>The falling-note play scene with its controller of type <typeparamref name="T"/>; the controller is returned for a mode to finish.</summary>
-    internal static T BuildPlay<T>() where T : GameController, new()
+    internal static T BuildPlay<T>() where T : GameController, new() => BuildPlay<T, HealthBar>();
+
+    /// <summary>The same with a health bar of type <typeparamref name="TBar"/>.</summary>
+    internal static T BuildPlay<T, TBar>() where T : GameController, new() where TBar : HealthBar, new()
     {
         GameSceneTemplates.Register(LaneXs);
         if (!Templates.Contains("maps/" + LevelController.ins?.GetCurrentSong()?.id))
@@ -50,7 +53,7 @@ public static class GameScene
         var musicController = music.AddComponent<MusicController>();
         musicController.musicPlayer = music.AddComponent<MusicPlayer>();
 
-        var (ui, bar) = GameSceneHud.Build();
+        var (ui, bar) = GameSceneHud.Build<TBar>();
 
         var controllerObject = new SceneObject("GameController");
         var lanes = new Transform?[LaneXs.Length];

@@ -80,7 +80,7 @@ public static class ZibbetGameScene
         processor.musicController = musicController;
         processor.bandCount = SpectrumBands;
 
-        var (ui, bar) = GameSceneHud.Build();
+        var (ui, bar) = GameSceneHud.Build<HealthBar>();
         SoundSwitch(ui.Transform);
 
         var controller = new SceneObject("GameController").AddComponent<ZibbetGameController>();

@@ -257,6 +257,7 @@ public class BoxBase : Component
             var gained = ScoreRules.HealthUnits(heldLength) - 1;
             if (!isOpponent && gained > 0)
                 controller.healthBar?.Increase(gained);
+            controller.HandleEndTouchSuccessNote(this);
         }
         isTouchEnded = true;
         SetHeldCopyVisible(false);

@@ -197,7 +197,7 @@ public partial class GameController
         "The chosen " + id + " is not in the package folder " + folder;
 
     /// <summary>Lines, tap areas and the stage follow a change of the camera's size.</summary>
-    public void ApplyScreenScale(float oldSize, float newSize)
+    public virtual void ApplyScreenScale(float oldSize, float newSize)
     {
         if (oldSize <= 0)
             return;

@@ -73,7 +73,7 @@ public partial class GameController
                 entry.notes[0].startTime = start;
             var isPlayer = mustHit ^ (LevelController.ins?.isSwapCharacter ?? false) ^ isDataSwap;
             var length = entry.length;
-            var show = isPlayer || IsOpponentNoteShown(start);
+            var show = isPlayer || isTwoJammerMode || IsOpponentNoteShown(start);
             if (isPlayer)
                 lastPlayerNoteEnd = start + length;
             id = Math.Max(id, 0);
@@ -257,10 +257,10 @@ public partial class GameController
 
     public void ToggleTestGroupNoteStatus() => isTestGroupNote = !isTestGroupNote;
 
-    /// <summary>The container slides down at the box speed.</summary>
+    /// <summary>The container slides towards the perfect line at the box speed: down, or up for rising boxes.</summary>
     public virtual void MoveBoxContainer()
     {
-        containerLocalY -= boxSpeed * Time.DeltaTimeAsDouble;
+        containerLocalY += (isNoteDownToUp ? 1 : -1) * boxSpeed * Time.DeltaTimeAsDouble;
         PlaceContainer();
     }
 
