@@ -47,12 +47,18 @@ public partial class TwoJammerGameController
         lastTouchedBox = box;
     }
 
-    /// <summary>A press that took no box this frame, on a half with no box already slipped past, is a wrong press.</summary>
+    /// <summary>
+    /// A press is a wrong press when no box of its half was taken this frame and no box of its half has already
+    /// slipped past: a box the other player took at the same moment does not cover it.
+    /// </summary>
     public override void OnTouchBegan(Vector2 touchPoint, List<SceneObject> held)
     {
-        if (held.Count > 0)
-            return;
         var top = IsTopHalf(touchPoint.Y);
+        foreach (var taken in held)
+        {
+            if (taken.GetComponent<BoxBase>() is { } box && box.isNoteDownToUp == top)
+                return;
+        }
         var lane = GetLanePress(touchPoint.X, top);
         if (lane < 0 || lane >= GetDefaultBoxPos(top).Length || CheckMissPress(top))
             return;
@@ -95,12 +101,12 @@ public partial class TwoJammerGameController
         UpdateDuelBar();
     }
 
-    /// <summary>The units a long box was held for.</summary>
+    /// <summary>The units a long box was held for, counted as the totals count them.</summary>
     public override void HandleEndTouchSuccessNote(BoxBase box)
     {
         if (Record(box) is not { } record)
             return;
-        record.HitCount += box.TotalTouchedNotes;
+        record.HitCount += box.HeldNoteUnits;
         UpdateDuelBar();
     }
 

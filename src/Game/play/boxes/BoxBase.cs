@@ -89,6 +89,9 @@ public class BoxBase : Component
 
     public static bool IsLongNote(int noteCount, float height) => ScoreRules.IsLongNote(height);
 
+    /// <summary>The note units a hold earned: the whole box once it was held past the line, else the sizes held.</summary>
+    public int HeldNoteUnits => IsPastPerfectLine() ? ScoreRules.NoteUnits(sizeY) : TotalTouchedNotes;
+
     /// <summary>Held box sizes for a long note, rounded up; 1 for a tap.</summary>
     public int TotalTouchedNotes => IsLongNote() ? (int)MathF.Ceiling(heldLength / GameConstants.DEFAULT_BOX_SIZE) : 1;
 

@@ -81,13 +81,15 @@ public partial class GameController
             var sizeY = BoxTravel.SizeY(length, boxSpeed);
             var special = tag.Length > 0
                 && mapData?.noteMappingData?.GetNoteTemplateObject(id, tag, isPlayer, ScoreRules.IsLongNote(sizeY)) is not null;
-            if (isPlayer && !special && IsCrowded(lane, start, length))
+            // The player's notes are thinned where they crowd a lane; in a duel both sides are played as charted.
+            var thinned = isPlayer && !isTwoJammerMode;
+            if (thinned && !special && IsCrowded(lane, start, length))
             {
                 generatedNoteCount++;
                 passIndex++;
                 continue;
             }
-            if (isPlayer && laneLastBox[lane] is { } previous && start < laneLastStart[lane] + laneLastLength[lane]
+            if (thinned && laneLastBox[lane] is { } previous && start < laneLastStart[lane] + laneLastLength[lane]
                 && previous.IsLongNote() && ScoreRules.IsLongNote(sizeY))
                 previous.SetScaleBoxForLongNote((start - previous.noteStartTime) * boxSpeed);
             var box = SpawnBox(start, entry.num, length, entry.speed, sizeY, isPlayer, id, passIndex, show, tag);
@@ -95,7 +97,7 @@ public partial class GameController
             passIndex++;
             if (isTestGroupNote && entry.notes.Count == 1)
                 SpawnTestGroup(entry, start, length, sizeY, isPlayer, id, ref passIndex, show, tag);
-            if (isPlayer)
+            if (thinned)
             {
                 laneLastStart[lane] = start;
                 laneLastLength[lane] = length;
