@@ -96,13 +96,19 @@ public partial class GameUI : Component
         AdsManager.ins.hideBannerView(false);
     }
 
-    /// <summary>A hidden tap area drops in from below the screen to its place.</summary>
+    /// <summary>A hidden tap area drops in from below the screen to its place; an upper one comes down from above.</summary>
     public virtual void ExecuteTapAreaAnim()
     {
-        if (GameController.THIS?.tTapArea is not { } tapArea || tapArea.SceneObject.ActiveSelf)
+        DropIn(GameController.THIS?.tTapArea, -10);
+        DropIn(GameController.THIS?.tTapArea2, 10);
+    }
+
+    private static void DropIn(Transform? tapArea, float fromY)
+    {
+        if (tapArea is null || tapArea.SceneObject.ActiveSelf)
             return;
         var place = tapArea.LocalPosition;
-        tapArea.LocalPosition = new Vector3(place.X, -10, place.Z);
+        tapArea.LocalPosition = new Vector3(place.X, fromY, place.Z);
         tapArea.SceneObject.SetActive(true);
         tapArea.TweenLocalMoveY(place.Y, 0.5).SetEase(Ease.InOutBounce).SetTarget(tapArea);
     }
@@ -114,6 +120,7 @@ public partial class GameUI : Component
         foreach (var piece in listStartGame)
             piece?.SetActive(false);
         GameController.THIS?.tTapArea?.SceneObject.SetActive(false);
+        GameController.THIS?.tTapArea2?.SceneObject.SetActive(false);
     }
 
     public void OnPauseButtonClick() => OnPauseButtonClick(gPause);
