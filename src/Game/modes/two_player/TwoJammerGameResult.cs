@@ -130,17 +130,9 @@ public class TwoJammerGameResult : Component
     {
         if (LevelController.ins?.GetCurrentSong() is { } song && GameStatic.ins is { } state)
         {
-            var key = GameStatic.MakeKeyForTwoJammerMode(song.id ?? "");
-            var watched = state.getNumberAdsOfSong(key);
-            state.setNumberAdsOfSong(key, watched + 1);
             var needed = song.IsOnline ? song.costAds : state.getNumberAdsNeedToUnLock(state.getTotalNumberSongUnlock());
-            if (needed - watched - 1 <= 0)
-            {
-                state.setSongStatus(key, 1);
-                state.setLastSongsUnlock(song.id ?? "");
-                state.countTotalNumberSongUnlock();
+            if (SongUI.CountAdvert(state, GameStatic.MakeKeyForTwoJammerMode(song.id ?? ""), song.id ?? "", needed) <= 0)
                 ToastManager.Instance?.showToast(ModeSongUI.UnlockedToast, false, null);
-            }
             DesignEventReporter.Current.Send("FreePlay:WatchAds:" + song.id);
         }
         StartRoutine(ReplayRoutine());

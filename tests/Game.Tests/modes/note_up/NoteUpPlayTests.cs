@@ -39,6 +39,26 @@ public class NoteUpPlayTests
         Assert.Contains(world.Log.All(), line => line.Contains(AnalyticsLine.ProgressionStart("noteup_song_index_0"), StringComparison.Ordinal));
     }
 
+    /// <summary>From a finished Note Up song the next song keeps the rising direction only where that song's is unlocked.</summary>
+    [Theory]
+    [InlineData(true, NoteDirection.DOWN_TO_UP, "GameDownToUp")]
+    [InlineData(false, NoteDirection.UP_TO_DOWN, "Game")]
+    public void The_next_song_rises_only_when_its_rising_direction_is_unlocked(bool unlocked, NoteDirection direction, string scene)
+    {
+        using var world = new TestWorld().WithStorage();
+        var next = ContentFiles.ReadCatalogue().listSong.First(song => song.id != Song);
+        if (unlocked)
+            next.UnlockNoteUp();
+        world.OpenNoteUp(Song, select: selection => selection.listSong.Add(next));
+        world.StepUntilPlaying();
+
+        world.Game.NextLevel();
+
+        Assert.Equal(next.id, world.Selection.GetCurrentSong()!.id);
+        Assert.Equal(direction, world.Selection.gameNoteDirection);
+        Assert.Equal(scene, LevelController.GetSceneGameName());
+    }
+
     [Fact]
     public void With_every_box_let_rise_past_the_line_health_drains_and_nothing_is_judged()
     {

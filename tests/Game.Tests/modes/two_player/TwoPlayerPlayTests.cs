@@ -71,6 +71,54 @@ public class TwoPlayerPlayTests
         Assert.Equal("MISS", Judged(world.RecordOfHalf(false)));
     }
 
+    /// <summary>A click takes the box of the half it lands in, never the other half's box on the same lane.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_click_plays_on_the_half_it_lands_in(bool clickTop)
+    {
+        using var world = new TestWorld().WithStorage().OpenTwoPlayer(Song);
+        world.StepUntilPlaying();
+        var play = world.TwoPlayer;
+        play.PauseTutorial();
+        play.ClearBoxes(false);
+        var bottom = Spawn(play, top: false);
+        var top = Spawn(play, top: true);
+        world.Host.Step(3);
+        Place(play, bottom, 0);
+        Place(play, top, 0);
+        var clicked = clickTop ? top : bottom;
+        var screen = play.mainCamera!.WorldToScreenPoint(clicked.Transform.Position);
+
+        world.Host.Press(new Vector2(screen.X, screen.Y));
+        world.Host.Step();
+
+        Assert.Equal((clickTop, !clickTop), (top.isTouched, bottom.isTouched));
+        Assert.Equal("PERFECT", Judged(world.RecordOfHalf(clickTop)));
+        Assert.Equal("NONE", Judged(world.RecordOfHalf(!clickTop)));
+    }
+
+    /// <summary>A map with no character for a side leaves the stage's focus where it was when that side's box reaches its line.</summary>
+    [Fact]
+    public void A_side_with_no_character_leaves_the_focus_unchanged()
+    {
+        using var world = new TestWorld().WithStorage().OpenTwoPlayer(Song);
+        world.StepUntilPlaying();
+        var play = world.TwoPlayer;
+        play.PauseTutorial();
+        var focused = (Character)play.mapData!.myPlayer!;
+        play.FocusCharacter(focused);
+        play.mapData.myPlayer = null;
+        play.mapData.opPlayer = null;
+        var box = Spawn(play, top: true);
+        box.previousBox = null;
+
+        play.OnBoxTriggerPrefectLine(box);
+
+        Assert.Same(focused, play.focusedCharacter);
+        Assert.True(box.isTriggerPerfect);
+    }
+
     /// <summary>
     /// A whole song, each half played or left alone; the totals follow the same rule as the credit, whichever
     /// player takes the own character and whichever swap is set.
