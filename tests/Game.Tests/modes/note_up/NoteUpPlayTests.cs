@@ -17,10 +17,12 @@ public class NoteUpPlayTests
         var game = world.Game;
         var keys = new LineKeyPlayer(world.Host, game, box => LaneKeys.Keys[box.lane], box => !box.isOpponent);
         var sawRisingBox = false;
+        var sawUpperLine = false;
         while (game.gameState == GameState.PLAYING)
         {
             keys.BeforeFrame();
             world.Host.Step();
+            sawUpperLine |= game.tTapArea2!.SceneObject.ActiveSelf;
             foreach (var box in game.LiveBoxes)
             {
                 Assert.True(box.isNoteDownToUp);
@@ -29,6 +31,7 @@ public class NoteUpPlayTests
         }
 
         Assert.True(sawRisingBox);
+        Assert.True(sawUpperLine, "the upper line was never shown");
         Assert.True(keys.Pressed > 10, $"{keys.Pressed} boxes pressed");
         Assert.Equal(keys.Pressed, game.perfectCount);
         Assert.Equal((0, 0, 0, 0), (game.goodCount, game.coolCount, game.badCount, game.missCount));

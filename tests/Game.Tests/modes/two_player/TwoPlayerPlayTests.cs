@@ -30,11 +30,8 @@ public class TwoPlayerPlayTests
     public void Presses_on_both_halves_at_once_are_each_judged_on_their_own_half(bool player1, float bottomAhead, float topAhead,
         string bottomExpected, string topExpected)
     {
-        using var world = new TestWorld().WithStorage().OpenTwoPlayer(Song, selection => selection.isSelectPlayer1 = player1);
-        world.StepUntilPlaying();
-        var play = world.TwoPlayer;
-        play.PauseTutorial();
-        play.ClearBoxes(false);
+        var (world, play) = HeldField(player1);
+        using var _ = world;
         var bottom = float.IsNaN(bottomAhead) ? null : Spawn(play, top: false);
         var top = float.IsNaN(topAhead) ? null : Spawn(play, top: true);
         world.Host.Step(3);
@@ -55,11 +52,8 @@ public class TwoPlayerPlayTests
     [Fact]
     public void The_single_player_lane_keys_play_only_as_the_bottom_players_keys()
     {
-        using var world = new TestWorld().WithStorage().OpenTwoPlayer(Song);
-        world.StepUntilPlaying();
-        var play = world.TwoPlayer;
-        play.PauseTutorial();
-        play.ClearBoxes(false);
+        var (world, play) = HeldField(true);
+        using var _ = world;
         var box = Spawn(play, top: false, lane: 0);
         world.Host.Step(3);
         Place(play, box, 0);
@@ -77,11 +71,8 @@ public class TwoPlayerPlayTests
     [InlineData(false)]
     public void A_click_plays_on_the_half_it_lands_in(bool clickTop)
     {
-        using var world = new TestWorld().WithStorage().OpenTwoPlayer(Song);
-        world.StepUntilPlaying();
-        var play = world.TwoPlayer;
-        play.PauseTutorial();
-        play.ClearBoxes(false);
+        var (world, play) = HeldField(true);
+        using var _ = world;
         var bottom = Spawn(play, top: false);
         var top = Spawn(play, top: true);
         world.Host.Step(3);
@@ -178,6 +169,17 @@ public class TwoPlayerPlayTests
         (record.Name == result.txtFirstPlayerTag!.Value.Replace("P", "Player ")
             ? result.firstPlayerGameInformation
             : result.secondPlayerGameInformation)!.Value;
+
+    /// <summary>A running duel held still (the field stops but touches are handled), its boxes cleared.</summary>
+    private static (TestWorld World, TwoJammerGameController Play) HeldField(bool player1)
+    {
+        var world = new TestWorld().WithStorage().OpenTwoPlayer(Song, selection => selection.isSelectPlayer1 = player1);
+        world.StepUntilPlaying();
+        var play = world.TwoPlayer;
+        play.PauseTutorial();
+        play.ClearBoxes(false);
+        return (world, play);
+    }
 
     private static BoxBase Spawn(TwoJammerGameController play, bool top, int lane = Lane)
     {
