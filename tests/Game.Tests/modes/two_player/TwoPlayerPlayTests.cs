@@ -15,7 +15,8 @@ public class TwoPlayerPlayTests
 
     /// <summary>
     /// One box on each half, placed this many judgement windows before its line (negative: past it; NaN: no box),
-    /// and both players' keys for it pressed in the same frame. MISS is a wrong press on an empty half.
+    /// and both players' keys for it pressed in the same frame. MISS is a wrong press on an empty half; a press on a
+    /// half whose box has already slipped past is none.
     /// </summary>
     [Theory]
     [InlineData(true, 0f, 0f, "PERFECT", "PERFECT")]
@@ -27,6 +28,7 @@ public class TwoPlayerPlayTests
     [InlineData(true, float.NaN, 0f, "MISS", "PERFECT")]
     [InlineData(false, 0f, float.NaN, "PERFECT", "MISS")]
     [InlineData(false, float.NaN, -0.3f, "MISS", "PERFECT")]
+    [InlineData(true, -4f, 0f, "NONE", "PERFECT")]
     public void Presses_on_both_halves_at_once_are_each_judged_on_their_own_half(bool player1, float bottomAhead, float topAhead,
         string bottomExpected, string topExpected)
     {
@@ -87,6 +89,27 @@ public class TwoPlayerPlayTests
         Assert.Equal((clickTop, !clickTop), (top.isTouched, bottom.isTouched));
         Assert.Equal("PERFECT", Judged(world.RecordOfHalf(clickTop)));
         Assert.Equal("NONE", Judged(world.RecordOfHalf(!clickTop)));
+    }
+
+    /// <summary>Home leads back to the two-player list and leaves the mode; replay opens a fresh duel on the same song.</summary>
+    [Theory]
+    [InlineData(false, SceneController.SCENE_LEVEL_SELECT_TWO_JAMMER, false)]
+    [InlineData(true, TwoJammerGameController.SCENE_GAME_TWO_JAMMER, true)]
+    public void Home_returns_to_the_two_player_list_and_replay_to_a_new_duel(bool replay, string scene, bool stillTwoPlayer)
+    {
+        var (world, play) = HeldField(true);
+        using var _ = world;
+        if (replay)
+        {
+            play.ShowGameResult();
+            play.twoJammerGameResult!.OnClickBtnReplay();
+        }
+        else
+            play.GoToHome();
+
+        Assert.True(world.Host.StepUntil(() => SceneManager.ActiveSceneName == scene && GameController.THIS != play, 60 * 5),
+            $"still in {SceneManager.ActiveSceneName}");
+        Assert.Equal(stillTwoPlayer, LevelController.ins!.isModeTwoJammer);
     }
 
     /// <summary>A map with no character for a side leaves the stage's focus where it was when that side's box reaches its line.</summary>
