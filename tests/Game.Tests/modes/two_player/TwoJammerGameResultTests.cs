@@ -5,7 +5,10 @@ using Quorvane.Scenes;
 
 namespace Quorvane.Game.Tests.Modes.TwoPlayer;
 
-/// <summary>The duel's result panel reveals the outcome, then each player, then the buttons, one step at a time.</summary>
+/// <summary>
+/// The duel's result panel reveals the outcome, then each player, then the buttons, one step at a time, with a click
+/// at each step and a cheer unless it is a draw.
+/// </summary>
 public class TwoJammerGameResultTests
 {
     /// <summary>Sides of 10 notes; P is a Perfect hit of one unit.</summary>
@@ -16,7 +19,7 @@ public class TwoJammerGameResultTests
     public void The_panel_names_the_winner_greys_the_loser_and_shows_each_players_share(string firstHits, string secondHits,
         string outcome, bool firstGrey, bool secondGrey, string firstFigures, string secondFigures)
     {
-        using var world = new TestWorld().WithStorage();
+        using var world = new TestWorld().WithStorage().WithContent();
         var canvas = SceneObject.CreateUI("Canvas");
         canvas.AddComponent<Canvas>();
         var panel = TwoJammerResultPanel.Build(canvas.Transform, new SceneObject("Play").AddComponent<TwoJammerGameController>());
@@ -45,6 +48,8 @@ public class TwoJammerGameResultTests
         Assert.Equal(firstGrey ? Color.Gray : Color.White, panel.firstPlayerIcon!.Color);
         Assert.Equal(secondGrey ? Color.Gray : Color.White, panel.secondPlayerIcon!.Color);
         Assert.Equal((false, true), (panel.btnReplay!.ActiveSelf, panel.btnUnlockAndReplay!.ActiveSelf));
+        Assert.Equal(outcome != "Draw", world.Host.Audio.Started.Contains("cheeringppl"));
+        Assert.Equal(4, world.Host.Audio.Started.Count(name => name == "clickText"));
     }
 
     private static (bool, bool, bool) Shown(TwoJammerGameResult panel) =>
