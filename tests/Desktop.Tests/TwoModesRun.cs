@@ -83,9 +83,10 @@ public sealed class TwoModesRun : IDisposable
         noteUp.At(MusicAfterReady + 8.0, "screenshot " + NoteUpShot);
         noteUp.At(MusicAfterReady + PlayedMusicSeconds, "scene GameTwoJammer");
 
+        // The top half's lanes are mirrored for the player facing it: lane 0 is the rightmost on the screen.
         var duel = new TimedScript();
         Press(duel, Own, note => TwoJammerGameController.BottomKeys[note.Lane]);
-        Press(duel, Opponent, note => TwoJammerGameController.TopKeys[note.Lane]);
+        Press(duel, Opponent, note => TwoJammerGameController.TopKeys[3 - note.Lane]);
         duel.At(MusicAfterReady + BottomShotAt, "screenshot " + DuelBottomShot);
         duel.At(MusicAfterReady + TopShotAt, "screenshot " + DuelTopShot);
         duel.At(MusicAfterReady + DuelSeconds, "quit");

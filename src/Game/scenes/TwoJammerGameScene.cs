@@ -7,8 +7,8 @@ using Quorvane.Play;
 namespace Quorvane.Scenes;
 
 /// <summary>
-/// "GameTwoJammer": the screen cut at the middle; boxes fall to the lower line and rise to the upper one on the
-/// same lanes, and a mask keeps each side's boxes in its own half.
+/// "GameTwoJammer": the screen cut at the middle; boxes fall to the lower line and rise to the upper one, the top
+/// half's lanes mirrored for the player facing it, and a mask keeps each side's boxes in its own half.
 /// </summary>
 public static class TwoJammerGameScene
 {
@@ -27,7 +27,7 @@ public static class TwoJammerGameScene
         for (var lane = 0; lane < lanes.Length; lane++)
         {
             var marker = new SceneObject("UpperLane" + lane);
-            marker.Transform.LocalPosition = new Vector3(GameScene.LaneXs[lane], -GameScene.SpawnRowY, 0);
+            marker.Transform.LocalPosition = new Vector3(-GameScene.LaneXs[lane], -GameScene.SpawnRowY, 0);
             lanes[lane] = marker.Transform;
         }
         controller.defaulBoxPos2 = lanes;

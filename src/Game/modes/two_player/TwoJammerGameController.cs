@@ -109,8 +109,11 @@ public partial class TwoJammerGameController : GameController
         }
     }
 
+    /// <summary>The upper tap area is turned to face the top player, its lanes over the mirrored upper lanes.</summary>
     protected override void OnTapAreaLoaded()
     {
+        if (tTapArea2 is not null)
+            tTapArea2.LocalRotation = BoxBase.HalfTurn;
         foreach (var area in new[] { tTapArea, tTapArea2 })
         {
             if (area?.SceneObject.GetComponent<TapAreaController>() is not { } layers)

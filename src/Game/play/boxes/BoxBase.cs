@@ -151,8 +151,16 @@ public class BoxBase : Component
         SetSprite(lineCloneEnd, ownSprites ? lineEndSpriteList : lineEndSpriteListOpponent, show);
         SetHeldCopyVisible(false);
         if (controller?.isTwoJammerMode == true)
+        {
             SetMaskInteraction(isNoteDownToUp ? SpriteMaskInteraction.VisibleInsideMask : SpriteMaskInteraction.VisibleOutsideMask);
+            // The rising half is drawn for the player facing it from the other edge.
+            if (icon is not null)
+                icon.Transform.LocalRotation = isNoteDownToUp ? HalfTurn : Quaternion.Identity;
+        }
     }
+
+    /// <summary>A turn of 180 degrees in the screen's plane.</summary>
+    public static readonly Quaternion HalfTurn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
 
     public void setScaleBox(float size, int noteNum)
     {
