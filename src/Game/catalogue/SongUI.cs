@@ -120,19 +120,23 @@ public class SongUI : Component
     /// <summary>One more advert counted under the song's progress key: the lock shows what is left, or the song unlocks (true).</summary>
     protected bool CountAdvert(GameStatic state, string key)
     {
+        var remaining = CountAdvert(state, key, songID, totalNumAdsToUnlock);
+        ShowLockState(remaining <= 0, Math.Max(remaining, 0));
+        return remaining <= 0;
+    }
+
+    /// <summary>One more advert for a song under its progress key; the song unlocks once none is left. The adverts still needed.</summary>
+    public static int CountAdvert(GameStatic state, string key, string songId, int needed)
+    {
         var watched = state.getNumberAdsOfSong(key);
         state.setNumberAdsOfSong(key, watched + 1);
-        var remaining = totalNumAdsToUnlock - watched - 1;
+        var remaining = needed - watched - 1;
         if (remaining > 0)
-        {
-            ShowLockState(false, remaining);
-            return false;
-        }
+            return remaining;
         state.setSongStatus(key, 1);
-        state.setLastSongsUnlock(songID);
+        state.setLastSongsUnlock(songId);
         state.countTotalNumberSongUnlock();
-        ShowLockState(true, 0);
-        return true;
+        return remaining;
     }
 
     public void Play() => TryPlay();
@@ -168,8 +172,11 @@ public class SongUI : Component
         AudioManager2.Instance.PlaySFX("confirmMenu", "", -1);
         SceneLoading.Instance.StartLoading();
         RoutineHost.StartRoutine(PrepareSongRoutine());
-        DesignEventReporter.Current.Send("FreePlay:PlaySong:" + songID);
+        DesignEventReporter.Current.Send(PlaySongEvent + songID);
     }
+
+    /// <summary>The design event sent, with the song id, when the row starts its song.</summary>
+    protected virtual string PlaySongEvent => "FreePlay:PlaySong:";
 
     public virtual void LoadGameScene() => RoutineHost.StartRoutine(LoadSceneRoutine(LevelController.GetSceneGameName()));
 

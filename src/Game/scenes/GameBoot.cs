@@ -26,6 +26,9 @@ public static class GameBoot
         _ = AdsManager.ins;
         MapTemplates.RegisterAll();
         GameScene.Register();
+        NoteUpGameScene.Register();
+        TwoJammerGameScene.Register();
+        TwoJammerSongListScene.Register();
         HomeScene.Register();
         ModeSelectScene.Register();
         FreePlayScene.Register(FreePlaySongList);

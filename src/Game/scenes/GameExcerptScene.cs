@@ -18,7 +18,7 @@ public static class GameExcerptScene
     private static void Build()
     {
         var medley = MashupCollection.Package;
-        var controller = GameScene.BuildPlay<ExcerptGameController, ExcerptGameUI>();
+        var controller = GameScene.BuildPlay<ExcerptGameController, ExcerptGameUI, Play.HealthBar>();
         controller.mashupCollection = medley;
         ((ExcerptGameUI)controller.gameUI!).mashupCollection = medley;
 

@@ -26,10 +26,10 @@ public static class GameScene
     private static void Build() => BuildPlay<GameController>();
 
     /// <summary>The falling-note play scene with its controller of type <typeparamref name="T"/>; the controller is returned for a mode to finish.</summary>
-    internal static T BuildPlay<T>() where T : GameController, new() => BuildPlay<T, GameUI>();
+    internal static T BuildPlay<T>() where T : GameController, new() => BuildPlay<T, GameUI, HealthBar>();
 
-    /// <summary>The same with the play interface of type <typeparamref name="TUi"/>.</summary>
-    internal static T BuildPlay<T, TUi>() where T : GameController, new() where TUi : GameUI, new()
+    /// <summary>The same with the play interface of type <typeparamref name="TUi"/> and a health bar of type <typeparamref name="TBar"/>.</summary>
+    internal static T BuildPlay<T, TUi, TBar>() where T : GameController, new() where TUi : GameUI, new() where TBar : HealthBar, new()
     {
         GameSceneTemplates.Register(LaneXs);
         TutorialTemplates.Register();
@@ -54,7 +54,7 @@ public static class GameScene
         var musicController = music.AddComponent<MusicController>();
         musicController.musicPlayer = music.AddComponent<MusicPlayer>();
 
-        var (ui, bar) = GameSceneHud.Build<TUi>();
+        var (ui, bar) = GameSceneHud.Build<TUi, TBar>();
 
         var controllerObject = new SceneObject("GameController");
         var lanes = new Transform?[LaneXs.Length];

@@ -15,10 +15,10 @@ internal static class GameSceneHud
     private static readonly Vector2 Top = new(0.5f, 1f);
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
-    public static (GameUI Ui, HealthBar Bar) Build() => Build<GameUI>();
+    public static (GameUI Ui, HealthBar Bar) Build() => Build<GameUI, HealthBar>();
 
-    /// <summary>The screen layer with the play interface of type <typeparamref name="TUi"/>.</summary>
-    public static (GameUI Ui, HealthBar Bar) Build<TUi>() where TUi : GameUI, new()
+    /// <summary>The screen layer with the play interface of type <typeparamref name="TUi"/> and a health bar of type <typeparamref name="TBar"/>.</summary>
+    public static (GameUI Ui, HealthBar Bar) Build<TUi, TBar>() where TUi : GameUI, new() where TBar : HealthBar, new()
     {
         var canvasObject = SceneObject.CreateUI("Canvas");
         canvasObject.AddComponent<Canvas>().SortingOrder = 10;
@@ -32,7 +32,7 @@ internal static class GameSceneHud
         infoText.RaycastTarget = false;
         ui.textInfo = infoText;
 
-        var bar = HealthBarObject(canvasObject.Transform);
+        var bar = HealthBarObject<TBar>(canvasObject.Transform);
         ui.listStartGame.Add(bar.SceneObject);
         ui.listStartGame.Add(info);
 
@@ -110,11 +110,11 @@ internal static class GameSceneHud
     /// The bar: the player's part under the whole bar, the opponent's part filled from the left over it by the
     /// missing health, and a slider whose handle (the icons' place) sits where the two meet.
     /// </summary>
-    private static HealthBar HealthBarObject(Transform canvas)
+    private static HealthBar HealthBarObject<TBar>(Transform canvas) where TBar : HealthBar, new()
     {
         var root = SceneObject.CreateUI("HealthBar", canvas);
         root.RectTransform!.Place(Top, Top, Top, new Vector2(0, -200), new Vector2(800, 60));
-        var bar = root.AddComponent<HealthBar>();
+        var bar = root.AddComponent<TBar>();
         bar.myHealthImage = BarPart<Image>(root.Transform, "PlayerPart", PlayerBarColour);
         var fill = BarPart<FilledImage>(root.Transform, "OpponentPart", OpponentBarColour);
         bar.fillImage = fill;

@@ -89,6 +89,9 @@ public class BoxBase : Component
 
     public static bool IsLongNote(int noteCount, float height) => ScoreRules.IsLongNote(height);
 
+    /// <summary>The note units a hold earned: the whole box once it was held past the line, else the sizes held.</summary>
+    public int HeldNoteUnits => IsPastPerfectLine() ? ScoreRules.NoteUnits(sizeY) : TotalTouchedNotes;
+
     /// <summary>Held box sizes for a long note, rounded up; 1 for a tap.</summary>
     public int TotalTouchedNotes => IsLongNote() ? (int)MathF.Ceiling(heldLength / GameConstants.DEFAULT_BOX_SIZE) : 1;
 
@@ -148,8 +151,16 @@ public class BoxBase : Component
         SetSprite(lineCloneEnd, ownSprites ? lineEndSpriteList : lineEndSpriteListOpponent, show);
         SetHeldCopyVisible(false);
         if (controller?.isTwoJammerMode == true)
+        {
             SetMaskInteraction(isNoteDownToUp ? SpriteMaskInteraction.VisibleInsideMask : SpriteMaskInteraction.VisibleOutsideMask);
+            // The rising half is drawn for the player facing it from the other edge.
+            if (icon is not null)
+                icon.Transform.LocalRotation = isNoteDownToUp ? HalfTurn : Quaternion.Identity;
+        }
     }
+
+    /// <summary>A turn of 180 degrees in the screen's plane.</summary>
+    public static readonly Quaternion HalfTurn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
 
     public void setScaleBox(float size, int noteNum)
     {
@@ -257,6 +268,7 @@ public class BoxBase : Component
             var gained = ScoreRules.HealthUnits(heldLength) - 1;
             if (!isOpponent && gained > 0)
                 controller.healthBar?.Increase(gained);
+            controller.HandleEndTouchSuccessNote(this);
         }
         isTouchEnded = true;
         SetHeldCopyVisible(false);

@@ -2,7 +2,10 @@ using Quorvane.Core;
 
 namespace Quorvane.Play;
 
-/// <summary>Geometry of a touch against a falling box: the strict band, the loose band and the miss line.</summary>
+/// <summary>
+/// Geometry of a touch against a box: the strict band, the loose band and the miss line. A falling box reaches
+/// above its anchor and a rising box below it; each rising form is the falling one mirrored about the anchor.
+/// </summary>
 public static class BoxHitTest
 {
     public const float SIZE_X = 0.79f;
@@ -13,22 +16,31 @@ public static class BoxHitTest
     /// <summary>Reach of a box above its anchor.</summary>
     public static float TopReach(float sizeY) => MathF.Max(HalfBox, sizeY - HalfBox);
 
-    public static bool IsInside(float pointX, float pointY, float boxX, float boxY, float sizeY) =>
-        boxX - SIZE_X <= pointX && pointX <= boxX + SIZE_X
-        && boxY - HalfBox <= pointY && pointY <= boxY + TopReach(sizeY);
-
-    /// <summary>Wider by 0.3 each side and by 1.5 windows below (and above, for a short box).</summary>
-    public static bool IsNear(float pointX, float pointY, float boxX, float boxY, float sizeY, float window)
+    public static bool IsInside(float pointX, float pointY, float boxX, float boxY, float sizeY, bool rising = false)
     {
-        var tolerance = GameConstants.BOX_TOUCH_TOLERANCE * window;
-        var above = ScoreRules.IsLongNote(sizeY) ? 0f : tolerance;
-        return boxX - SIZE_X - EXTRA_X <= pointX && pointX <= boxX + SIZE_X + EXTRA_X
-            && boxY - tolerance <= pointY && pointY <= boxY + above + TopReach(sizeY);
+        if (boxX - SIZE_X > pointX || pointX > boxX + SIZE_X)
+            return false;
+        var fromAnchor = rising ? boxY - pointY : pointY - boxY;
+        return -HalfBox <= fromAnchor && fromAnchor <= TopReach(sizeY);
     }
 
-    /// <summary>The box's top, with the tolerance, has gone below the tap area: it can no longer be touched.</summary>
-    public static bool IsPastTouchArea(float boxY, float sizeY, float window, float tapAreaY) =>
-        boxY + TopReach(sizeY) + GameConstants.BOX_TOUCH_TOLERANCE * window < tapAreaY;
+    /// <summary>Wider by 0.3 each side and by 1.5 windows on the line's side (and past the body, for a short box).</summary>
+    public static bool IsNear(float pointX, float pointY, float boxX, float boxY, float sizeY, float window, bool rising = false)
+    {
+        if (boxX - SIZE_X - EXTRA_X > pointX || pointX > boxX + SIZE_X + EXTRA_X)
+            return false;
+        var tolerance = GameConstants.BOX_TOUCH_TOLERANCE * window;
+        var beyond = ScoreRules.IsLongNote(sizeY) ? 0f : tolerance;
+        var fromAnchor = rising ? boxY - pointY : pointY - boxY;
+        return -tolerance <= fromAnchor && fromAnchor <= beyond + TopReach(sizeY);
+    }
+
+    /// <summary>The box's far end, with the tolerance, has gone past the tap area: it can no longer be touched.</summary>
+    public static bool IsPastTouchArea(float boxY, float sizeY, float window, float tapAreaY, bool rising = false)
+    {
+        var reach = TopReach(sizeY) + GameConstants.BOX_TOUCH_TOLERANCE * window;
+        return rising ? tapAreaY < boxY - reach : boxY + reach < tapAreaY;
+    }
 
     /// <summary>Index of the lane whose x is nearest; the lowest index on ties; -1 with no lanes.</summary>
     public static int NearestLane(float x, ReadOnlySpan<float> laneXs)

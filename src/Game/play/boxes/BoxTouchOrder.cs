@@ -1,6 +1,6 @@
 namespace Quorvane.Play;
 
-/// <summary>Candidates of one touch, best first: lower touch priority, then the box nearer the line.</summary>
+/// <summary>Candidates of one touch, best first: lower touch priority, then the box furthest along its travel.</summary>
 public sealed class BoxTouchOrder : IComparer<BoxBase>
 {
     public static readonly BoxTouchOrder Instance = new();
@@ -23,6 +23,9 @@ public sealed class BoxTouchOrder : IComparer<BoxBase>
         if (x is null || y is null)
             return 0;
         var byPriority = x.priorityCheckTouch.CompareTo(y.priorityCheckTouch);
-        return byPriority != 0 ? byPriority : x.Transform.LocalPosition.Y.CompareTo(y.Transform.LocalPosition.Y);
+        if (byPriority != 0)
+            return byPriority;
+        var byHeight = x.Transform.LocalPosition.Y.CompareTo(y.Transform.LocalPosition.Y);
+        return x.isNoteDownToUp ? -byHeight : byHeight;
     }
 }

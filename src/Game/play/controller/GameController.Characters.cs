@@ -67,7 +67,7 @@ public partial class GameController
     }
 
     /// <summary>The map's own health bar takes the place of the scene's, also among the pieces shown at the start.</summary>
-    public void LoadCustomHealthBar(MapData map)
+    public virtual void LoadCustomHealthBar(MapData map)
     {
         if (map.healthBarCustom is not { } template || healthBar is null)
             return;
@@ -77,7 +77,7 @@ public partial class GameController
     }
 
     /// <summary>The map's own time bar takes the place of the scene's, also among the pieces shown at the start.</summary>
-    public void LoadCustomTimeBar()
+    public virtual void LoadCustomTimeBar()
     {
         if (mapData?.timeBarCustom is not { } template)
             return;

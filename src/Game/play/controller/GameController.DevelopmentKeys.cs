@@ -7,8 +7,8 @@ namespace Quorvane.Play;
 public partial class GameController
 {
     /// <summary>
-    /// The developer's keys, read first each frame in a development build only. D is also a lane key, so its switch
-    /// answers only with a shift key held: a plain D stays a lane press.
+    /// The developer's keys, read first each frame in a development build only. D is also a lane key, and S one of
+    /// the bottom player's keys in a duel, so there their switches answer only with a shift key held.
     /// </summary>
     protected virtual void HandleDevelopmentKeys()
     {
@@ -25,7 +25,7 @@ public partial class GameController
             StartLoadNextLevel();
             StartRoutine(RestartLevelRoutine());
         }
-        if (Input.GetKeyDown(KeyCode.S))
+        if (Input.GetKeyDown(KeyCode.S) && (!isTwoJammerMode || IsShiftHeld))
             DebugSwapCharacter();
         if (Input.GetKeyDown(KeyCode.E))
             EndSong();

@@ -25,7 +25,8 @@ public partial class GameController
     /// <summary>True once the box has reached the perfect line; the first time, the line reacts to it.</summary>
     public virtual bool isTriggerPerfect(BoxBase box)
     {
-        if (PerfectY(box.isNoteDownToUp) < box.WorldY)
+        var lineY = PerfectY(box.isNoteDownToUp);
+        if (box.isNoteDownToUp ? box.WorldY < lineY : lineY < box.WorldY)
             return false;
         OnBoxTriggerPrefectLine(box);
         return true;
@@ -38,14 +39,17 @@ public partial class GameController
             return;
         if (!box.isTouched && box.previousBox is not { isTouched: true })
             musicController?.musicPlayer?.SetVolume(true, 0);
-        FocusAtPerfectLine(box);
+        FocusAtPerfectLine(box, GameConstants.MIN_TIME_CHANGE_FOCUS, GameConstants.MIN_DISTANCE_CHANGE_FOCUS);
         box.isTriggerPerfect = true;
     }
 
+    /// <summary>The box, with the tolerance, has gone past its line (below a falling box's, above a rising box's).</summary>
     public virtual bool IsBoxPassTouchArea(BoxBase box) =>
-        BoxHitTest.IsPastTouchArea(box.WorldY, box.sizeY, GetJudgeWindow(), tTapArea?.Position.Y ?? tapAreaY);
+        BoxHitTest.IsPastTouchArea(box.WorldY, box.sizeY, GetJudgeWindow(), PerfectY(box.isNoteDownToUp), box.isNoteDownToUp);
 
-    public virtual bool IsBoxOverLine(BoxBase box, float margin) => box.WorldY <= PerfectY(box.isNoteDownToUp) - margin;
+    public virtual bool IsBoxOverLine(BoxBase box, float margin) => box.isNoteDownToUp
+        ? box.WorldY >= PerfectY(true) + margin
+        : box.WorldY <= PerfectY(false) - margin;
 
     /// <summary>Within a fixed 1.5 units of the perfect line, whatever the speed.</summary>
     public virtual bool IsBoxTouchLine(BoxBase box)
@@ -54,13 +58,21 @@ public partial class GameController
         return box.WorldY >= perfectY - TouchLineMargin && box.WorldY <= perfectY + TouchLineMargin;
     }
 
-    public virtual bool isTriggerEnterBottom1(BoxBase box) => (bottom1Transform?.LocalPosition.Y ?? -10f) >= box.WorldY;
+    public virtual bool isTriggerEnterBottom1(BoxBase box) => box.isNoteDownToUp
+        ? ExitLineY(true) <= box.WorldY
+        : ExitLineY(false) >= box.WorldY;
 
-    public virtual bool isTriggerEnterTop(BoxBase box) => (topTransform?.LocalPosition.Y ?? 0f) >= box.WorldY;
+    public virtual bool isTriggerEnterTop(BoxBase box) => box.isNoteDownToUp
+        ? (topTransform?.LocalPosition.Y ?? 0f) <= box.WorldY
+        : (topTransform?.LocalPosition.Y ?? 0f) >= box.WorldY;
 
-    /// <summary>The whole box is below the bottom line.</summary>
-    public virtual bool isTriggerExitBottom1(BoxBase box) =>
-        box.sizeY <= (bottom1Transform?.LocalPosition.Y ?? -10f) - box.WorldY;
+    /// <summary>The whole box is past its exit line: below it when falling, above it when rising.</summary>
+    public virtual bool isTriggerExitBottom1(BoxBase box) => box.isNoteDownToUp
+        ? ExitLineY(true) <= box.WorldY - box.sizeY
+        : box.sizeY <= ExitLineY(false) - box.WorldY;
+
+    /// <summary>Local y of the line where boxes of a direction leave the field.</summary>
+    protected virtual float ExitLineY(bool rising) => bottom1Transform?.LocalPosition.Y ?? -10f;
 
     public virtual void HandleTouchSuccessNote(BoxBase box)
     {
@@ -176,10 +188,13 @@ public partial class GameController
         splash.Transform.LocalPosition = position;
         if (splash.GetComponent<TouchEffect>() is not { } effect)
             return;
-        effect.SetEffectDirection(box.isNoteDownToUp);
+        effect.SetEffectDirection(FlipsTouchEffect(box));
         effect.Play(index);
         effect.ReturnToPoolAfter(pool, effect.time);
     }
+
+    /// <summary>A splash is turned over for a rising box.</summary>
+    protected virtual bool FlipsTouchEffect(BoxBase box) => box.isNoteDownToUp;
 
     /// <summary>The splashes of one template; templates are builders, so the pool is keyed by the template's path.</summary>
     private ObjectPool TouchEffectPool(Template template)
@@ -320,6 +335,9 @@ public partial class GameController
                 transform.LocalPosition = transform.LocalPosition with { Y = animation.Offset };
         }
     }
+
+    /// <summary>The light of a lane under the lower or the upper tap area.</summary>
+    protected LaneAnimation? LaneAnimationAt(int lane, bool upper) => LaneAt(upper ? upperLaneAnimations : lowerLaneAnimations, lane);
 
     private static LaneAnimation? LaneAt(LaneAnimation[] animations, int lane) =>
         lane >= 0 && lane < animations.Length ? animations[lane] : null;

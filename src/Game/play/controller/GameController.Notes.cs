@@ -73,7 +73,7 @@ public partial class GameController
                 entry.notes[0].startTime = start;
             var isPlayer = mustHit ^ (LevelController.ins?.isSwapCharacter ?? false) ^ isDataSwap;
             var length = entry.length;
-            var show = isPlayer || IsOpponentNoteShown(start);
+            var show = isPlayer || isTwoJammerMode || IsOpponentNoteShown(start);
             if (isPlayer)
                 lastPlayerNoteEnd = start + length;
             id = Math.Max(id, 0);
@@ -81,13 +81,15 @@ public partial class GameController
             var sizeY = BoxTravel.SizeY(length, boxSpeed);
             var special = tag.Length > 0
                 && mapData?.noteMappingData?.GetNoteTemplateObject(id, tag, isPlayer, ScoreRules.IsLongNote(sizeY)) is not null;
-            if (isPlayer && !special && IsCrowded(lane, start, length))
+            // The player's notes are thinned where they crowd a lane; in a duel both sides are played as charted.
+            var thinned = isPlayer && !isTwoJammerMode;
+            if (thinned && !special && IsCrowded(lane, start, length))
             {
                 generatedNoteCount++;
                 passIndex++;
                 continue;
             }
-            if (isPlayer && laneLastBox[lane] is { } previous && start < laneLastStart[lane] + laneLastLength[lane]
+            if (thinned && laneLastBox[lane] is { } previous && start < laneLastStart[lane] + laneLastLength[lane]
                 && previous.IsLongNote() && ScoreRules.IsLongNote(sizeY))
                 previous.SetScaleBoxForLongNote((start - previous.noteStartTime) * boxSpeed);
             var box = SpawnBox(start, entry.num, length, entry.speed, sizeY, isPlayer, id, passIndex, show, tag);
@@ -95,7 +97,7 @@ public partial class GameController
             passIndex++;
             if (isTestGroupNote && entry.notes.Count == 1)
                 SpawnTestGroup(entry, start, length, sizeY, isPlayer, id, ref passIndex, show, tag);
-            if (isPlayer)
+            if (thinned)
             {
                 laneLastStart[lane] = start;
                 laneLastLength[lane] = length;
@@ -257,10 +259,10 @@ public partial class GameController
 
     public void ToggleTestGroupNoteStatus() => isTestGroupNote = !isTestGroupNote;
 
-    /// <summary>The container slides down at the box speed.</summary>
+    /// <summary>The container slides towards the perfect line at the box speed: down, or up for rising boxes.</summary>
     public virtual void MoveBoxContainer()
     {
-        containerLocalY -= boxSpeed * Time.DeltaTimeAsDouble;
+        containerLocalY += (isNoteDownToUp ? 1 : -1) * boxSpeed * Time.DeltaTimeAsDouble;
         PlaceContainer();
     }
 

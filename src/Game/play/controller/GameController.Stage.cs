@@ -272,38 +272,47 @@ public partial class GameController : IMapStageHost
     /// At the perfect line the stage turns to the side whose notes come next, at most once a second and not for
     /// a side switch closer than the least distance.
     /// </summary>
-    private void FocusAtPerfectLine(BoxBase box)
+    protected void FocusAtPerfectLine(BoxBase box, float minInterval, float minGap)
     {
         var now = Time.TimeSinceLevelLoad;
         var sinceChange = now - lastFocusChangeTime;
         var next = box.nextBox;
         var switchesSide = next is not null && next.isOpponent != box.isOpponent
-            && sinceChange > GameConstants.MIN_TIME_CHANGE_FOCUS
-            && next.Transform.LocalPosition.Y - box.Transform.LocalPosition.Y > GameConstants.MIN_DISTANCE_CHANGE_FOCUS;
+            && sinceChange > minInterval
+            && next.Transform.LocalPosition.Y - box.Transform.LocalPosition.Y > minGap;
         if (box.previousBox is null || switchesSide)
         {
             var coming = next ?? box;
             isFocusOnOpponent = coming.isOpponent;
-            FocusCharacter(FirstSinger(coming.isOpponent, box.noteTag));
+            FocusOn(FirstSinger(coming.isOpponent, box.noteTag));
             lastFocusChangeTime = now;
         }
-        else if (isFocusOnOpponent != box.isOpponent && sinceChange > GameConstants.MIN_TIME_CHANGE_FOCUS)
+        else if (isFocusOnOpponent != box.isOpponent && sinceChange > minInterval)
         {
-            FocusCharacter(FirstSinger(box.isOpponent, box.noteTag));
+            FocusOn(FirstSinger(box.isOpponent, box.noteTag));
             lastFocusChangeTime = now;
             isFocusOnOpponent = box.isOpponent;
         }
     }
 
+    /// <summary>A side with no character to look at leaves the focus where it is.</summary>
+    private void FocusOn(Character? singer)
+    {
+        if (singer is not null)
+            FocusCharacter(singer);
+    }
+
+    /// <summary>The first character of the side for the tag, else the side's main character.</summary>
     private Character? FirstSinger(bool opponentSide, string tag)
     {
         if (mapData is null)
             return null;
+        var main = (opponentSide ? mapData.opPlayer : mapData.myPlayer) as Character;
         // An untagged note's side is its main character: no lookup list is made at the turn.
         if (tag.Length == 0)
-            return (opponentSide ? mapData.opPlayer : mapData.myPlayer) as Character;
+            return main;
         var side = opponentSide ? mapData.GetOpPlayer(tag) : mapData.GetMyPlayer(tag);
-        return side.Count > 0 ? side[0] as Character : null;
+        return side.Count > 0 && side[0] is Character first ? first : main;
     }
 
     private static IEnumerable<Character> Singers(MapData map)

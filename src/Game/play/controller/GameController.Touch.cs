@@ -30,12 +30,11 @@ public partial class GameController
             return;
         }
         heldThisFrame.Clear();
-        var containerY = boxsContainer?.Transform.LocalPosition.Y ?? 0f;
         for (var i = 0; i < frameTouches.Count; i++)
         {
             var touch = frameTouches[i];
             var p = touch.WorldPoint;
-            var hit = new Vector3(p.X, MathF.Abs(containerY - p.Y), 0);
+            var hit = new Vector3(p.X, p.Y, 0);
             switch (touch.Phase)
             {
                 case TouchPhase.Began:
@@ -69,18 +68,24 @@ public partial class GameController
     }
 
     /// <summary>The boxes under a touch, best first; the vertical test is always made at the perfect line.</summary>
-    public virtual List<BoxBase> getBoxTouched(Vector3 position, bool onlyLong, bool includeTouched)
+    public virtual List<BoxBase> getBoxTouched(Vector3 position, bool onlyLong, bool includeTouched) =>
+        FindBoxesAt(new Vector3(position.X, PerfectY(false), position.Z), onlyLong, includeTouched, null);
+
+    /// <summary>
+    /// The boxes at a point, best first: the strict test, then (for a new touch that found nothing) the loose one;
+    /// <paramref name="risingOnly"/> keeps the boxes of one direction.
+    /// </summary>
+    protected List<BoxBase> FindBoxesAt(Vector3 point, bool onlyLong, bool includeTouched, bool? risingOnly)
     {
         candidates.Clear();
-        var point = new Vector3(position.X, PerfectY(false), position.Z);
         if (!onlyLong)
-            AddCandidates(point, false, includeTouched, near: false);
-        AddCandidates(point, true, includeTouched, near: false);
+            AddCandidates(point, false, includeTouched, false, risingOnly);
+        AddCandidates(point, true, includeTouched, false, risingOnly);
         if (!includeTouched && candidates.Count == 0)
         {
             if (!onlyLong)
-                AddCandidates(point, false, false, near: true);
-            AddCandidates(point, true, false, near: true);
+                AddCandidates(point, false, false, true, risingOnly);
+            AddCandidates(point, true, false, true, risingOnly);
         }
         BoxTouchOrder.Sort(candidates);
         return candidates;
@@ -88,11 +93,16 @@ public partial class GameController
 
     public virtual bool IsInsideBox(Vector3 point, BoxBase box, bool fromLongPool, bool includeTouched) =>
         IsTouchable(box, fromLongPool, includeTouched)
-        && BoxHitTest.IsInside(point.X, point.Y, box.Transform.LocalPosition.X, box.WorldY, box.sizeY);
+        && BoxHitTest.IsInside(point.X, point.Y, box.Transform.LocalPosition.X, box.WorldY, box.sizeY, box.isNoteDownToUp);
 
     public virtual bool IsNearBox(Vector3 point, BoxBase box, bool fromLongPool, bool includeTouched) =>
         IsTouchable(box, fromLongPool, includeTouched)
-        && BoxHitTest.IsNear(point.X, point.Y, box.Transform.LocalPosition.X, box.WorldY, box.sizeY, GetJudgeWindow());
+        && BoxHitTest.IsNear(point.X, point.Y, box.Transform.LocalPosition.X, box.WorldY, box.sizeY, GetJudgeWindow(),
+            box.isNoteDownToUp);
+
+    /// <summary>A held long box stays a candidate; otherwise only an untouched player box.</summary>
+    protected virtual bool IsTouchable(BoxBase box, bool fromLongPool, bool includeTouched) =>
+        !box.isOpponent && ((fromLongPool && includeTouched) || !box.isTouched);
 
     public virtual void TouchBox(BoxBase box, int touchIndex, Vector3 position, Vector2 touchPoint)
     {
@@ -136,7 +146,8 @@ public partial class GameController
         if (held.Count > 0 || !IsPressLine(touchPoint.Y))
             return;
         var lane = GetLanePress(touchPoint.X);
-        resultRecord.OnPressedLane(lane);
+        if (RecordsPressedLanes)
+            resultRecord.OnPressedLane(lane);
         if (lane < 0 || lane >= defaulBoxPos.Length || CheckMissPress())
             return;
         MissPressButton(lane, isNoteDownToUp);
@@ -156,11 +167,15 @@ public partial class GameController
         return false;
     }
 
-    public int GetLanePress(float x)
+    public int GetLanePress(float x) => GetLanePress(x, false);
+
+    /// <summary>The lane of the lower or upper set of spawn markers nearest to <paramref name="x"/>.</summary>
+    public int GetLanePress(float x, bool upper)
     {
-        var count = Math.Min(defaulBoxPos.Length, laneXs.Length);
+        var lanes = GetDefaultBoxPos(upper);
+        var count = Math.Min(lanes.Length, laneXs.Length);
         for (var i = 0; i < count; i++)
-            laneXs[i] = defaulBoxPos[i]?.Position.X ?? 0f;
+            laneXs[i] = lanes[i]?.Position.X ?? 0f;
         return BoxHitTest.NearestLane(x, laneXs.AsSpan(0, count));
     }
 
@@ -187,6 +202,9 @@ public partial class GameController
     /// <summary>A touch counts as a press in the lower half of the world.</summary>
     public virtual bool IsPressLine(float y) => y <= 0;
 
+    /// <summary>The play record keeps which lanes were pressed.</summary>
+    protected virtual bool RecordsPressedLanes => true;
+
     /// <summary>A lucky item takes the press before the notes; otherwise the best box at the line, or a wrong tap.</summary>
     private void BeginTouch(Vector3 hit, Vector2 point)
     {
@@ -196,7 +214,8 @@ public partial class GameController
         if (boxes.Count > 0)
         {
             var first = boxes[0];
-            resultRecord.OnPressedLane(first.lane);
+            if (RecordsPressedLanes)
+                resultRecord.OnPressedLane(first.lane);
             TouchBox(first, 0, hit, point);
             heldThisFrame.Add(first.SceneObject);
             if (first.relationshipBox is { IsAlive: true, isTouched: false } partner && partner.IsMustTouch())
@@ -208,20 +227,18 @@ public partial class GameController
         OnTouchBegan(point, heldThisFrame);
     }
 
-    private void AddCandidates(Vector3 point, bool longBoxes, bool includeTouched, bool near)
+    private void AddCandidates(Vector3 point, bool longBoxes, bool includeTouched, bool near, bool? risingOnly)
     {
         foreach (var box in liveBoxes)
         {
-            if (box.IsLongNote() != longBoxes || (near && box.isMustTouchExactly))
+            if (box.IsLongNote() != longBoxes || (near && box.isMustTouchExactly)
+                || (risingOnly is { } rising && box.isNoteDownToUp != rising))
                 continue;
             var hit = near ? IsNearBox(point, box, longBoxes, includeTouched) : IsInsideBox(point, box, longBoxes, includeTouched);
             if (hit)
                 candidates.Add(box);
         }
     }
-
-    private static bool IsTouchable(BoxBase box, bool fromLongPool, bool includeTouched) =>
-        !box.isOpponent && ((fromLongPool && includeTouched) || !box.isTouched);
 
     private bool IsHeld(int boxID)
     {
@@ -233,7 +250,7 @@ public partial class GameController
         return false;
     }
 
-    /// <summary>This frame's fingers from the screen, then the lane keys as fingers on their lanes at the line.</summary>
+    /// <summary>This frame's fingers from the screen, then the lane keys as fingers.</summary>
     private void CollectTouches()
     {
         frameTouches.Clear();
@@ -244,11 +261,10 @@ public partial class GameController
             var world = camera?.ScreenToWorldPoint(touch.Position) ?? Vector3.Zero;
             frameTouches.Add(new PlayTouch(touch.Phase, new Vector2(world.X, world.Y)));
         }
-        var lineY = PerfectY(false);
-        for (var lane = 0; lane < LaneKeys.Keys.Length && lane < defaulBoxPos.Length; lane++)
-        {
-            if (LaneKeys.PhaseOf(lane) is { } phase)
-                frameTouches.Add(new PlayTouch(phase, new Vector2(defaulBoxPos[lane]?.Position.X ?? 0f, lineY)));
-        }
+        CollectKeyTouches(frameTouches);
     }
+
+    /// <summary>The lane keys as fingers on their lanes at the lower tap area, where the player presses.</summary>
+    protected virtual void CollectKeyTouches(List<PlayTouch> touches) =>
+        LaneKeys.AddTouches(LaneKeys.Keys, defaulBoxPos, tTapArea?.Position.Y ?? tapAreaY, touches);
 }

@@ -314,7 +314,10 @@ public partial class GameController : SceneController, IPlayController
 
     private const float TestModeBottomLineY = -2.85f;
 
-    private static string ProgressionName => "song_index_" + (LevelController.ins?.currentSongId ?? 0);
+    /// <summary>The mode's prefix of the progression level names; the song's place in the list follows it.</summary>
+    protected virtual string ProgressionPrefix => "song_index_";
+
+    private string ProgressionName => ProgressionPrefix + (LevelController.ins?.currentSongId ?? 0);
 
     private float MusicTime => musicController?.GetCurrentTimePlay() ?? 0f;
 }

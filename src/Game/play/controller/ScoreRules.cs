@@ -28,6 +28,10 @@ public static class ScoreRules
     public static int HealthUnits(float length) =>
         Math.Clamp((int)MathF.Ceiling(length / GameConstants.DEFAULT_BOX_SIZE * 0.5f), 1, GameConstants.MAX_HOLD_LENGTH);
 
+    /// <summary>Note units of a box of this height: a tap counts 1, a held box the box sizes it spans.</summary>
+    public static int NoteUnits(float sizeY) =>
+        IsLongNote(sizeY) ? (int)MathF.Ceiling(sizeY / GameConstants.DEFAULT_BOX_SIZE) : 1;
+
     /// <summary>Boxes whose height reaches this are held, not tapped.</summary>
     public const float LONG_NOTE_HEIGHT = 2.8f;
 

@@ -83,9 +83,7 @@ public class HealthBar : Component
         if (health.currentHealth != shownHealth)
         {
             shownHealth = health.currentHealth;
-            barFrom = barShown;
-            barTo = health.MissingShare;
-            barElapsed = 0f;
+            MoveBarTo(health.MissingShare);
             if (txtHealth is not null)
             {
                 Span<char> text = stackalloc char[16];
@@ -94,6 +92,16 @@ public class HealthBar : Component
             }
         }
         ShowFaces();
+    }
+
+    /// <summary>The two parts ease to a new missing share.</summary>
+    protected void MoveBarTo(float missing)
+    {
+        if (missing == barTo)
+            return;
+        barFrom = barShown;
+        barTo = missing;
+        barElapsed = 0f;
     }
 
     protected override void Update()

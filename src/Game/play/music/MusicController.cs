@@ -163,7 +163,7 @@ public class MusicController : BPMTick
             if (entry.note_tag.Replace("\"", "").Length > 0)
                 continue;
             var size = Math.Max(entry.length * boxSpeed, GameConstants.DEFAULT_BOX_SIZE);
-            var units = size >= 2.8f ? (int)Math.Ceiling(size / GameConstants.DEFAULT_BOX_SIZE) : 1;
+            var units = ScoreRules.NoteUnits(size);
             if (entry.mustHitSection)
             {
                 myUnits += units;
