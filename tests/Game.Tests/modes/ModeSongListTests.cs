@@ -17,7 +17,7 @@ public class ModeSongListTests
     [Fact]
     public void The_last_advert_unlocks_the_song_in_the_shooting_mode_only_and_starts_it_in_the_shooting_scene()
     {
-        using var world = new TestWorld().WithStorage().OpenModeSongList(ShottingSongListScene.Name, ShottingSongListScene.Register);
+        using var world = new TestWorld().WithStorage().WithAnalytics().OpenModeSongList(ShottingSongListScene.Name, ShottingSongListScene.Register);
         ShottingGameScene.Register();
         AdsManager.ins = new RewardingAds();
         var cell = world.SongCell<ShottingGameSongUI>(Locked);
@@ -29,6 +29,7 @@ public class ModeSongListTests
         Assert.Equal(1, world.Prefs.GetInt("unlock_song_shotting-" + Locked, 0));
         Assert.Equal(0, world.Prefs.GetInt("unlock_song_" + Locked, 0));
         Assert.True(cell.unlockGroup.ActiveSelf);
+        Assert.Contains("ShottingGameFreePlay:WatchAds:" + Locked, world.DesignEvents);
         Assert.True(world.Host.StepUntil(() => SceneManager.ActiveSceneName == ShottingGameScene.Name, 300), "the song never started");
         Assert.Equal(GameMode.FreePlayShottingGame, LevelController.ins!.gameMode);
         Assert.Equal("shotting-", LevelController.ins.eventId);
@@ -37,7 +38,7 @@ public class ModeSongListTests
     [Fact]
     public void Every_watched_advert_before_the_last_counts_shows_what_is_left_and_starts_the_song_too()
     {
-        using var world = new TestWorld().WithStorage().OpenModeSongList(ZibbetSongListScene.Name, ZibbetSongListScene.Register);
+        using var world = new TestWorld().WithStorage().WithAnalytics().OpenModeSongList(ZibbetSongListScene.Name, ZibbetSongListScene.Register);
         ZibbetGameScene.Register();
         AdsManager.ins = new RewardingAds();
         var cell = world.SongCell<ZibbetSongUI>(Locked);
@@ -49,6 +50,7 @@ public class ModeSongListTests
         Assert.Equal(2, world.Prefs.GetInt("ads_song_-2jammer" + Locked, 0));
         Assert.Equal(0, world.Prefs.GetInt("unlock_song_-2jammer" + Locked, 0));
         Assert.Equal("x1", cell.numAdsRemainText!.Value);
+        Assert.Contains("ZibbetFreePlay:WatchAds:" + Locked, world.DesignEvents);
         Assert.True(world.Host.StepUntil(() => SceneManager.ActiveSceneName == ZibbetGameScene.Name, 300), "the song never started");
         Assert.Equal("zibbet-", LevelController.ins!.eventId);
     }

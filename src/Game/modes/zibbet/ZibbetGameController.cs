@@ -62,14 +62,11 @@ public partial class ZibbetGameController : GameController
     /// <summary>Health back (half or full), then the ball waits on the platform it left and the play resumes from its time.</summary>
     public override void Revival(bool half)
     {
-        if (LevelController.ins is { } selection)
-            selection.numRevival++;
-        if (healthBar is not null)
-            healthBar.SetPlayerHealth(half ? healthBar.MAX_HEALTH / 2f : healthBar.MAX_HEALTH);
+        RestoreHealthForRevival(half);
         gameState = GameState.PAUSE;
         musicController?.PauseMusic();
         player?.Revive();
-        StartRoutine(ResumeAfter(RevivalResumeDelay));
+        StartRoutine(DelayedCall.WaitThenInvoke(RevivalResumeDelay, ResumeGame));
     }
 
     public override void PauseGame()
@@ -186,12 +183,6 @@ public partial class ZibbetGameController : GameController
     }
 
     private static string LevelName => "zibbet_song_index_" + (LevelController.ins?.currentSongId ?? 0);
-
-    private IEnumerator ResumeAfter(float seconds)
-    {
-        yield return new WaitForSeconds(seconds);
-        ResumeGame();
-    }
 
     private void FailLoad(string problem)
     {
