@@ -41,6 +41,25 @@ public class ZibbetControllerTests
     }
 
     [Fact]
+    public void A_missed_landing_shakes_the_camera_which_then_settles_where_it_rested()
+    {
+        using var world = new TestWorld().WithStorage().OpenZibbet("tutorial");
+        world.StepUntilPlaying();
+        var shake = CameraShake.ins!;
+        var camera = shake.camTransform!;
+        var rest = camera.LocalPosition;
+        var platform = world.Zibbet.gameManager!.levelGenerator!.placedPlatforms[1];
+
+        world.Zibbet.OnPlatformMissed(platform, null);
+        world.Host.Step();
+
+        Assert.NotEqual(rest, camera.LocalPosition);
+        world.Host.StepSeconds(ZibbetGameController.MissShakeSeconds + 0.1);
+        Assert.Equal(0f, shake.shakeDuration);
+        Assert.Equal(rest, camera.LocalPosition);
+    }
+
+    [Fact]
     public void A_landing_exactly_at_the_perfect_distance_bounces_without_the_perfect_trigger_but_scores_perfect()
     {
         using var world = new TestWorld().WithStorage().OpenZibbet("tutorial");
