@@ -1,3 +1,4 @@
+using Quorvane.Catalogue;
 using Quorvane.Ads;
 using Quorvane.Core;
 using Quorvane.Engine;
@@ -79,6 +80,29 @@ public class ModeSongListTests
         Assert.True(cell.highScore!.SceneObject.ActiveSelf);
         Assert.Equal("Highscore: " + StringUtils.getNumberDot(12345), cell.highScore.GetComponent<Text>()!.Value);
         Assert.False(world.SongCell<ZibbetSongUI>("kindling").highScore!.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(true, 0, false, 0, true, "")]
+    [InlineData(true, 3, false, 2, false, "x1")]
+    [InlineData(true, 3, true, 2, false, "x0")]
+    [InlineData(false, 0, false, 1, false, "price-1")]
+    public void A_cell_takes_its_lock_and_adverts_left_from_the_modes_own_keys_whatever_the_list_says(
+        bool online, int cost, bool unlockedByDefault, int watched, bool shownUnlocked, string left)
+    {
+        using var world = new TestWorld().WithStorage().OpenModeSongList(ZibbetSongListScene.Name, ZibbetSongListScene.Register);
+        var cell = world.SongCell<ZibbetSongUI>(Locked);
+        var song = new Song("probe", "probe", "Probe", "Nobody", unlockedByDefault, online, true, true) { costAds = cost };
+        world.Prefs.SetInt("ads_song_-2jammer" + song.id, watched);
+        world.Prefs.SetInt("ads_song_" + song.id, 9);
+        world.Prefs.SetInt("unlock_song_" + song.id, 1);
+        var price = GameStatic.ins!.getNumberAdsNeedToUnLock(GameStatic.ins.getTotalNumberSongUnlock());
+
+        cell.SetInfo("1", song, 0, 99, false, !shownUnlocked, 99);
+
+        Assert.Equal(shownUnlocked, cell.unlockGroup!.ActiveSelf);
+        if (!shownUnlocked)
+            Assert.Equal(left == "price-1" ? "x" + (price - 1) : left, cell.numAdsRemainText!.Value);
     }
 
     [Fact]
