@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quorvane.Core;
 using Quorvane.Engine;
 using Quorvane.Menus;
 using Quorvane.Modes.Shooting;
@@ -41,7 +42,7 @@ public sealed partial class TestWorld
             if (box.isOpponent || !box.isShowNote)
                 continue;
             seen.Add((box.noteStartTime, box.lane));
-            if (box.isTouched || box.WorldY + box.sizeY < ShottingGameController.SHOOTING_TAP_LINE_Y)
+            if (box.isTouched || box.WorldY + box.sizeY < GameConstants.SHOOTING_LINE_POSITION_Y)
                 continue;
             if (next is null || box.WorldY < next.WorldY)
                 next = box;

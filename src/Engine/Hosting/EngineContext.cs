@@ -115,6 +115,7 @@ public sealed class EngineContext
             Components.RunStarts();
             Components.Run(Lifecycle.Notice.FixedUpdate);
             TriggerWorld.Step(this);
+            BoxTriggerWorld.Step(this);
             Time.EndFixedStep();
             Routines.ResumeAfterFixedStep();
         }

@@ -12,9 +12,22 @@ public sealed class BoxCollider : Component
 
     public Vector3 Center { get; set; }
 
+    /// <summary>
+    /// A trigger volume: each fixed step, a box that moves with a <see cref="Rigidbody"/> and starts overlapping it
+    /// is told to the <see cref="IBoxTriggerHandler"/>s of both objects. Queries see triggers as any other box.
+    /// </summary>
+    public bool IsTrigger { get; set; }
+
     public Vector3 WorldMin => WorldCenter - WorldHalfSize;
 
     public Vector3 WorldMax => WorldCenter + WorldHalfSize;
+
+    internal bool Overlaps(BoxCollider other)
+    {
+        var (min, max, otherMin, otherMax) = (WorldMin, WorldMax, other.WorldMin, other.WorldMax);
+        return min.X <= otherMax.X && otherMin.X <= max.X && min.Y <= otherMax.Y && otherMin.Y <= max.Y
+            && min.Z <= otherMax.Z && otherMin.Z <= max.Z;
+    }
 
     private Vector3 WorldCenter => Transform.TransformPoint(Center);
 

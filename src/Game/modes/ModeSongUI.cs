@@ -62,7 +62,7 @@ public abstract class ModeSongUI : SongUI
         if (CountAdvert())
             ToastManager.Instance?.showToast(UnlockedToast, false, null);
         TryPlay();
-        Log.Info("Design event: " + WatchAdsEvent + songID);
+        DesignEventReporter.Current.Send(WatchAdsEvent + songID);
     }
 
     /// <summary>The mode, its key prefix and its play scene replace the free-play choice before the scene loads.</summary>

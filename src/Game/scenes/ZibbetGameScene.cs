@@ -43,6 +43,7 @@ public static class ZibbetGameScene
         ball.AddComponent<MeshRenderer>().Mesh = PrimitiveMesh.Sphere;
         ball.GetComponent<MeshRenderer>()!.Material = new Material("Ball", Color.FromBytes(255, 236, 200));
         var body = ball.AddComponent<Rigidbody>();
+        ball.AddComponent<BoxCollider>();
 
         var rig = new SceneObject("CameraRig");
         rig.Transform.Position = CameraOffset;

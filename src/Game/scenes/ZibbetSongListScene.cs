@@ -9,5 +9,11 @@ public static class ZibbetSongListScene
 {
     public const string Name = SceneController.SCENE_LEVEL_SELECT_ZIBBET;
 
-    public static void Register() => SceneManager.Register(Name, () => ModeSongListScene.Build<ZibbetSongUI>("Ball mode"));
+    public static void Register() => SceneManager.Register(Name, Build);
+
+    private static void Build()
+    {
+        ModeSongListScene.Build<ZibbetSongUI>("Ball mode");
+        new SceneObject("SceneController").AddComponent<ZibbetSceneController>();
+    }
 }

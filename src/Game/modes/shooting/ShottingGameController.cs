@@ -16,9 +16,6 @@ namespace Quorvane.Modes.Shooting;
 /// </summary>
 public partial class ShottingGameController : GameController
 {
-    /// <summary>The world y of this mode's tap line (not a remote setting).</summary>
-    public const float SHOOTING_TAP_LINE_Y = -2.2f;
-
     /// <summary>Half the width of a box, as the sight sees it.</summary>
     public const float SightHalfWidth = 0.79f;
 
@@ -103,7 +100,7 @@ public partial class ShottingGameController : GameController
     protected override void LoadLayoutConstants()
     {
         base.LoadLayoutConstants();
-        tapAreaY = SHOOTING_TAP_LINE_Y;
+        tapAreaY = GameConstants.SHOOTING_LINE_POSITION_Y;
     }
 
     /// <summary>The base's loading, then the chosen gun with its sight on the tap line.</summary>

@@ -4,13 +4,13 @@ using Quorvane.Engine;
 namespace Quorvane.Modes.Zibbet;
 
 /// <summary>A collectible: the ball touching it leaves the pick-up effect (gone 3 s later) and takes the star away.</summary>
-public class Star : Component, ITriggerHandler
+public class Star : Component, IBoxTriggerHandler
 {
     public const string PlayerTag = "Player";
 
     public Template? collectedEffect;
 
-    public void OnTriggerEnter(TriggerCollider2D other)
+    public void OnTriggerEnter(BoxCollider other)
     {
         if (!other.CompareTag(PlayerTag))
             return;
@@ -21,9 +21,5 @@ public class Star : Component, ITriggerHandler
             Destroy(effect, 3f);
         }
         Destroy(SceneObject);
-    }
-
-    public void OnTriggerExit(TriggerCollider2D other)
-    {
     }
 }

@@ -26,9 +26,13 @@ public partial class ZibbetGameController
             OnBoxTriggerPrefectLine(note);
     }
 
-    /// <summary>The ball missed its target: it goes on to the next one, and the miss costs health.</summary>
+    /// <summary>How long a missed landing shakes the camera, in seconds.</summary>
+    public const float MissShakeSeconds = 0.3f;
+
+    /// <summary>The ball missed its target: it goes on to the next one, the camera shakes and the miss costs health.</summary>
     public void OnPlatformMissed(Platform missed, Platform? nextTarget)
     {
+        CameraShake.ins?.Shake(MissShakeSeconds);
         if (missed.noteData is { } note)
             OnBoxTriggerPrefectLine(note);
         MissPressButton(missed.noteID, false);

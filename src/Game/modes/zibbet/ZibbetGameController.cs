@@ -62,14 +62,11 @@ public partial class ZibbetGameController : GameController
     /// <summary>Health back (half or full), then the ball waits on the platform it left and the play resumes from its time.</summary>
     public override void Revival(bool half)
     {
-        if (LevelController.ins is { } selection)
-            selection.numRevival++;
-        if (healthBar is not null)
-            healthBar.SetPlayerHealth(half ? healthBar.MAX_HEALTH / 2f : healthBar.MAX_HEALTH);
+        RestoreHealthForRevival(half);
         gameState = GameState.PAUSE;
         musicController?.PauseMusic();
         player?.Revive();
-        StartRoutine(ResumeAfter(RevivalResumeDelay));
+        StartRoutine(DelayedCall.WaitThenInvoke(RevivalResumeDelay, ResumeGame));
     }
 
     public override void PauseGame()
@@ -102,22 +99,22 @@ public partial class ZibbetGameController : GameController
         return effect;
     }
 
-    /// <summary>The stage slides sideways to centre the character's inner edge (or its own focus point).</summary>
+    /// <summary>
+    /// The stage slides sideways to centre the character's inner edge (or its own focus point); with no character,
+    /// or while the focus is locked, back to the middle. Nothing while the camera follows an object.
+    /// </summary>
     public override void FocusCharacter(Character? character)
     {
-        if (isFocusLocked || background is null)
+        if (isFocusingObject || background is null)
             return;
         focusedCharacter = character;
         focusTimer = 0;
         var stage = background.Transform;
         Tweens.Kill(stage);
         var target = 0f;
-        if (character is not null)
+        if (character is not null && !isFocusLocked)
         {
-            var other = (ReferenceEquals(character, mapData?.myPlayer) ? mapData?.opPlayer : mapData?.myPlayer) as Character;
-            var focusX = other is not null && character.Transform.Position.X > other.Transform.Position.X
-                ? character.GetLeftPosition().X
-                : character.GetRightPosition().X;
+            var focusX = IsOnRightSide(character) ? character.GetLeftPosition().X : character.GetRightPosition().X;
             if (character.GetFocusTransform() is { } point)
                 focusX = point.Position.X;
             target = stage.Position.X - focusX;
@@ -186,12 +183,6 @@ public partial class ZibbetGameController : GameController
     }
 
     private static string LevelName => "zibbet_song_index_" + (LevelController.ins?.currentSongId ?? 0);
-
-    private IEnumerator ResumeAfter(float seconds)
-    {
-        yield return new WaitForSeconds(seconds);
-        ResumeGame();
-    }
 
     private void FailLoad(string problem)
     {

@@ -61,15 +61,21 @@ public partial class GameController
     /// </summary>
     public virtual void Revival(bool halfHealth)
     {
+        RestoreHealthForRevival(halfHealth);
+        var musicTime = MusicTime;
+        revivalRewind = RevivalRewind(musicTime, LevelController.ins?.GetCurrentSong()?.startTime ?? 0f);
+        musicController?.SetTimePlayMusic(musicTime - revivalRewind);
+        StartRoutine(DelayedCall.WaitThenInvoke(0.5f, ResumeAfterRevival));
+    }
+
+    /// <summary>A revival's count, and the health it gives back: half or full.</summary>
+    protected void RestoreHealthForRevival(bool halfHealth)
+    {
         if (LevelController.ins is { } selection)
             selection.numRevival++;
         if (healthBar is not null)
             healthBar.SetPlayerHealth(halfHealth ? healthBar.MAX_HEALTH / 2 : healthBar.MAX_HEALTH);
         FindObjectOfType<PlayerHealth2>()?.RecoverFull();
-        var musicTime = MusicTime;
-        revivalRewind = RevivalRewind(musicTime, LevelController.ins?.GetCurrentSong()?.startTime ?? 0f);
-        musicController?.SetTimePlayMusic(musicTime - revivalRewind);
-        StartRoutine(DelayedCall.WaitThenInvoke(0.5f, ResumeAfterRevival));
     }
 
     /// <summary>The rewind of a revival: the set time, or less when the music began less long ago.</summary>

@@ -234,7 +234,7 @@ public partial class GameController : IMapStageHost
             Tweens.Kill(mapObject.Transform);
     }
 
-    private bool IsOnRightSide(Character character)
+    protected bool IsOnRightSide(Character character)
     {
         var player = mapData?.myPlayer as Character;
         var opponent = mapData?.opPlayer as Character;

@@ -58,7 +58,7 @@ public class ShootingPlayTests
         Assert.Equal(used, gun.gunID);
         Assert.True(gun.SceneObject.ActiveInHierarchy);
         Assert.Same(gun, GunController.ins);
-        Assert.Equal(ShottingGameController.SHOOTING_TAP_LINE_Y, gun.gunSightTrans!.Position.Y, 3);
+        Assert.Equal(GameConstants.SHOOTING_LINE_POSITION_Y, gun.gunSightTrans!.Position.Y, 3);
     }
 
     [Fact]

@@ -144,4 +144,31 @@ public class LevelGeneratorTests
 
         Assert.False(row.Generator.IsPlatformMoving(5f, 5f));
     }
+
+    [Theory]
+    [InlineData(0, 0.8f)]
+    [InlineData(9999998, 0.8f)]
+    [InlineData(9999999, 1.5f)]
+    [InlineData(-1, 1.5f)]
+    public void The_lane_thresholds_are_those_for_the_players_experience_or_wider_ones_outside_every_range(int experience, float fourLaneGap)
+    {
+        using var row = new PlatformRow(Array.Empty<ZibbetNoteData>());
+        DeviceStorage.Prefs.SetInt("player_exp", experience);
+
+        row.Generator.InitPlatformPosXConfig();
+
+        Assert.Equal(fourLaneGap, row.Generator.laneConfig.time_change_4_lane);
+    }
+
+    [Fact]
+    public void Only_platforms_less_than_eighty_units_ahead_of_the_ball_are_shown()
+    {
+        using var row = new PlatformRow(PlatformRow.Evenly(6, gap: 1.5f));
+        row.Generator.Init();
+
+        row.StepSeconds(0.1);
+
+        Assert.Equal([true, true, true, true, true, true, false], row.Placed.Select(p => p.SceneObject.ActiveSelf));
+        Assert.True(row.Placed[^2].Transform.Position.Z < 80f && row.Placed[^1].Transform.Position.Z >= 80f);
+    }
 }

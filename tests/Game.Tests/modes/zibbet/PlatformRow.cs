@@ -50,6 +50,8 @@ internal sealed class PlatformRow : IDisposable
     public static IEnumerable<LevelNote> Evenly(int count, float gap = 0.5f, int lane = 0) =>
         Enumerable.Range(1, count).Select(i => new LevelNote(0, i * gap, lane, 1, true, 0f, ""));
 
+    public void StepSeconds(double seconds) => world.Host.StepSeconds(seconds);
+
     public void Dispose() => world.Dispose();
 
     private Pool Pool(string template)

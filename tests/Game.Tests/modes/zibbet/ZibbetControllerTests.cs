@@ -1,5 +1,6 @@
 using Quorvane.Core;
 using Quorvane.Engine;
+using Quorvane.Menus;
 using Quorvane.Modes.Zibbet;
 using Quorvane.Play;
 using Quorvane.TestKit;
@@ -40,6 +41,25 @@ public class ZibbetControllerTests
     }
 
     [Fact]
+    public void A_missed_landing_shakes_the_camera_which_then_settles_where_it_rested()
+    {
+        using var world = new TestWorld().WithStorage().OpenZibbet("tutorial");
+        world.StepUntilPlaying();
+        var shake = CameraShake.ins!;
+        var camera = shake.camTransform!;
+        var rest = camera.LocalPosition;
+        var platform = world.Zibbet.gameManager!.levelGenerator!.placedPlatforms[1];
+
+        world.Zibbet.OnPlatformMissed(platform, null);
+        world.Host.Step();
+
+        Assert.NotEqual(rest, camera.LocalPosition);
+        world.Host.StepSeconds(ZibbetGameController.MissShakeSeconds + 0.1);
+        Assert.Equal(0f, shake.shakeDuration);
+        Assert.Equal(rest, camera.LocalPosition);
+    }
+
+    [Fact]
     public void A_landing_exactly_at_the_perfect_distance_bounces_without_the_perfect_trigger_but_scores_perfect()
     {
         using var world = new TestWorld().WithStorage().OpenZibbet("tutorial");
@@ -70,6 +90,33 @@ public class ZibbetControllerTests
         play.isFocusOnOpponent = false;
         play.OnBoxTriggerPrefectLine(first);
         Assert.False(play.isFocusOnOpponent);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_focus_brings_the_singers_inner_edge_to_the_middle_centres_the_stage_while_locked_and_waits_while_an_object_is_followed(
+        bool locked, bool followingObject)
+    {
+        using var world = new TestWorld().WithStorage().OpenZibbet("tutorial");
+        world.StepUntilPlaying();
+        var play = world.Zibbet;
+        var stage = play.background!.Transform;
+        var opponent = (Character)play.mapData!.opPlayer!;
+        Tweens.Kill(stage);
+        stage.Position = stage.Position with { X = 1.5f };
+        (play.isFocusLocked, play.isFocusingObject) = (locked, followingObject);
+
+        play.FocusCharacter(opponent);
+        world.Host.StepSeconds(0.6);
+
+        if (followingObject)
+            Assert.Equal(1.5f, stage.Position.X, 3);
+        else if (locked)
+            Assert.Equal(0f, stage.Position.X, 3);
+        else
+            Assert.Equal(0f, MathF.Min(MathF.Abs(opponent.GetLeftPosition().X), MathF.Abs(opponent.GetRightPosition().X)), 2);
     }
 
     [Theory]

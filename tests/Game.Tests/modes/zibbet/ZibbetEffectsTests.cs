@@ -146,6 +146,40 @@ public class ZibbetEffectsTests
         Assert.Equal(Color.FromBytes(1, 2, 3), material.Color);
     }
 
+    [Theory]
+    [InlineData(Star.PlayerTag, true)]
+    [InlineData("Untagged", false)]
+    public void Only_the_ball_collects_a_star_leaving_its_effect_for_three_seconds(string tag, bool collected)
+    {
+        using var world = new TestWorld().WithStorage();
+        Templates.Register("test/star-effect", () => new SceneObject("StarEffect"));
+        var star = new SceneObject("Star");
+        star.Transform.Position = new Vector3(2, 1, 5);
+        star.AddComponent<BoxCollider>().IsTrigger = true;
+        star.AddComponent<Star>().collectedEffect = Templates.Get("test/star-effect");
+        var ball = new SceneObject("Ball") { Tag = tag };
+        ball.Transform.Position = new Vector3(2, 1, 0);
+        ball.AddComponent<Rigidbody>();
+        ball.AddComponent<BoxCollider>();
+        world.Host.StepSeconds(0.1);
+        Assert.True(star.IsAlive);
+
+        ball.Transform.Position = new Vector3(2, 1, 5.8f);
+        world.Host.StepSeconds(0.1);
+
+        Assert.Equal(!collected, star.IsAlive);
+        var effect = SceneObject.Find("StarEffect");
+        Assert.Equal(collected, effect is not null);
+        if (effect is null)
+            return;
+        VectorAssert.Near(new Vector3(2, 1, 5), effect.Transform.Position, 1e-4f);
+        VectorAssert.Near(-Vector3.UnitZ, Vector3.Transform(Vector3.UnitY, effect.Transform.Rotation), 1e-4f);
+        world.Host.StepSeconds(2.5);
+        Assert.True(effect.IsAlive);
+        world.Host.StepSeconds(0.6);
+        Assert.False(effect.IsAlive);
+    }
+
     [Fact]
     public void The_best_score_is_kept_under_its_key()
     {

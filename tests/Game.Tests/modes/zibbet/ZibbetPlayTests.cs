@@ -42,6 +42,31 @@ public class ZibbetPlayTests
     }
 
     [Fact]
+    public void A_steered_ball_takes_the_star_of_every_moving_platform_it_lands_on()
+    {
+        using var world = new TestWorld().WithStorage().OpenZibbet(Song);
+        world.StepUntilPlaying();
+        Quorvane.Modes.Zibbet.Platform? landedOn = null;
+        var movingLandings = 0;
+
+        for (var frame = 0; frame < 20000 && world.Zibbet.gameState == GameState.PLAYING; frame++)
+        {
+            world.SteerBallOntoTarget();
+            world.Host.Step();
+            if (world.Ball.fromPlatform is not { } from || ReferenceEquals(from, landedOn))
+                continue;
+            landedOn = from;
+            if (!from.CompareTag(LevelGenerator.MovingTag))
+                continue;
+            movingLandings++;
+            Assert.Null(from.GetComponentInChildren<Star>(true));
+        }
+
+        Assert.True(movingLandings > 0, "no moving platform on the road");
+        Assert.Equal(0, world.Zibbet.missCount);
+    }
+
+    [Fact]
     public void A_ball_left_unsteered_misses_platforms_but_travels_the_whole_song()
     {
         using var world = new TestWorld().WithStorage().OpenZibbet(Song);
