@@ -152,7 +152,7 @@ public class LevelGeneratorTests
     [InlineData(-1, 1.5f)]
     public void The_lane_thresholds_are_those_for_the_players_experience_or_wider_ones_outside_every_range(int experience, float fourLaneGap)
     {
-        using var row = new PlatformRow(Array.Empty<ZibbetNoteData>());
+        using var row = new PlatformRow(Array.Empty<LevelNote>());
         DeviceStorage.Prefs.SetInt("player_exp", experience);
 
         row.Generator.InitPlatformPosXConfig();
