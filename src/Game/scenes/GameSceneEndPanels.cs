@@ -59,7 +59,30 @@ internal static class GameSceneEndPanels
         PanelButton(panel, "BtnHome", "Home", -260, ui.OnBtnHomeClick);
         BoostNotice(panel, "ItemBoostUseAuto", "Play with a health boost", () => screen.UseBoostAndPlay(BoostType.Health));
         BoostNotice(panel, "ItemGhostTappingBoostUseAuto", "Play with ghost tap", () => screen.UseBoostAndPlay(BoostType.GhostTap));
+        Boosters(panel.Transform);
         return panel;
+    }
+
+    private static readonly (BoostType Type, string Label)[] BoosterButtons =
+    [
+        (BoostType.Health, "Health"), (BoostType.SpeedDown, "Slower"), (BoostType.SpeedUp, "Faster"), (BoostType.GhostTap, "Ghost tap"),
+    ];
+
+    /// <summary>A row of boosters under the buttons: each taken for the next try after a rewarded advert.</summary>
+    private static void Boosters(Transform panel)
+    {
+        for (var i = 0; i < BoosterButtons.Length; i++)
+        {
+            var (type, label) = BoosterButtons[i];
+            var button = GameSceneHud.Button(panel, "Boost" + type, label, Centre, new Vector2(-390 + 260 * i, -470), new Vector2(240, 170));
+            button.Transform.Find("Label")!.SceneObject.RectTransform!.AnchoredPosition = new Vector2(0, 30);
+            var booster = button.SceneObject.AddComponent<BoostItem>();
+            booster.boostType = type;
+            booster.txtInfo = Label.Add(button.Transform, "Info", 44, "");
+            booster.txtInfo.RectTransform.AnchoredPosition = new Vector2(0, -40);
+            booster.gInUse = Label.Add(button.Transform, "InUse", 36, "In use").SceneObject;
+            booster.gInUse.RectTransform!.AnchoredPosition = new Vector2(0, 110);
+        }
     }
 
     private static SceneObject ResultScreen(Transform canvas)

@@ -88,19 +88,51 @@ public class ExcerptGameController : GameController
         }
     }
 
-    private IEnumerator EndExcerptRoutine()
+    /// <summary>
+    /// Moves the medley on and starts loading the next excerpt held back, for a control to bind to; the end of this
+    /// excerpt then opens it instead of loading one of its own. After the last excerpt, the result.
+    /// </summary>
+    public void LoadNextSong() => StartRoutine(LoadNextSongRoutine());
+
+    private IEnumerator LoadNextSongRoutine()
     {
+        if (nextSceneLoad is not null)
+            yield break;
         var next = Medley.NextLevel();
         if (next is EmptyExcerptSong)
         {
-            PauseGame();
-            excerptGameResult?.Show();
+            ShowMedleyResult();
             yield break;
         }
-        loadingCircle?.SetActive(true);
         next.StartPlay();
-        nextSceneLoad = SceneManager.LoadSceneAsync(SCENE_GAME_EXCERPT);
+        nextSceneLoad = LoadHeldBack(SCENE_GAME_EXCERPT);
+    }
+
+    private IEnumerator EndExcerptRoutine()
+    {
+        if (nextSceneLoad is null)
+        {
+            var next = Medley.NextLevel();
+            if (next is EmptyExcerptSong)
+            {
+                ShowMedleyResult();
+                yield break;
+            }
+            next.StartPlay();
+            nextSceneLoad = SceneManager.LoadSceneAsync(SCENE_GAME_EXCERPT);
+        }
+        loadingCircle?.SetActive(true);
+        nextSceneLoad.AllowSceneActivation = true;
         yield return nextSceneLoad;
+        OnNextSceneLoaded();
+    }
+
+    private void OnNextSceneLoaded() => loadingCircle?.SetActive(false);
+
+    private void ShowMedleyResult()
+    {
+        PauseGame();
+        excerptGameResult?.Show();
     }
 
     private IEnumerator SkippedIntroRoutine()

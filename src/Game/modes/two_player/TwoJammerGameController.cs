@@ -152,6 +152,21 @@ public partial class TwoJammerGameController : GameController
         if (musicController?.levelData is null)
             yield break;
         StartDuel();
+        UpdateEventHandler();
+    }
+
+    /// <summary>A story map's reactions to tagged notes fire as those notes are made, in their place: no box is spawned for them.</summary>
+    public static void UpdateEventHandler()
+    {
+        if (Kovo.EventHandler.ins is not { } handler)
+            return;
+        foreach (var item in handler.noteEvents)
+        {
+            if (string.IsNullOrEmpty(item.noteTag))
+                continue;
+            item.eventType = Kovo.NoteEventType.GENERATE_NOTE;
+            item.ignoreGenerateNote = true;
+        }
     }
 
     /// <summary>

@@ -120,6 +120,41 @@ public class ExcerptPlayTests
     }
 
     [Fact]
+    public void A_next_excerpt_loaded_ahead_waits_for_the_end_of_the_one_playing_and_the_medley_skips_none()
+    {
+        using var world = new TestWorld().WithStorage();
+        world.WithMedley(Short(Part("wildfire", 42, 3), Part("glass-lake", 40, 3)));
+        GameController.notDie = true;
+        var first = world.OpenMedley();
+        world.StepUntilPlaying();
+
+        first.LoadNextSong();
+        world.Host.Step(30);
+
+        Assert.Same(first, GameController.THIS);
+        Assert.Equal(1, MashupCollection.playedSongIndex);
+        Assert.True(world.Host.StepUntil(() => GameController.THIS is ExcerptGameController next && next != first, 600),
+            "the end of the first excerpt did not open the next");
+        Assert.Equal("glass-lake", LevelController.ins!.GetCurrentSong()!.id);
+        Assert.Equal(1, MashupCollection.playedSongIndex);
+    }
+
+    [Fact]
+    public void Loading_ahead_past_the_last_excerpt_pauses_on_the_win_panel()
+    {
+        using var world = new TestWorld().WithStorage();
+        world.WithMedley(Short(Part("wildfire", 42, 3)));
+        var only = world.OpenMedley();
+        world.StepUntilPlaying();
+
+        only.LoadNextSong();
+        world.Host.Step();
+
+        Assert.Equal(GameState.PAUSE, only.gameState);
+        Assert.Equal(ExcerptGameResult.WinText, only.excerptGameResult!.txtGameResult!.Value);
+    }
+
+    [Fact]
     public void The_result_replays_from_the_first_excerpt_with_its_countdown_and_home_leads_to_the_mode_screen()
     {
         using var world = new TestWorld().WithStorage();

@@ -52,6 +52,21 @@ public class TwoPlayerPlayTests
     }
 
     [Fact]
+    public void A_story_maps_reactions_to_tagged_notes_fire_as_the_notes_are_made_and_keep_them_off_the_lanes()
+    {
+        using var world = new TestWorld().WithStorage().WithContent().OpenTwoPlayer(Song);
+        var handler = new SceneObject("Story events").AddComponent<Kovo.EventHandler>();
+        var tagged = new Kovo.NoteEventItem(1, "\"duet\"", "Play Animation", "Sing", "rival", true, Kovo.NoteEventType.TOUCHED_NOTE);
+        var untagged = new Kovo.NoteEventItem(2, null, "Play Animation", "Miss", "rival", true, Kovo.NoteEventType.MISS_NOTE);
+        handler.AppendNoteEventListener([tagged, untagged]);
+
+        world.StepUntilPlaying();
+
+        Assert.Equal((Kovo.NoteEventType.GENERATE_NOTE, true), (tagged.eventType, tagged.ignoreGenerateNote));
+        Assert.Equal((Kovo.NoteEventType.MISS_NOTE, false), (untagged.eventType, untagged.ignoreGenerateNote));
+    }
+
+    [Fact]
     public void The_single_player_lane_keys_play_only_as_the_bottom_players_keys()
     {
         var (world, play) = HeldField(true);

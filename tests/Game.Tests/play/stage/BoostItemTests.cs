@@ -82,6 +82,24 @@ public sealed class BoostItemTests : IDisposable
         Assert.Equal(plain * 2, world.Game.healthBar!.MAX_HEALTH, 3);
     }
 
+    [Fact]
+    public void The_game_over_screen_offers_every_booster_for_the_next_try()
+    {
+        world.OpenPlay("overclock");
+        world.StepUntilPlaying();
+        var screen = world.Ui.gGameOver!;
+        screen.SetActive(true);
+        world.Host.Step();
+
+        var boosters = screen.GetComponentsInChildren<BoostItem>();
+        Assert.Equal([BoostType.Health, BoostType.SpeedDown, BoostType.SpeedUp, BoostType.GhostTap], boosters.Select(b => b.boostType));
+        Assert.All(boosters, b => Assert.False(b.gInUse!.ActiveSelf));
+        TestWorld.ClickButton("BoostSpeedDown");
+
+        Assert.True(boosters[1].gInUse!.ActiveSelf);
+        Assert.True(world.Selection.isBoostSpeedDown);
+    }
+
     private static BoostItem Booster(BoostType type)
     {
         var root = SceneObject.CreateUI("Boost" + type);
