@@ -1,5 +1,6 @@
 using Quorvane.Engine;
 using Quorvane.Play;
+using Quorvane.Scenes;
 
 namespace Quorvane.Game.Tests.Play.Hud;
 
@@ -46,6 +47,21 @@ public sealed class PopUpPlacementTests : IDisposable
         var effect = world.Game.GetScoreTextEffect()!;
 
         Assert.Equal("MapPopUp", effect.Name);
+    }
+
+    [Fact]
+    public void A_package_map_that_names_its_own_pop_up_and_splash_plays_with_them()
+    {
+        world.OpenPlay("glass-lake").StepUntilPlaying();
+
+        var effect = world.Game.GetScoreTextEffect()!;
+        effect.PlayEffectByState(BonusTextState.PERFECT, "3", "");
+
+        Assert.Null(effect.container);
+        Assert.Equal("x3", effect.mainText!.Value);
+        Assert.Equal(effect.colorEffectPerfect, effect.mainText.Color);
+        Assert.Equal(GameSceneTemplates.SparkSplash, world.Game.mapData!.tapEffect!.Path);
+        Assert.True(world.Game.touchEffectPoolHash[GameSceneTemplates.SparkSplash].FreeCount > 0);
     }
 
     private static float Width(SpriteRenderer renderer) => renderer.Sprite!.WorldSize.X * renderer.Transform.LossyScale.X;
