@@ -15,6 +15,8 @@ public sealed class PopUpPlacementTests : IDisposable
     public void The_word_is_at_most_two_lanes_wide_above_the_receptors_and_drawn_under_the_notes()
     {
         world.OpenPlay("overclock").StepUntilPlaying();
+        // The tap area drops back into place over half a second once play begins.
+        world.Host.StepSeconds(0.6);
         var effect = world.Game.GetScoreTextEffect()!;
         effect.PlayEffectByState(BonusTextState.PERFECT, "12", "");
 
@@ -53,6 +55,7 @@ public sealed class PopUpPlacementTests : IDisposable
     public void A_package_map_that_names_its_own_pop_up_and_splash_plays_with_them()
     {
         world.OpenPlay("glass-lake").StepUntilPlaying();
+        world.Host.StepSeconds(0.6);
 
         var effect = world.Game.GetScoreTextEffect()!;
         effect.PlayEffectByState(BonusTextState.PERFECT, "3", "");
@@ -60,6 +63,10 @@ public sealed class PopUpPlacementTests : IDisposable
         Assert.Null(effect.container);
         Assert.Equal("x3", effect.mainText!.Value);
         Assert.Equal(effect.colorEffectPerfect, effect.mainText.Color);
+        var line = effect.mainText.Transform.Parent!;
+        var lineBottom = line.Position.Y - line.SceneObject.RectTransform!.SizeDelta.Y / 2 * line.LossyScale.Y;
+        var receptor = world.Game.tTapArea!.Find("Target0")!.SceneObject.GetComponent<SpriteRenderer>()!;
+        Assert.True(lineBottom > Top(receptor), $"the combo line reaches down to {lineBottom}, the receptors up to {Top(receptor)}");
         Assert.Equal(GameSceneTemplates.SparkSplash, world.Game.mapData!.tapEffect!.Path);
         Assert.True(world.Game.touchEffectPoolHash[GameSceneTemplates.SparkSplash].FreeCount > 0);
     }
