@@ -265,7 +265,7 @@ public class BoxBase : Component
         {
             controller.StopLoopTouchAnime(lane, isNoteDownToUp);
             controller.SingNote(this, SingPart.HoldEnd);
-            var gained = ScoreRules.HealthUnits(heldLength) - 1;
+            var gained = calculateLength(heldLength) - 1;
             if (!isOpponent && gained > 0)
                 controller.healthBar?.Increase(gained);
             controller.HandleEndTouchSuccessNote(this);
@@ -282,6 +282,9 @@ public class BoxBase : Component
             ? ScoreRules.LongBoxScore(heldLength, bonus, difficulty)
             : ScoreRules.ShortBoxScore(LevelController.ins?.GetBoostSpeedRate() ?? 1f, bonus, difficulty);
     }
+
+    /// <summary>Health units of a length along the lane.</summary>
+    public static int calculateLength(float length) => ScoreRules.HealthUnits(length);
 
     /// <summary>Clears the touch, hold and miss state when the controller empties the pool.</summary>
     public void reset()
@@ -371,7 +374,7 @@ public class BoxBase : Component
             return;
         if (Kovo.EventHandler.Offer(NoteEventType.MISS_NOTE, animIndex, noteTag, !isOpponent))
             return;
-        controller.MissNote(lane, IsLongNote() ? ScoreRules.HealthUnits(sizeY) : 1);
+        controller.MissNote(lane, IsLongNote() ? calculateLength(sizeY) : 1);
     }
 
     private void endMoving()

@@ -76,11 +76,11 @@ public class HealthBar : Component
 
     /// <summary>
     /// The two parts move to the health over <see cref="BarSeconds"/> and the number is rewritten, only when the
-    /// health changed; the faces follow the current singers every time.
+    /// health or its share changed; the faces follow the current singers every time.
     /// </summary>
     public virtual void UpdateBar()
     {
-        if (health.currentHealth != shownHealth)
+        if (health.currentHealth != shownHealth || health.MissingShare != barTo)
         {
             shownHealth = health.currentHealth;
             MoveBarTo(health.MissingShare);

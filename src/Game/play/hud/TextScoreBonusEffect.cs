@@ -99,6 +99,7 @@ public class TextScoreBonusEffect : Component
     /// </summary>
     public void PlayTextEffect(SceneObject word, ReadOnlySpan<char> text, Color colour)
     {
+        EndEarlierPopUp();
         ShowOnly(word);
         KeepDetail(text);
         if (mainText is not null)
@@ -132,7 +133,7 @@ public class TextScoreBonusEffect : Component
 
     private void EndEarlierPopUp()
     {
-        if (Latest.Value is { } earlier && earlier != this && earlier.IsAlive && earlier.elapsed >= 0f && !earlier.isPlain)
+        if (Latest.Value is { } earlier && earlier != this && earlier.IsAlive && earlier.elapsed >= 0f)
             earlier.End();
         Latest.Value = this;
     }
@@ -169,11 +170,21 @@ public class TextScoreBonusEffect : Component
             mainText.Color = mainText.Color.WithAlpha(alpha);
     }
 
-    /// <summary>The full pop-up's end: everything put back as the template had it, and the object back in its pool.</summary>
+    /// <summary>
+    /// The end: the full pop-up puts back everything as the template had it, the plain one hides its word; either
+    /// goes back to its pool (a plain one kept out would be lost to the pool).
+    /// </summary>
     private void End()
     {
-        container?.SetActive(false);
-        RestoreStart();
+        if (isPlain)
+        {
+            shownWord?.SetActive(false);
+        }
+        else
+        {
+            container?.SetActive(false);
+            RestoreStart();
+        }
         elapsed = -1f;
         ownerPool?.Return(SceneObject);
     }
@@ -182,10 +193,7 @@ public class TextScoreBonusEffect : Component
     {
         if (elapsed >= PopUpTimeline.PlainDuration)
         {
-            elapsed = -1f;
-            shownWord?.SetActive(false);
-            // Handed back like the full pop-up, or every plain pop-up taken from a pool would be lost to it.
-            ownerPool?.Return(SceneObject);
+            End();
             return;
         }
         if (mainText is null)

@@ -70,6 +70,20 @@ public sealed class HealthBarTests : IDisposable
     }
 
     [Fact]
+    public void A_larger_full_health_with_the_same_health_redraws_the_bar_and_its_number()
+    {
+        // Before its reset the bar holds 30 of 30; a map of 60 starts at the same 30, which is now half.
+        var bar = BareBar();
+        bar.UpdateBar();
+
+        bar.Reset(new MapData { maxHealth = 60 });
+
+        Assert.Equal(0.5f, bar.fillImage!.FillAmount);
+        Assert.Equal(0.5f, bar.iconSlider!.Value);
+        Assert.Equal("30", bar.txtHealth!.Value);
+    }
+
+    [Fact]
     public void An_icon_with_no_face_yet_is_not_drawn()
     {
         var bar = BareBar();

@@ -1,5 +1,6 @@
 using Quorvane.Engine;
 using Quorvane.Play;
+using Quorvane.Scenes;
 
 namespace Quorvane.Game.Tests.Play.Hud;
 
@@ -14,6 +15,8 @@ public sealed class PopUpPlacementTests : IDisposable
     public void The_word_is_at_most_two_lanes_wide_above_the_receptors_and_drawn_under_the_notes()
     {
         world.OpenPlay("overclock").StepUntilPlaying();
+        // The tap area drops back into place over half a second once play begins.
+        world.Host.StepSeconds(0.6);
         var effect = world.Game.GetScoreTextEffect()!;
         effect.PlayEffectByState(BonusTextState.PERFECT, "12", "");
 
@@ -46,6 +49,26 @@ public sealed class PopUpPlacementTests : IDisposable
         var effect = world.Game.GetScoreTextEffect()!;
 
         Assert.Equal("MapPopUp", effect.Name);
+    }
+
+    [Fact]
+    public void A_package_map_that_names_its_own_pop_up_and_splash_plays_with_them()
+    {
+        world.OpenPlay("glass-lake").StepUntilPlaying();
+        world.Host.StepSeconds(0.6);
+
+        var effect = world.Game.GetScoreTextEffect()!;
+        effect.PlayEffectByState(BonusTextState.PERFECT, "3", "");
+
+        Assert.Null(effect.container);
+        Assert.Equal("x3", effect.mainText!.Value);
+        Assert.Equal(effect.colorEffectPerfect, effect.mainText.Color);
+        var line = effect.mainText.Transform.Parent!;
+        var lineBottom = line.Position.Y - line.SceneObject.RectTransform!.SizeDelta.Y / 2 * line.LossyScale.Y;
+        var receptor = world.Game.tTapArea!.Find("Target0")!.SceneObject.GetComponent<SpriteRenderer>()!;
+        Assert.True(lineBottom > Top(receptor), $"the combo line reaches down to {lineBottom}, the receptors up to {Top(receptor)}");
+        Assert.Equal(GameSceneTemplates.SparkSplash, world.Game.mapData!.tapEffect!.Path);
+        Assert.True(world.Game.touchEffectPoolHash[GameSceneTemplates.SparkSplash].FreeCount > 0);
     }
 
     private static float Width(SpriteRenderer renderer) => renderer.Sprite!.WorldSize.X * renderer.Transform.LossyScale.X;

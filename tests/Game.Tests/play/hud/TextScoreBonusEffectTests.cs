@@ -82,21 +82,23 @@ public sealed class TextScoreBonusEffectTests : IDisposable
         Assert.Equal(hud, effect.mainText.SceneObject.ActiveSelf);
     }
 
-    [Fact]
-    public void A_newer_pop_up_ends_the_one_before_so_two_words_never_stack()
+    [Theory]
+    [InlineData(GameSceneTemplates.PopUp)]
+    [InlineData(GameSceneTemplates.PlainPopUp)]
+    public void A_newer_pop_up_ends_the_one_before_so_two_words_never_stack(string template)
     {
-        var first = MakePopUp();
-        var second = MakePopUp();
+        var first = MakePopUp(template);
+        var second = MakePopUp(template);
         var startY = first.gTextGood!.Transform.LocalPosition.Y;
         first.PlayEffectByState(BonusTextState.GOOD, "1", "");
         world.Host.StepSeconds(0.3);
 
         second.PlayEffectByState(BonusTextState.PERFECT, "2", "");
 
-        Assert.False(first.container!.ActiveSelf);
+        Assert.False(first.gTextGood.ActiveInHierarchy);
         Assert.Equal(startY, first.gTextGood.Transform.LocalPosition.Y);
         Assert.Equal(1, pool.FreeCount);
-        Assert.True(second.container!.ActiveSelf);
+        Assert.True(second.gTextPerfect!.ActiveInHierarchy);
     }
 
     [Fact]
@@ -123,11 +125,11 @@ public sealed class TextScoreBonusEffectTests : IDisposable
         Assert.Equal(1, pool.FreeCount);
     }
 
-    /// <summary>A pop-up made from the play scene's template, used from the test's pool.</summary>
-    private TextScoreBonusEffect MakePopUp()
+    /// <summary>A pop-up made from one of the play scene's templates, used from the test's pool.</summary>
+    private TextScoreBonusEffect MakePopUp(string template = GameSceneTemplates.PopUp)
     {
         GameSceneTemplates.Register(GameScene.LaneXs);
-        var made = Templates.Get(GameSceneTemplates.PopUp)!.Instantiate();
+        var made = Templates.Get(template)!.Instantiate();
         pool.AddUsed(made);
         var effect = made.GetComponent<TextScoreBonusEffect>()!;
         effect.SetOwnerPool(pool);
