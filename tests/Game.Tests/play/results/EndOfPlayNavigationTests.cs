@@ -140,7 +140,8 @@ public class EndOfPlayNavigationTests
         TestWorld.ClickButton("BtnSkip");
         world.Host.Step();
         var screen = TestWorld.Shown<GameOverController>()!;
-        Assert.Equal(new[] { "BtnUnlockAndReplay", "BtnHome" }, TestWorld.ShownButtons(screen));
+        Assert.Equal(new[] { "BtnUnlockAndReplay", "BtnHome", "BoostHealth", "BoostSpeedDown", "BoostSpeedUp", "BoostGhostTap" },
+            TestWorld.ShownButtons(screen));
         Assert.Equal(SongAdUnlock.RemainingText(world.Selection.GetCurrentSong()!), screen.txtNumAdsRemain!.Value);
 
         TestWorld.ClickButton("BtnUnlockAndReplay");
