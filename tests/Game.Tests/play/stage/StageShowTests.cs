@@ -61,23 +61,30 @@ public sealed class StageShowTests : IDisposable
     }
 
     [Fact]
-    public void Each_action_runs_once_in_the_first_frame_at_its_time_and_a_skip_passes_over_what_it_jumps()
+    public void Each_action_runs_once_in_the_first_frame_at_its_time_even_after_a_stall_and_a_skip_passes_over_what_it_jumps()
     {
+        const double stall = 1.5;
         world.OpenPlay("overclock").StepUntilPlaying();
         var calls = new List<(string Name, float At)>();
         var clip = new AnimationClip("probe");
-        foreach (var (name, time) in new[] { ("a", 1f), ("b", 2.5f), ("skipped", 8f), ("after", 20f) })
+        var due = new Dictionary<string, float> { ["a"] = 1f, ["b"] = 2.5f, ["stalled"] = 4.2f, ["skipped"] = 8f, ["after"] = 20f };
+        foreach (var (name, time) in due)
             clip.AddEvent(time, () => calls.Add((name, world.MusicTime)));
         new SceneObject("Probe").AddComponent<StageAnimation>().clip = clip;
 
         world.StepUntilMusic(4);
-        world.Game.SkipTime(14);
+        var frame = world.Host.FrameSeconds;
+        world.Host.FrameSeconds = stall;
+        world.Host.Step();
+        world.Host.FrameSeconds = frame;
+        world.Host.Step();
+        world.Game.SkipTime(4);
         world.StepUntilMusic(21);
         world.Game.musicController!.SetTimePlayMusic(0.5f);
         world.StepUntilMusic(3);
 
-        Assert.Equal(["a", "b", "after"], calls.Select(call => call.Name));
-        Assert.All(calls, call => Assert.InRange(call.At - (call.Name switch { "a" => 1f, "b" => 2.5f, _ => 20f }), 0, world.FrameSeconds + 1e-4));
+        Assert.Equal(["a", "b", "stalled", "after"], calls.Select(call => call.Name));
+        Assert.All(calls, call => Assert.InRange(call.At - due[call.Name], 0, (call.Name == "stalled" ? stall : frame) + 1e-4));
     }
 
     [Theory]
