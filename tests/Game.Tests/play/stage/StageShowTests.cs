@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quorvane.Core;
 using Quorvane.Engine;
 using Quorvane.Play;
 
@@ -58,6 +59,44 @@ public sealed class StageShowTests : IDisposable
 
         Assert.Equal(1, outOfTime);
         Assert.False(world.WordGameShown);
+    }
+
+    [Theory]
+    [InlineData("solved", 3f)]
+    [InlineData("wrong letter", -3f)]
+    [InlineData("out of time", -3f)]
+    public void The_package_puzzle_s_outcome_changes_the_player_s_health(string outcome, float amount)
+    {
+        world.OpenPlay(TestWorld.WordGameSong).StepUntilPlaying();
+        Assert.True(world.Host.StepUntil(() => world.WordGameShown, 1200), "the word puzzle never showed");
+        var game = world.Game;
+        var puzzle = world.WordGame;
+        float Health() => game.healthBar!.currentHealth;
+        var (before, after) = (float.NaN, float.NaN);
+        foreach (var letter in puzzle.textList)
+            letter!.GetComponentInParent<OnTapSprite>()!.onTap.AddListener(() => before = Health());
+        foreach (var end in new[] { puzzle.onCompleteText, puzzle.onWrongText, puzzle.onOutOfTime })
+            end.AddListener(() => after = Health());
+
+        switch (outcome)
+        {
+            case "solved":
+                foreach (var letter in puzzle.answer)
+                    world.TapLetter(letter);
+                break;
+            case "wrong letter":
+                world.TapLetter(puzzle.textList.First(t => t!.SceneObject.ActiveInHierarchy && t.Value[0] != puzzle.answer[0])!.Value[0]);
+                break;
+            default:
+                // Paused, the notes stand still and only the puzzle's countdown runs.
+                game.PauseGame();
+                Time.TimeScale = 0;
+                before = Health();
+                world.Host.StepSeconds(puzzle.timeLimit + 1.5);
+                break;
+        }
+
+        Assert.Equal(amount * GameConstants.HEALTH_DECREASE_FACTOR, after - before, 3);
     }
 
     [Fact]
