@@ -49,7 +49,7 @@ public sealed partial class TestWorld
         }
         if (next is null)
             return;
-        var span = (gun.maxX - gun.minX) * 2f;
+        var span = (gun.maxSightX - gun.minSightX) * 2f;
         var x = centre.X + next.Transform.Position.X / span * Host.Context.Screen.Width;
         Host.MoveMouse(new Vector2(x, centre.Y));
     }

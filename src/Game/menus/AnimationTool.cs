@@ -153,6 +153,7 @@ public class AnimationTool : Component
 
     private static Character? GetOpponentCharacter() => (IsSwapped ? Map?.myPlayer : Map?.opPlayer) as Character;
 
-    private static SceneObject? FindInMap(string path) =>
+    /// <summary>The object at the name or path under the map in play.</summary>
+    internal static SceneObject? FindInMap(string path) =>
         Game?.mapObjectInPlay?.Transform.Find(path)?.SceneObject;
 }

@@ -38,8 +38,8 @@ internal static class GunTemplates
         var gun = root.AddComponent<GunController>();
         gun.gunID = id;
         var model = new SceneObject("Model", root.Transform);
-        model.Transform.LocalPosition = GunController.StartPosition;
-        model.Transform.LocalEulerAngles = GunController.StartRotation;
+        model.Transform.LocalPosition = GunController.RestPosition;
+        model.Transform.LocalEulerAngles = GunController.RestRotation;
         var bodyMaterial = new Material("GunBody", body);
         var accentMaterial = new Material("GunAccent", accent);
         Part(model.Transform, "Body", PrimitiveMesh.Cube, bodyMaterial, new Vector3(0, -0.3f, 0), new Vector3(0.5f, 0.6f, 1.6f));

@@ -315,7 +315,7 @@ public partial class GameController
 
     /// <summary>
     /// Jumps to <paramref name="from"/> + <paramref name="delta"/>: the music moves, the boxes go back to their
-    /// pools, later boxes keep their timing, and the chart, the timed triggers and the chart events skip ahead.
+    /// pools, later boxes keep their timing, and the chart, the timed triggers, the stage animations and the chart events skip ahead.
     /// </summary>
     public void SkipToTime(float delta, float from)
     {
@@ -329,6 +329,8 @@ public partial class GameController
         musicController?.SkipNoteToTime(target);
         foreach (var trigger in FindObjectsOfType<TimeMusicTrigger>(includeInactive: true))
             trigger.SkipAll(target);
+        foreach (var show in FindObjectsOfType<StageAnimation>(includeInactive: true))
+            show.SkipTo(target);
         DataEventHandler.ins?.SkipEventToTime(target);
     }
 

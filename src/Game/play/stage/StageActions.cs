@@ -7,7 +7,7 @@ namespace Quorvane.Play;
 
 /// <summary>
 /// Turns a stage animation's authored action (an <see cref="AnimationTool"/> operation's name and its argument
-/// as text) into the call it makes. Scene objects are named by their path under the map, clips by resource path,
+/// as text) into the call it makes. Scene objects are named by their path under the map in play, clips by resource path,
 /// animators by the "chars/…" template whose character carries them. An unknown action or an argument that does
 /// not read is left out with a warning.
 /// </summary>
@@ -26,13 +26,13 @@ internal static class StageActions
             nameof(AnimationTool.LockFocusCharacter) => tool.LockFocusCharacter,
             nameof(AnimationTool.UnlockFocusCharacter) => tool.UnlockFocusCharacter,
             nameof(AnimationTool.FocusCharacter) => Int(value, tool.FocusCharacter),
-            nameof(AnimationTool.FocusSceneObject) => InMap(map, value, tool.FocusSceneObject),
+            nameof(AnimationTool.FocusSceneObject) => InMap(value, tool.FocusSceneObject),
             nameof(AnimationTool.UnFocusSceneObjectIn) => Float(value, tool.UnFocusSceneObjectIn),
             nameof(AnimationTool.SetCameraZoom) => () => tool.SetCameraZoom(value),
             nameof(AnimationTool.SetMapZoom) => () => tool.SetMapZoom(value),
             nameof(AnimationTool.ChangeOpPlayerInMap) => () => tool.ChangeOpPlayerInMap(value),
             nameof(AnimationTool.ChangeMyPlayerInMap) => () => tool.ChangeMyPlayerInMap(value),
-            nameof(AnimationTool.ChangePartnerInMap) => InMap(map, value, tool.ChangePartnerInMap),
+            nameof(AnimationTool.ChangePartnerInMap) => InMap(value, tool.ChangePartnerInMap),
             nameof(AnimationTool.ChangeMyPlayer) => () => WithAnimator(value, tool.ChangeMyPlayer),
             nameof(AnimationTool.ChangeOpponentPlayer) => () => WithAnimator(value, tool.ChangeOpponentPlayer),
             nameof(AnimationTool.ChangePartnerPlayer) => () => WithAnimator(value, tool.ChangePartnerPlayer),
@@ -54,11 +54,14 @@ internal static class StageActions
     private static Action? Float(string value, Action<float> call) =>
         float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? () => call(number) : null;
 
-    /// <summary>The object is looked up when the action runs, so that it may be one a character change brought.</summary>
-    private static Action InMap(SceneObject map, string path, Action<SceneObject> call) => () =>
+    /// <summary>
+    /// The object is looked up under the map in play when the action runs: the show is authored on the map's
+    /// template, and the object may be one a character change brought.
+    /// </summary>
+    private static Action InMap(string path, Action<SceneObject> call) => () =>
     {
-        if (map.IsAlive && map.Transform.Find(path) is { } found)
-            call(found.SceneObject);
+        if (AnimationTool.FindInMap(path) is { } found)
+            call(found);
     };
 
     private static void WithAnimator(string template, Action<AnimatorController> call)

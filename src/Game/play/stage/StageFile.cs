@@ -1,8 +1,8 @@
 namespace Quorvane.Play;
 
 /// <summary>
-/// The JSON description of a map's stage show, "stage/&lt;map name&gt;.json": an optional word puzzle and the
-/// stage animations, each a list of actions at music times in seconds.
+/// The JSON description of a map's stage show, "stage/&lt;map name&gt;.json": an optional word puzzle with the
+/// actions its outcomes run, and the stage animations, each a list of actions at music times in seconds.
 /// </summary>
 internal sealed class StageFile
 {
@@ -13,6 +13,9 @@ internal sealed class StageFile
     {
         public int slots = 8;
         public TextGameTextList[] words = [];
+        public ActionValue[] onCompleteText = [];
+        public ActionValue[] onWrongText = [];
+        public ActionValue[] onOutOfTime = [];
     }
 
     internal sealed class AnimationValues
@@ -21,6 +24,7 @@ internal sealed class StageFile
         public ActionValue[] events = [];
     }
 
+    /// <summary>An action and its argument; its time counts only in a stage animation.</summary>
     internal sealed class ActionValue
     {
         public float time;

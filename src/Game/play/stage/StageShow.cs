@@ -4,7 +4,7 @@ using Quorvane.Menus;
 
 namespace Quorvane.Play;
 
-/// <summary>Gives a map the stage show of its "stage/&lt;name&gt;.json", when it has one.</summary>
+/// <summary>Gives a map the stage show of its "stage/&lt;name&gt;.json", when it has one: its word puzzle, wired to its outcome actions, and its animations.</summary>
 internal static class StageShow
 {
     private const string Folder = "stage/";
@@ -26,9 +26,14 @@ internal static class StageShow
         }
         if (file is null)
             return;
-        if (file.textGame is { } words)
-            TextGamePanel.Build(map, words);
         var tool = map.AddComponent<AnimationTool>();
+        if (file.textGame is { } words)
+        {
+            var game = TextGamePanel.Build(map, words);
+            React(game.onCompleteText, words.onCompleteText, tool, map);
+            React(game.onWrongText, words.onWrongText, tool, map);
+            React(game.onOutOfTime, words.onOutOfTime, tool, map);
+        }
         foreach (var animation in file.animations)
         {
             var clip = new AnimationClip(animation.name);
@@ -39,6 +44,15 @@ internal static class StageShow
             }
             var holder = new SceneObject(animation.name, map.Transform);
             holder.AddComponent<StageAnimation>().clip = clip;
+        }
+    }
+
+    private static void React(UIEvent outcome, StageFile.ActionValue[] actions, AnimationTool tool, SceneObject map)
+    {
+        foreach (var entry in actions)
+        {
+            if (StageActions.Bind(tool, map, entry.action, entry.value) is { } call)
+                outcome.AddListener(call);
         }
     }
 }

@@ -38,4 +38,17 @@ public sealed class StageActionsTests : IDisposable
         var pushed = Assert.IsType<ActionEventActivity>(Assert.Single(GameActivityCenter.Instance.PendingActivities));
         Assert.Equal("stage-cheer", pushed.ActionEvent.EventId);
     }
+
+    [Fact]
+    public void An_object_action_takes_its_object_from_the_map_in_play_not_from_the_map_it_was_authored_on()
+    {
+        world.OpenPlay("overclock").StepUntilPlaying();
+        var authored = new SceneObject("Authored map");
+        new SceneObject("Spot", authored.Transform);
+        var live = new SceneObject("Spot", world.Game.mapObjectInPlay!.Transform);
+
+        StageActions.Bind(authored.AddComponent<AnimationTool>(), authored, "FocusSceneObject", "Spot")!();
+
+        Assert.Same(live, world.Game.focusObject);
+    }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quorvane.Core;
 using Quorvane.Engine;
 using Quorvane.Play;
 
@@ -60,24 +61,69 @@ public sealed class StageShowTests : IDisposable
         Assert.False(world.WordGameShown);
     }
 
-    [Fact]
-    public void Each_action_runs_once_in_the_first_frame_at_its_time_and_a_skip_passes_over_what_it_jumps()
+    [Theory]
+    [InlineData("solved", 3f)]
+    [InlineData("wrong letter", -3f)]
+    [InlineData("out of time", -3f)]
+    public void The_package_puzzle_s_outcome_changes_the_player_s_health(string outcome, float amount)
     {
+        world.OpenPlay(TestWorld.WordGameSong).StepUntilPlaying();
+        Assert.True(world.Host.StepUntil(() => world.WordGameShown, 1200), "the word puzzle never showed");
+        var game = world.Game;
+        var puzzle = world.WordGame;
+        float Health() => game.healthBar!.currentHealth;
+        var (before, after) = (float.NaN, float.NaN);
+        foreach (var letter in puzzle.textList)
+            letter!.GetComponentInParent<OnTapSprite>()!.onTap.AddListener(() => before = Health());
+        foreach (var end in new[] { puzzle.onCompleteText, puzzle.onWrongText, puzzle.onOutOfTime })
+            end.AddListener(() => after = Health());
+
+        switch (outcome)
+        {
+            case "solved":
+                foreach (var letter in puzzle.answer)
+                    world.TapLetter(letter);
+                break;
+            case "wrong letter":
+                world.TapLetter(puzzle.textList.First(t => t!.SceneObject.ActiveInHierarchy && t.Value[0] != puzzle.answer[0])!.Value[0]);
+                break;
+            default:
+                // Paused, the notes stand still and only the puzzle's countdown runs.
+                game.PauseGame();
+                Time.TimeScale = 0;
+                before = Health();
+                world.Host.StepSeconds(puzzle.timeLimit + 1.5);
+                break;
+        }
+
+        Assert.Equal(amount * GameConstants.HEALTH_DECREASE_FACTOR, after - before, 3);
+    }
+
+    [Fact]
+    public void Each_action_runs_once_in_the_first_frame_at_its_time_even_after_a_stall_and_a_skip_passes_over_what_it_jumps()
+    {
+        const double stall = 1.5;
         world.OpenPlay("overclock").StepUntilPlaying();
         var calls = new List<(string Name, float At)>();
         var clip = new AnimationClip("probe");
-        foreach (var (name, time) in new[] { ("a", 1f), ("b", 2.5f), ("skipped", 8f), ("after", 20f) })
+        var due = new Dictionary<string, float> { ["a"] = 1f, ["b"] = 2.5f, ["stalled"] = 4.2f, ["skipped"] = 8f, ["after"] = 20f };
+        foreach (var (name, time) in due)
             clip.AddEvent(time, () => calls.Add((name, world.MusicTime)));
         new SceneObject("Probe").AddComponent<StageAnimation>().clip = clip;
 
         world.StepUntilMusic(4);
-        world.Game.SkipTime(14);
+        var frame = world.Host.FrameSeconds;
+        world.Host.FrameSeconds = stall;
+        world.Host.Step();
+        world.Host.FrameSeconds = frame;
+        world.Host.Step();
+        world.Game.SkipTime(4);
         world.StepUntilMusic(21);
         world.Game.musicController!.SetTimePlayMusic(0.5f);
         world.StepUntilMusic(3);
 
-        Assert.Equal(["a", "b", "after"], calls.Select(call => call.Name));
-        Assert.All(calls, call => Assert.InRange(call.At - (call.Name switch { "a" => 1f, "b" => 2.5f, _ => 20f }), 0, world.FrameSeconds + 1e-4));
+        Assert.Equal(["a", "b", "stalled", "after"], calls.Select(call => call.Name));
+        Assert.All(calls, call => Assert.InRange(call.At - due[call.Name], 0, (call.Name == "stalled" ? stall : frame) + 1e-4));
     }
 
     [Theory]
