@@ -82,6 +82,27 @@ public class TwoPlayerPlayTests
         Assert.Equal("MISS", Judged(world.RecordOfHalf(false)));
     }
 
+    /// <summary>A lucky star lying over a box on the bottom line takes no press from either player.</summary>
+    [Fact]
+    public void A_lucky_star_on_the_line_takes_no_press_from_the_box_under_it()
+    {
+        var (world, play) = HeldField(true);
+        using var _ = world;
+        var box = Spawn(play, top: false);
+        world.Host.Step(3);
+        Place(play, box, 0);
+        var stars = LuckyItemManager.ins!.GetListLuckyItemsByType(LuckyItemType.LuckyStar)!;
+        stars.GenerateItem();
+        var star = stars.AllLuckyItems.Single(item => item.IsStarted);
+        star.Transform.Position = new Vector3(box.Transform.Position.X, play.PerfectY(false), 0f);
+
+        world.Host.KeyDown(world.TwoPlayerKey(box));
+        world.Host.Step();
+
+        Assert.False(star.IsActivating);
+        Assert.Equal("PERFECT", Judged(world.RecordOfHalf(false)));
+    }
+
     /// <summary>A click takes the box of the half it lands in, never the other half's box on the same lane.</summary>
     [Theory]
     [InlineData(true)]
