@@ -82,6 +82,30 @@ public class TwoPlayerPlayTests
         Assert.Equal("MISS", Judged(world.RecordOfHalf(false)));
     }
 
+    /// <summary>
+    /// One player's two fingers in one frame, a box under one and an empty lane under the other: the empty press
+    /// is a wrong press only when it comes before the box's press in the frame (keys go left to right).
+    /// </summary>
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(0, 1)]
+    public void A_second_finger_on_an_empty_lane_is_no_wrong_press_once_the_first_took_a_box(int emptyKey, int misses)
+    {
+        var (world, play) = HeldField(true);
+        using var _ = world;
+        var box = Spawn(play, top: false);
+        world.Host.Step(3);
+        Place(play, box, 0);
+
+        world.Host.KeyDown(world.TwoPlayerKey(box));
+        world.Host.KeyDown(TwoJammerGameController.BottomKeys[emptyKey]);
+        world.Host.Step();
+
+        var record = world.RecordOfHalf(false);
+        Assert.Equal((1, misses), (record.PerfectCount, record.MissCount));
+        Assert.Equal("NONE", Judged(world.RecordOfHalf(true)));
+    }
+
     /// <summary>A lucky star lying over a box on the bottom line takes no press from either player.</summary>
     [Fact]
     public void A_lucky_star_on_the_line_takes_no_press_from_the_box_under_it()
