@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Text.Json.Nodes;
+using Quorvane.AssetForge.Charts;
 using Quorvane.Core;
 using Quorvane.Engine;
 using Quorvane.Menus;
@@ -195,22 +197,27 @@ public class TwoPlayerPlayTests
 
     /// <summary>
     /// A whole song, each half played or left alone; the totals follow the same rule as the credit, whichever
-    /// player takes the own character and whichever swap is set.
+    /// player takes the own character and whichever swap is set (1: the player's swap, 2: the song's own, 3: both).
     /// </summary>
     [Theory]
-    [InlineData(true, false, true, true, "Draw", 0.5f)]
-    [InlineData(false, true, true, true, "Draw", 0.5f)]
-    [InlineData(true, true, true, true, "Draw", 0.5f)]
-    [InlineData(true, false, true, false, "Win: Player 1", 1f)]
-    [InlineData(false, false, false, true, "Win: Player 2", 1f)]
-    [InlineData(true, false, false, false, "Draw", 0.5f)]
-    public void A_whole_duel_ends_in_the_result_panel_with_each_players_figures(bool player1, bool swap, bool bottomPlays,
+    [InlineData(true, 0, true, true, "Draw", 0.5f)]
+    [InlineData(false, 1, true, true, "Draw", 0.5f)]
+    [InlineData(true, 1, true, true, "Draw", 0.5f)]
+    [InlineData(true, 0, true, false, "Win: Player 1", 1f)]
+    [InlineData(false, 0, false, true, "Win: Player 2", 1f)]
+    [InlineData(true, 0, false, false, "Draw", 0.5f)]
+    [InlineData(true, 2, true, false, "Win: Player 1", 1f)]
+    [InlineData(false, 3, false, true, "Win: Player 2", 1f)]
+    public void A_whole_duel_ends_in_the_result_panel_with_each_players_figures(bool player1, int swaps, bool bottomPlays,
         bool topPlays, string outcome, float winnerShare)
     {
-        using var world = new TestWorld().WithStorage().WithAnalytics().OpenTwoPlayer(Song, selection =>
+        using var world = new TestWorld().WithStorage().WithAnalytics().WithChartFile(Song, Difficulty.normal, UnevenChart())
+            .OpenTwoPlayer(Song, selection =>
         {
+            selection.gameDifficultMode = Difficulty.normal;
             selection.isSelectPlayer1 = player1;
-            selection.isSwapCharacter = swap;
+            selection.isSwapCharacter = (swaps & 1) != 0;
+            selection.GetCurrentSong()!.isDataSwap = (swaps & 2) != 0;
             selection.GetCurrentSong()!.UnlockSecondCharacter();
         });
         world.StepUntilPlaying();
@@ -230,7 +237,7 @@ public class TwoPlayerPlayTests
         Assert.Equal(outcome, result.gameResult!.Value);
         var bottom = world.RecordOfHalf(false);
         var topRecord = world.RecordOfHalf(true);
-        Assert.True(bottom.TotalNotes > 0 && topRecord.TotalNotes > 0);
+        Assert.True(bottom.TotalNotes > 0 && topRecord.TotalNotes > 0 && bottom.TotalNotes != topRecord.TotalNotes);
         Assert.Equal(bottomPlays ? 100f : 0f, bottom.HitPercent);
         Assert.Equal(bottomPlays ? 100f : 0f, bottom.PerfectPercent);
         Assert.Equal(topPlays ? 100f : 0f, topRecord.HitPercent);
@@ -246,6 +253,21 @@ public class TwoPlayerPlayTests
         Assert.Contains(world.Log.All(), line => line.Contains(AnalyticsLine.ProgressionStart("2jammer_song_index_0"), StringComparison.Ordinal));
         Assert.Equal(outcome == "Draw" ? Color.White : Color.Gray,
             (outcome.EndsWith('1') == player1 ? result.secondPlayerIcon : result.firstPlayerIcon)!.Color);
+    }
+
+    /// <summary>The song's chart with every second group of the opponent's notes left out, so the two sides' totals differ.</summary>
+    private static string UnevenChart()
+    {
+        var chart = JsonNode.Parse(File.ReadAllText(ContentFiles.Chart(Song, ChartDifficulty.Normal)))!;
+        var opponentGroups = 0;
+        foreach (var segment in chart["g1"]!.AsArray())
+        {
+            var groups = segment!["o1"]!.AsArray();
+            var dropped = groups.Where(group => group![0]!["f1"]?.GetValue<bool>() != true && opponentGroups++ % 2 == 1).ToList();
+            foreach (var group in dropped)
+                groups.Remove(group);
+        }
+        return chart.ToJsonString();
     }
 
     private static string IsFirstPlayerHalfText(TwoJammerGameResult result, DuelPlayer record) =>
