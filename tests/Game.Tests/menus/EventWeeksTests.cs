@@ -129,6 +129,27 @@ public class EventWeeksTests
         Assert.Equal(0, world.Prefs.GetInt(picker.selectId + CharacterSelect.UnlockKey + model));
     }
 
+    /// <summary>A claim stores the week's flag and the unlock key of the picker of the reward's kind; an unknown kind is the hero's.</summary>
+    [Theory]
+    [InlineData(EventRewardType.MyCharacter, "UnlockCharacterx", "HERO")]
+    [InlineData(EventRewardType.Partner, "PARTNER-UnlockCharacterx", "PARTNER")]
+    [InlineData(EventRewardType.OpponentCharacter, "OP-UnlockCharacterx", "OPPONENT")]
+    [InlineData(EventRewardType.ArrowTheme, "NOTE-UnlockCharacterx", "ARROW")]
+    [InlineData((EventRewardType)7, "UnlockCharacterx", "HERO")]
+    public void A_claimed_reward_stores_its_weeks_flag_and_its_pickers_unlock_key(EventRewardType kind, string unlockKey, string label)
+    {
+        using var world = new TestWorld().WithStorage();
+        var reward = new EventReward { weekIndex = 3, rewardType = kind, rewardId = "x" };
+        var data = new EventData { eventId = "ev", listEventReward = [reward] };
+        Assert.False(reward.IsClaimed("ev"));
+
+        data.ClaimWeekRewards(3);
+
+        Assert.Equal((1, 1), (world.Prefs.GetInt("ev_reward_3"), world.Prefs.GetInt(unlockKey)));
+        Assert.True(reward.IsClaimed("ev"));
+        Assert.Equal(label, EventReward.LabelOf(kind));
+    }
+
     private static List<WeekEventItem> RewardRows(TestWorld world) =>
         world.Host.FindObject("Canvas/List/Content")!.GetComponentsInChildren<WeekEventItem>()
             .Where(row => row.type == WeekEventItemType.reward).ToList();

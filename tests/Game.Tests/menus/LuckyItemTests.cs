@@ -130,6 +130,47 @@ public class LuckyItemTests
         Assert.Equal(generated, kind.generatedCount);
     }
 
+    /// <summary>Only health really lost may bring a star: not a loss of nothing, nor one a star in effect shields.</summary>
+    [Theory]
+    [InlineData(0f, false, 0)]
+    [InlineData(1f, false, 1)]
+    [InlineData(1f, true, 0)]
+    public void A_health_loss_brings_a_star_only_when_health_is_lost(float loss, bool shielded, int brought)
+    {
+        using var world = new TestWorld().WithStorage().OpenPlay("overclock");
+        world.StepUntilPlaying();
+        var stars = LuckyItemManager.ins!.GetListLuckyItemsByType(LuckyItemType.LuckyStar)!;
+        stars.drawPercent = () => 0;
+        stars.itemInfo.numberItemMax = -1;
+        if (shielded)
+        {
+            stars.GenerateItem();
+            stars.AllLuckyItems.First(item => item.IsStarted).OnActivate();
+        }
+        var before = stars.generatedCount;
+
+        world.Game.DecreaseHP(loss);
+
+        Assert.Equal(brought, stars.generatedCount - before);
+    }
+
+    /// <summary>A caught star's time runs on the real clock: a stopped game clock neither holds nor stretches it.</summary>
+    [Fact]
+    public void A_caught_star_runs_out_on_the_real_clock_while_the_game_clock_stands_still()
+    {
+        using var world = new TestWorld().WithStorage();
+        var (manager, stars) = Stars(world, probability: 100, max: -1);
+        stars.GenerateItem();
+        stars.AllLuckyItems[0].Transform.Position = Vector3.Zero;
+        manager.HandleTouch(Vector3.Zero, false);
+        Time.TimeScale = 0f;
+
+        world.Host.StepSeconds(stars.itemInfo.timeActivating + 0.1);
+
+        Assert.False(stars.AllLuckyItems[0].IsActivating);
+        Assert.Equal(1f, manager.GetScoreBoost());
+    }
+
     [Theory]
     [InlineData(80f, 2)]
     [InlineData(50f, 5)]

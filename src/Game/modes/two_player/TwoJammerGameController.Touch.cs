@@ -35,6 +35,9 @@ public partial class TwoJammerGameController
         return FindBoxesAt(new Vector3(position.X, PerfectY(top), position.Z), onlyLong, includeTouched, top);
     }
 
+    /// <summary>Every press is a player's note press: lucky items never take one.</summary>
+    protected override bool LuckyItemsTakeTouches => false;
+
     /// <summary>Boxes of both sides are real notes.</summary>
     protected override bool IsTouchable(BoxBase box, bool fromLongPool, bool includeTouched) =>
         (fromLongPool && includeTouched) || !box.isTouched;

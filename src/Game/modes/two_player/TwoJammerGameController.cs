@@ -226,17 +226,8 @@ public partial class TwoJammerGameController : GameController
 
     public void OnReplayButtonClicked() => SceneManager.LoadScene(SCENE_GAME_TWO_JAMMER);
 
-    protected override IEnumerator GoToHomeCor()
-    {
-        yield return new WaitForSeconds(1f);
-        if (LevelController.ins is { } selection)
-            selection.isModeTwoJammer = false;
-        AdsManager.ins.ShowAdsAndLoading(true, shown =>
-        {
-            if (!shown)
-                SceneManager.LoadScene(SCENE_LEVEL_SELECT_TWO_JAMMER);
-        }, () => SceneManager.LoadScene(SCENE_LEVEL_SELECT_TWO_JAMMER));
-    }
+    /// <summary>Back to the two-player list, leaving the mode, so the other modes read their own progress.</summary>
+    protected override IEnumerator GoToHomeCor() => ModeExit.ToSongList(SCENE_LEVEL_SELECT_TWO_JAMMER);
 
     [NonSerialized] private bool resultShown;
 

@@ -130,10 +130,13 @@ public partial class GameController
         touchedBoxes.Remove(box.SceneObject);
     }
 
+    /// <summary>Whether presses are offered to the lucky items before the notes.</summary>
+    protected virtual bool LuckyItemsTakeTouches => true;
+
     /// <summary>A press on the line that catches a lucky item only lights its lane; true when one was caught.</summary>
     public bool TakeLuckyTouch(Vector2 touchPoint)
     {
-        if (LuckyItemManager.ins is not { } lucky || !IsPressLine(touchPoint.Y)
+        if (!LuckyItemsTakeTouches || LuckyItemManager.ins is not { } lucky || !IsPressLine(touchPoint.Y)
             || !lucky.HandleTouch(new Vector3(touchPoint.X, PerfectY(isNoteDownToUp), 0), isNoteDownToUp))
             return false;
         PlayTouchAnim(GetLanePress(touchPoint.X), isNoteDownToUp);

@@ -77,6 +77,26 @@ public class TwoJammerSongListTests
         Assert.Equal(TwoJammerGameScene.Name, LevelController.GetSceneGameName());
     }
 
+    /// <summary>A duel started from the list and left for it leaves no key prefix behind: the story reads its own progress again.</summary>
+    [Fact]
+    public void Leaving_a_duel_for_the_list_gives_the_story_its_own_progress_back()
+    {
+        using var world = OpenList();
+        TwoJammerGameScene.Register();
+        world.Prefs.SetInt("current-week-unlock", 2);
+        world.SongCell<TwoJammerSongUI>("tutorial").TryPlay();
+        TwoJammerSongUIDetail.ins!.PlaySong();
+        Assert.True(world.Host.StepUntil(() => SceneManager.ActiveSceneName == TwoJammerGameScene.Name, 300), "the song never started");
+        world.StepUntilPlaying();
+
+        world.Game.GoToHome();
+
+        Assert.True(world.Host.StepUntil(() => SceneManager.ActiveSceneName == SongListScene, 60 * 5), "the list never opened");
+        var selection = LevelController.ins!;
+        Assert.False(selection.isModeTwoJammer);
+        Assert.Equal(2, LevelController.GetCurrentWeekUnlock(selection.eventId, NoteDirection.UP_TO_DOWN));
+    }
+
     /// <summary>A free song counts as unlocked on the result panel as it does in the list.</summary>
     [Theory]
     [InlineData(true, 0, false, true)]

@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Text.Json.Nodes;
+using Quorvane.AssetForge.Charts;
 using Quorvane.Core;
 using Quorvane.Engine;
 using Quorvane.Menus;
@@ -82,6 +84,51 @@ public class TwoPlayerPlayTests
         Assert.Equal("MISS", Judged(world.RecordOfHalf(false)));
     }
 
+    /// <summary>
+    /// One player's two fingers in one frame, a box under one and an empty lane under the other: the empty press
+    /// is a wrong press only when it comes before the box's press in the frame (keys go left to right).
+    /// </summary>
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(0, 1)]
+    public void A_second_finger_on_an_empty_lane_is_no_wrong_press_once_the_first_took_a_box(int emptyKey, int misses)
+    {
+        var (world, play) = HeldField(true);
+        using var _ = world;
+        var box = Spawn(play, top: false);
+        world.Host.Step(3);
+        Place(play, box, 0);
+
+        world.Host.KeyDown(world.TwoPlayerKey(box));
+        world.Host.KeyDown(TwoJammerGameController.BottomKeys[emptyKey]);
+        world.Host.Step();
+
+        var record = world.RecordOfHalf(false);
+        Assert.Equal((1, misses), (record.PerfectCount, record.MissCount));
+        Assert.Equal("NONE", Judged(world.RecordOfHalf(true)));
+    }
+
+    /// <summary>A lucky star lying over a box on the bottom line takes no press from either player.</summary>
+    [Fact]
+    public void A_lucky_star_on_the_line_takes_no_press_from_the_box_under_it()
+    {
+        var (world, play) = HeldField(true);
+        using var _ = world;
+        var box = Spawn(play, top: false);
+        world.Host.Step(3);
+        Place(play, box, 0);
+        var stars = LuckyItemManager.ins!.GetListLuckyItemsByType(LuckyItemType.LuckyStar)!;
+        stars.GenerateItem();
+        var star = stars.AllLuckyItems.Single(item => item.IsStarted);
+        star.Transform.Position = new Vector3(box.Transform.Position.X, play.PerfectY(false), 0f);
+
+        world.Host.KeyDown(world.TwoPlayerKey(box));
+        world.Host.Step();
+
+        Assert.False(star.IsActivating);
+        Assert.Equal("PERFECT", Judged(world.RecordOfHalf(false)));
+    }
+
     /// <summary>A click takes the box of the half it lands in, never the other half's box on the same lane.</summary>
     [Theory]
     [InlineData(true)]
@@ -150,22 +197,27 @@ public class TwoPlayerPlayTests
 
     /// <summary>
     /// A whole song, each half played or left alone; the totals follow the same rule as the credit, whichever
-    /// player takes the own character and whichever swap is set.
+    /// player takes the own character and whichever swap is set (1: the player's swap, 2: the song's own, 3: both).
     /// </summary>
     [Theory]
-    [InlineData(true, false, true, true, "Draw", 0.5f)]
-    [InlineData(false, true, true, true, "Draw", 0.5f)]
-    [InlineData(true, true, true, true, "Draw", 0.5f)]
-    [InlineData(true, false, true, false, "Win: Player 1", 1f)]
-    [InlineData(false, false, false, true, "Win: Player 2", 1f)]
-    [InlineData(true, false, false, false, "Draw", 0.5f)]
-    public void A_whole_duel_ends_in_the_result_panel_with_each_players_figures(bool player1, bool swap, bool bottomPlays,
+    [InlineData(true, 0, true, true, "Draw", 0.5f)]
+    [InlineData(false, 1, true, true, "Draw", 0.5f)]
+    [InlineData(true, 1, true, true, "Draw", 0.5f)]
+    [InlineData(true, 0, true, false, "Win: Player 1", 1f)]
+    [InlineData(false, 0, false, true, "Win: Player 2", 1f)]
+    [InlineData(true, 0, false, false, "Draw", 0.5f)]
+    [InlineData(true, 2, true, false, "Win: Player 1", 1f)]
+    [InlineData(false, 3, false, true, "Win: Player 2", 1f)]
+    public void A_whole_duel_ends_in_the_result_panel_with_each_players_figures(bool player1, int swaps, bool bottomPlays,
         bool topPlays, string outcome, float winnerShare)
     {
-        using var world = new TestWorld().WithStorage().WithAnalytics().OpenTwoPlayer(Song, selection =>
+        using var world = new TestWorld().WithStorage().WithAnalytics().WithChartFile(Song, Difficulty.normal, UnevenChart())
+            .OpenTwoPlayer(Song, selection =>
         {
+            selection.gameDifficultMode = Difficulty.normal;
             selection.isSelectPlayer1 = player1;
-            selection.isSwapCharacter = swap;
+            selection.isSwapCharacter = (swaps & 1) != 0;
+            selection.GetCurrentSong()!.isDataSwap = (swaps & 2) != 0;
             selection.GetCurrentSong()!.UnlockSecondCharacter();
         });
         world.StepUntilPlaying();
@@ -185,7 +237,7 @@ public class TwoPlayerPlayTests
         Assert.Equal(outcome, result.gameResult!.Value);
         var bottom = world.RecordOfHalf(false);
         var topRecord = world.RecordOfHalf(true);
-        Assert.True(bottom.TotalNotes > 0 && topRecord.TotalNotes > 0);
+        Assert.True(bottom.TotalNotes > 0 && topRecord.TotalNotes > 0 && bottom.TotalNotes != topRecord.TotalNotes);
         Assert.Equal(bottomPlays ? 100f : 0f, bottom.HitPercent);
         Assert.Equal(bottomPlays ? 100f : 0f, bottom.PerfectPercent);
         Assert.Equal(topPlays ? 100f : 0f, topRecord.HitPercent);
@@ -201,6 +253,21 @@ public class TwoPlayerPlayTests
         Assert.Contains(world.Log.All(), line => line.Contains(AnalyticsLine.ProgressionStart("2jammer_song_index_0"), StringComparison.Ordinal));
         Assert.Equal(outcome == "Draw" ? Color.White : Color.Gray,
             (outcome.EndsWith('1') == player1 ? result.secondPlayerIcon : result.firstPlayerIcon)!.Color);
+    }
+
+    /// <summary>The song's chart with every second group of the opponent's notes left out, so the two sides' totals differ.</summary>
+    private static string UnevenChart()
+    {
+        var chart = JsonNode.Parse(File.ReadAllText(ContentFiles.Chart(Song, ChartDifficulty.Normal)))!;
+        var opponentGroups = 0;
+        foreach (var segment in chart["g1"]!.AsArray())
+        {
+            var groups = segment!["o1"]!.AsArray();
+            var dropped = groups.Where(group => group![0]!["f1"]?.GetValue<bool>() != true && opponentGroups++ % 2 == 1).ToList();
+            foreach (var group in dropped)
+                groups.Remove(group);
+        }
+        return chart.ToJsonString();
     }
 
     private static string IsFirstPlayerHalfText(TwoJammerGameResult result, DuelPlayer record) =>
