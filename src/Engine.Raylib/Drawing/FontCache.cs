@@ -16,6 +16,25 @@ internal sealed class FontCache : IDisposable
     private readonly Dictionary<(string Path, int Size), RlFont> fonts = new();
     private readonly Dictionary<uint, TextMeasure> measures = new();
 
+    /// <summary>The decoded size of every baked font's atlas (and of any glyph pictures it keeps).</summary>
+    public unsafe long BakedBytes
+    {
+        get
+        {
+            long bytes = 0;
+            foreach (var font in fonts.Values)
+            {
+                bytes += Rl.GetPixelDataSize(font.Texture.Width, font.Texture.Height, font.Texture.Format);
+                for (var i = 0; i < font.GlyphCount; i++)
+                {
+                    var image = font.Glyphs[i].Image;
+                    bytes += Rl.GetPixelDataSize(image.Width, image.Height, image.Format);
+                }
+            }
+            return bytes;
+        }
+    }
+
     public RlFont Get(string path, float pixelSize)
     {
         var size = Math.Clamp((int)MathF.Round(pixelSize), SmallestSize, LargestSize);
@@ -38,7 +57,7 @@ internal sealed class FontCache : IDisposable
         return measure;
     }
 
-    private static RlFont Load(string path, int size)
+    private static unsafe RlFont Load(string path, int size)
     {
         var codepoints = GlyphSet.LatinAndVietnamese;
         var font = File.Exists(path) ? Rl.LoadFontEx(path, size, codepoints, codepoints.Length) : default;
@@ -48,6 +67,12 @@ internal sealed class FontCache : IDisposable
             return Rl.GetFontDefault();
         }
         Rl.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        // Drawing and measuring read the atlas and the glyphs' boxes; the pictures the atlas was packed from go.
+        for (var i = 0; i < font.GlyphCount; i++)
+        {
+            Rl.UnloadImage(font.Glyphs[i].Image);
+            font.Glyphs[i].Image = default;
+        }
         return font;
     }
 
