@@ -143,6 +143,11 @@ public sealed class WindowBench(IReadOnlyList<string> songIds, double playSecond
             var longestWork = run.Frames.Max(f => f.Update + f.MakeReady + f.Draw) * 1000;
             Console.WriteLine($"{run.SongId,-11} {run.LoadMilliseconds,7:0} {FrameStats.Median(update),8:0.000}/{FrameStats.Percentile(update, 99):0.000} {FrameStats.Median(draw),9:0.000}/{FrameStats.Percentile(draw, 99):0.000} {longest,13:0.0} ({longestWork:0.0}) {Mb(run.PlayResident),11:0} {Mb(run.PlayTextureBytes),10:0.0} {Mb(run.PlayFontBytes),9:0.0} {Mb(run.RestResident),8:0} {Mb(run.ManagedLive),12:0.0}");
         }
+        foreach (var run in runs)
+        {
+            var worst = run.Frames.MaxBy(f => f.Update + f.MakeReady + f.Draw);
+            Console.WriteLine($"{run.SongId}: the frame of most work: update {worst.Update * 1000:0.0} ms, textures and fonts made ready {worst.MakeReady * 1000:0.0} ms, drawing {worst.Draw * 1000:0.0} ms");
+        }
         if (runs.Count == 0)
             return;
         Console.WriteLine("resident memory at the end of the last play, by kind of mapping:");
