@@ -6,7 +6,7 @@ public static class Program
 {
     private const string Usage = """
         usage: dotnet run -c Release --project bench -- [play [song-id] [frames-per-second]]
-               dotnet run -c Release --project bench -- window [songs] [seconds-of-music-each]
+               dotnet run -c Release --project bench -- window [songs] [seconds-of-music-each] [one-song-id-for-all]
                dotnet run -c Release --project bench -- micro [BenchmarkDotNet options]
                dotnet run -c Release --project bench -- server-load [clients] [requests-per-client] [postgres-connection-string]
         """;
@@ -23,7 +23,8 @@ public static class Program
             case "window":
                 var songs = args.Length > 1 && int.TryParse(args[1], out var n) && n is > 0 and <= 50 ? n : 5;
                 var seconds = args.Length > 2 && double.TryParse(args[2], out var s) && s is > 0 and <= 600 ? s : 30;
-                return new WindowBench(WindowBench.SongsInOrder(songs), seconds).Run();
+                var songIds = args.Length > 3 ? Enumerable.Repeat(args[3], songs).ToList() : WindowBench.SongsInOrder(songs);
+                return new WindowBench(songIds, seconds).Run();
             case "micro":
                 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args[1..]);
                 return 0;

@@ -25,6 +25,9 @@ public sealed class WindowBench(IReadOnlyList<string> songIds, double playSecond
     private const int RestFrames = 180;
 
     private readonly List<SongRun> runs = new();
+
+    /// <summary>The frames of the song being played, summed up when it ends, so the bench keeps no frames of its own across songs.</summary>
+    private readonly List<HostFrame> frames = new(60 * 60);
     private readonly Stopwatch clock = new();
     private double startupSeconds = -1;
     private int restFrames;
@@ -45,6 +48,12 @@ public sealed class WindowBench(IReadOnlyList<string> songIds, double playSecond
         {
             Console.Error.WriteLine(problem);
             return DisplayCheck.ExitCode;
+        }
+        var catalogue = ContentFiles.ReadCatalogue().listSong.Select(song => song.id).ToHashSet();
+        if (songIds.FirstOrDefault(id => !catalogue.Contains(id)) is { } unknown)
+        {
+            Console.Error.WriteLine("no song " + unknown + " in the catalogue");
+            return 2;
         }
         using var data = new TempFolder();
         host = new RaylibHost(new DesktopHostOptions(), null, ContentFiles.PathOf(Path.Combine("fonts", "DejaVuSans.ttf")));
@@ -81,13 +90,15 @@ public sealed class WindowBench(IReadOnlyList<string> songIds, double playSecond
             current.LoadMilliseconds = clock.Elapsed.TotalMilliseconds;
             return;
         }
-        current.Frames.Add(frame);
+        frames.Add(frame);
         if (game.musicController?.GetCurrentTimePlay() < playSeconds)
             return;
         current.PlayResident = ProcessMemory.ResidentBytes();
         current.PlayTextureBytes = frame.TextureBytes;
         current.PlayFontBytes = frame.FontBytes;
         current.PlayMemoryKinds = ProcessMemory.ResidentByKind();
+        current.SumUp(frames);
+        frames.Clear();
         runs.Add(current);
         current = null;
         restFrames = 0;
@@ -136,18 +147,9 @@ public sealed class WindowBench(IReadOnlyList<string> songIds, double playSecond
         Console.WriteLine($"songs played hard for {playSeconds:0} s of music each, then the mode select for {RestFrames} frames");
         Console.WriteLine("song        load ms  update med/p99 ms  draw med/p99 ms  longest frame ms (work)  play MB  textures MB  fonts MB  rest MB  managed live MB");
         foreach (var run in runs)
-        {
-            var update = run.Frames.Select(f => f.Update * 1000).ToList();
-            var draw = run.Frames.Select(f => (f.MakeReady + f.Draw) * 1000).ToList();
-            var longest = run.Frames.Max(f => f.Interval) * 1000;
-            var longestWork = run.Frames.Max(f => f.Update + f.MakeReady + f.Draw) * 1000;
-            Console.WriteLine($"{run.SongId,-11} {run.LoadMilliseconds,7:0} {FrameStats.Median(update),8:0.000}/{FrameStats.Percentile(update, 99):0.000} {FrameStats.Median(draw),9:0.000}/{FrameStats.Percentile(draw, 99):0.000} {longest,13:0.0} ({longestWork:0.0}) {Mb(run.PlayResident),11:0} {Mb(run.PlayTextureBytes),10:0.0} {Mb(run.PlayFontBytes),9:0.0} {Mb(run.RestResident),8:0} {Mb(run.ManagedLive),12:0.0}");
-        }
+            Console.WriteLine($"{run.SongId,-11} {run.LoadMilliseconds,7:0} {run.FrameFigures} {Mb(run.PlayResident),11:0} {Mb(run.PlayTextureBytes),10:0.0} {Mb(run.PlayFontBytes),9:0.0} {Mb(run.RestResident),8:0} {Mb(run.ManagedLive),12:0.0}");
         foreach (var run in runs)
-        {
-            var worst = run.Frames.MaxBy(f => f.Update + f.MakeReady + f.Draw);
-            Console.WriteLine($"{run.SongId}: the frame of most work: update {worst.Update * 1000:0.0} ms, textures and fonts made ready {worst.MakeReady * 1000:0.0} ms, drawing {worst.Draw * 1000:0.0} ms");
-        }
+            Console.WriteLine($"{run.SongId}: the frame of most work: {run.WorstFrame}");
         if (runs.Count == 0)
             return;
         Console.WriteLine("resident memory at the end of the last play, by kind of mapping:");
@@ -165,7 +167,9 @@ public sealed class WindowBench(IReadOnlyList<string> songIds, double playSecond
 
         public double LoadMilliseconds { get; set; } = -1;
 
-        public List<HostFrame> Frames { get; } = new(60 * 60);
+        public string FrameFigures { get; private set; } = "";
+
+        public string WorstFrame { get; private set; } = "";
 
         public long PlayResident { get; set; }
 
@@ -178,5 +182,16 @@ public sealed class WindowBench(IReadOnlyList<string> songIds, double playSecond
         public long RestResident { get; set; }
 
         public long ManagedLive { get; set; }
+
+        public void SumUp(IReadOnlyList<HostFrame> frames)
+        {
+            var update = frames.Select(f => f.Update * 1000).ToList();
+            var draw = frames.Select(f => (f.MakeReady + f.Draw) * 1000).ToList();
+            var longest = frames.Max(f => f.Interval) * 1000;
+            var worst = frames.MaxBy(f => f.Update + f.MakeReady + f.Draw);
+            var work = (worst.Update + worst.MakeReady + worst.Draw) * 1000;
+            FrameFigures = $"{FrameStats.Median(update),8:0.000}/{FrameStats.Percentile(update, 99):0.000} {FrameStats.Median(draw),9:0.000}/{FrameStats.Percentile(draw, 99):0.000} {longest,13:0.0} ({work:0.0})";
+            WorstFrame = $"update {worst.Update * 1000:0.0} ms, textures and fonts made ready {worst.MakeReady * 1000:0.0} ms, drawing {worst.Draw * 1000:0.0} ms";
+        }
     }
 }
