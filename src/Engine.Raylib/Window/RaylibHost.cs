@@ -116,6 +116,7 @@ public sealed class RaylibHost
             {
                 scene = SceneManager.ActiveSceneName;
                 textures.BeginScene();
+                fonts.BeginScene();
                 framesToUnload = FramesBeforeUnloadingTextures;
             }
             MakeReady(prepared, textures, texts, letterbox.Scale);
@@ -124,6 +125,7 @@ public sealed class RaylibHost
             if (framesToUnload > 0 && --framesToUnload == 0)
             {
                 Log.Info("Textures the scene does not use unloaded: " + textures.UnloadUnused());
+                Log.Info("Fonts the scene does not use unloaded: " + fonts.UnloadUnused());
                 NativeHeap.Trim();
             }
             FrameEnded?.Invoke(new HostFrame(elapsed, updated - now, ready - updated, parts.Elapsed.TotalSeconds,
