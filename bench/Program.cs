@@ -6,6 +6,7 @@ public static class Program
 {
     private const string Usage = """
         usage: dotnet run -c Release --project bench -- [play [song-id] [frames-per-second]]
+               dotnet run -c Release --project bench -- window [songs] [seconds-of-music-each] [one-song-id-for-all]
                dotnet run -c Release --project bench -- micro [BenchmarkDotNet options]
                dotnet run -c Release --project bench -- server-load [clients] [requests-per-client] [postgres-connection-string]
         """;
@@ -19,6 +20,11 @@ public static class Program
                 var songId = args.Length > 1 ? args[1] : PlayBench.DensestSong;
                 var framesPerSecond = args.Length > 2 && int.TryParse(args[2], out var fps) && fps > 0 ? fps : 60;
                 return new PlayBench(songId, framesPerSecond).Run();
+            case "window":
+                var songs = args.Length > 1 && int.TryParse(args[1], out var n) && n is > 0 and <= 50 ? n : 5;
+                var seconds = args.Length > 2 && double.TryParse(args[2], out var s) && s is > 0 and <= 600 ? s : 30;
+                var songIds = args.Length > 3 ? Enumerable.Repeat(args[3], songs).ToList() : WindowBench.SongsInOrder(songs);
+                return new WindowBench(songIds, seconds).Run();
             case "micro":
                 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args[1..]);
                 return 0;

@@ -6,25 +6,75 @@ namespace Quorvane.Engine.Raylib;
 
 /// <summary>
 /// TrueType fonts baked at the pixel sizes they are drawn at, with every glyph of
-/// <see cref="GlyphSet.LatinAndVietnamese"/>. A font that cannot be read falls back to raylib's own.
+/// <see cref="GlyphSet.LatinAndVietnamese"/>. A font that cannot be read falls back to raylib's own. A baked size that a
+/// new scene has neither drawn nor made ready is unloaded (<see cref="UnloadUnused"/>); asked for again, it bakes again.
 /// </summary>
 internal sealed class FontCache : IDisposable
 {
     private const int SmallestSize = 8;
     private const int LargestSize = 256;
 
-    private readonly Dictionary<(string Path, int Size), RlFont> fonts = new();
+    private readonly Dictionary<(string Path, int Size), BakedFont> fonts = new();
     private readonly Dictionary<uint, TextMeasure> measures = new();
+    private readonly List<(string Path, int Size)> unused = new();
+    private int scene;
+
+    /// <summary>The decoded size of every baked font's atlas (and of any glyph pictures it keeps).</summary>
+    public unsafe long BakedBytes
+    {
+        get
+        {
+            long bytes = 0;
+            foreach (var baked in fonts.Values)
+            {
+                var font = baked.Font;
+                bytes += Rl.GetPixelDataSize(font.Texture.Width, font.Texture.Height, font.Texture.Format);
+                for (var i = 0; i < font.GlyphCount; i++)
+                {
+                    var image = font.Glyphs[i].Image;
+                    bytes += Rl.GetPixelDataSize(image.Width, image.Height, image.Format);
+                }
+            }
+            return bytes;
+        }
+    }
 
     public RlFont Get(string path, float pixelSize)
     {
         var size = Math.Clamp((int)MathF.Round(pixelSize), SmallestSize, LargestSize);
-        if (fonts.TryGetValue((path, size), out var font))
-            return font;
+        if (!fonts.TryGetValue((path, size), out var baked))
+        {
+            baked = new BakedFont(Load(path, size));
+            fonts[(path, size)] = baked;
+        }
+        baked.UsedInScene = scene;
+        return baked.Font;
+    }
 
-        font = Load(path, size);
-        fonts[(path, size)] = font;
-        return font;
+    /// <summary>A new scene is in: from now on, what it draws or makes ready counts as used.</summary>
+    public void BeginScene() => scene++;
+
+    /// <summary>Unloads every baked size the current scene has not drawn or made ready; returns how many.</summary>
+    public int UnloadUnused()
+    {
+        unused.Clear();
+        foreach (var (key, baked) in fonts)
+        {
+            if (baked.UsedInScene != scene)
+                unused.Add(key);
+        }
+        var builtIn = Rl.GetFontDefault().Texture.Id;
+        foreach (var key in unused)
+        {
+            var font = fonts[key].Font;
+            fonts.Remove(key);
+            if (font.Texture.Id == builtIn)
+                continue;
+            // A later font may be given the same texture id.
+            measures.Remove(font.Texture.Id);
+            Rl.UnloadFont(font);
+        }
+        return unused.Count;
     }
 
     /// <summary>The one measure of a font this cache handed out.</summary>
@@ -38,7 +88,7 @@ internal sealed class FontCache : IDisposable
         return measure;
     }
 
-    private static RlFont Load(string path, int size)
+    private static unsafe RlFont Load(string path, int size)
     {
         var codepoints = GlyphSet.LatinAndVietnamese;
         var font = File.Exists(path) ? Rl.LoadFontEx(path, size, codepoints, codepoints.Length) : default;
@@ -48,16 +98,30 @@ internal sealed class FontCache : IDisposable
             return Rl.GetFontDefault();
         }
         Rl.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        // Drawing and measuring read the atlas and the glyphs' boxes; the pictures the atlas was packed from go.
+        for (var i = 0; i < font.GlyphCount; i++)
+        {
+            Rl.UnloadImage(font.Glyphs[i].Image);
+            font.Glyphs[i].Image = default;
+        }
         return font;
     }
 
     public void Dispose()
     {
         var builtIn = Rl.GetFontDefault().Texture.Id;
-        foreach (var font in fonts.Values)
-            if (font.Texture.Id != builtIn)
-                Rl.UnloadFont(font);
+        foreach (var baked in fonts.Values)
+            if (baked.Font.Texture.Id != builtIn)
+                Rl.UnloadFont(baked.Font);
         fonts.Clear();
         measures.Clear();
+    }
+
+    private sealed class BakedFont(RlFont font)
+    {
+        public RlFont Font { get; } = font;
+
+        /// <summary>The scene in which it was last drawn or made ready.</summary>
+        public int UsedInScene { get; set; }
     }
 }

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
 
 namespace Quorvane.Engine.Raylib;
 
@@ -10,6 +11,9 @@ internal sealed class LoadedTexture(Texture2D gpuTexture)
     public Texture2D GpuTexture { get; } = gpuTexture;
 
     public bool IsUsable => GpuTexture.Id != 0;
+
+    /// <summary>Its pixels' size, decoded.</summary>
+    public long Bytes => IsUsable ? Rl.GetPixelDataSize(GpuTexture.Width, GpuTexture.Height, GpuTexture.Format) : 0;
 
     /// <summary>The scene in which it was last drawn or made ready (<see cref="TextureCache.BeginScene"/>).</summary>
     public int UsedInScene { get; set; }

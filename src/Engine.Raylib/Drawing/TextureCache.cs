@@ -15,6 +15,20 @@ internal sealed class TextureCache : IDisposable
     private readonly List<string> unusedPaths = new();
     private int scene;
 
+    /// <summary>The decoded size of every texture loaded now.</summary>
+    public long LoadedBytes
+    {
+        get
+        {
+            long bytes = 0;
+            foreach (var loaded in byPath.Values)
+                bytes += loaded.Bytes;
+            foreach (var loaded in fromBytes)
+                bytes += loaded.Bytes;
+            return bytes;
+        }
+    }
+
     public LoadedTexture Get(Texture texture)
     {
         if (texture.HostHandle is LoadedTexture attached)

@@ -38,6 +38,9 @@ public sealed class RaylibHost
 
     public EngineContext Context { get; }
 
+    /// <summary>Told after every frame what its parts cost and what the window holds; for the bench.</summary>
+    public Action<HostFrame>? FrameEnded { get; set; }
+
     private Vector2 ReferenceSize => new(Context.Screen.Width, Context.Screen.Height);
 
     /// <summary>Opens the window on the scene and runs frames until the window is closed (or the script quits).</summary>
@@ -57,6 +60,7 @@ public sealed class RaylibHost
 
     private void OpenWindow()
     {
+        NativeHeap.KeepLargeBlocksMapped();
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow);
         Rl.InitWindow(options.WindowWidth, options.WindowHeight, Title);
@@ -82,6 +86,7 @@ public sealed class RaylibHost
 
         SceneManager.LoadScene(firstScene);
         var clock = Stopwatch.StartNew();
+        var parts = new Stopwatch();
         var lastFrame = -FirstFrameSeconds;
         var minimized = false;
         while (!Rl.WindowShouldClose() && script?.QuitRequested != true && !Context.QuitRequested)
@@ -106,16 +111,25 @@ public sealed class RaylibHost
             }
 
             Context.Step(elapsed);
+            var updated = clock.Elapsed.TotalSeconds;
             if (SceneManager.ActiveSceneName != scene)
             {
                 scene = SceneManager.ActiveSceneName;
                 textures.BeginScene();
+                fonts.BeginScene();
                 framesToUnload = FramesBeforeUnloadingTextures;
             }
             MakeReady(prepared, textures, texts, letterbox.Scale);
-            DrawFrame(letterbox, frame);
+            var ready = clock.Elapsed.TotalSeconds;
+            DrawFrame(letterbox, frame, parts);
             if (framesToUnload > 0 && --framesToUnload == 0)
+            {
                 Log.Info("Textures the scene does not use unloaded: " + textures.UnloadUnused());
+                Log.Info("Fonts the scene does not use unloaded: " + fonts.UnloadUnused());
+                NativeHeap.Trim();
+            }
+            FrameEnded?.Invoke(new HostFrame(elapsed, updated - now, ready - updated, parts.Elapsed.TotalSeconds,
+                clock.Elapsed.TotalSeconds - ready - parts.Elapsed.TotalSeconds, textures.LoadedBytes, fonts.BakedBytes));
         }
 
         Context.Quit();
@@ -158,11 +172,15 @@ public sealed class RaylibHost
         Rl.SetTargetFPS(appliedFrameRate);
     }
 
-    private void DrawFrame(Letterbox letterbox, FrameDrawer frame)
+    /// <summary>Draws the frame and shows it; <paramref name="drawing"/> times the drawing, up to the buffer swap.</summary>
+    private void DrawFrame(Letterbox letterbox, FrameDrawer frame, Stopwatch drawing)
     {
+        drawing.Restart();
         Rl.BeginDrawing();
         Rl.ClearBackground(RlColor.Black);
         frame.Draw(Context.RootTransforms, letterbox);
+        Rlgl.DrawRenderBatchActive();
+        drawing.Stop();
         if (script?.ScreenshotPath is { } path)
             ScreenCapture.SavePng(path);
         Rl.EndDrawing();

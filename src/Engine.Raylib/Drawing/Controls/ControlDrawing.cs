@@ -67,19 +67,19 @@ internal static class ControlDrawing
     /// <summary>
     /// A text in its screen rectangle at <paramref name="fontSize"/> reference pixels: colour tags read,
     /// wrapped to the rectangle's width, aligned by its alignment. The layout is kept per text and
-    /// rebuilt only when the string, size, rectangle or font change.
+    /// rebuilt only when the characters, size, rectangle or font change; a changed text allocates nothing.
     /// </summary>
     public static void DrawText(Text text, Rect screenRect, RlFont font, TextMeasure measure, float fontSize)
     {
         if (text.Chars.Length == 0)
             return;
         var layout = Layouts.GetValue(text, static _ => new TextLayout());
-        layout.Update(text.Value, fontSize, fontSize, screenRect.Size, text.Alignment, measure);
+        layout.Update(text.Chars, fontSize, fontSize, screenRect.Size, text.Alignment, measure);
         var segments = layout.Segments;
         for (var i = 0; i < segments.Count; i++)
         {
             var segment = segments[i];
-            Rl.DrawTextEx(font, segment.Text, screenRect.Position + segment.Offset, fontSize, TextSpacing,
+            RaylibText.Draw(font, layout.CharsOf(segment), screenRect.Position + segment.Offset, fontSize,
                 RaylibColor.From(segment.Resolve(text.Color)));
         }
     }

@@ -1,4 +1,3 @@
-using Rl = Raylib_cs.Raylib;
 using RlFont = Raylib_cs.Font;
 
 namespace Quorvane.Engine.Raylib;
@@ -16,6 +15,5 @@ internal sealed class RaylibTextMeasure
 
     public TextMeasure Measure { get; }
 
-    private float MeasureSpan(ReadOnlySpan<char> text, float fontSize) =>
-        text.IsEmpty ? 0f : Rl.MeasureTextEx(font, new string(text), fontSize, ControlDrawing.TextSpacing).X;
+    private float MeasureSpan(ReadOnlySpan<char> text, float fontSize) => RaylibText.Width(font, text, fontSize);
 }

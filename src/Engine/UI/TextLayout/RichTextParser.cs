@@ -4,47 +4,47 @@ namespace Quorvane.Engine;
 /// Reads <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;color=#RRGGBBAA&gt;</c> tags (any letter case) and their
 /// <c>&lt;/color&gt;</c> into coloured runs of the visible text. Tags nest; a colour left open runs to
 /// the end. Anything that is not a well-formed tag (a bad colour, another tag, a closing tag with
-/// nothing open) stays in the text as it was written. Never throws.
+/// nothing open) stays in the text as it was written. Never throws; allocates only to grow the result's buffers.
 /// </summary>
 public static class RichTextParser
 {
     private const string OpenPrefix = "<color=#";
     private const string CloseTag = "</color>";
 
-    public static RichTextResult Parse(string source)
+    /// <summary>Reads <paramref name="source"/> into <paramref name="into"/>, replacing what it held.</summary>
+    public static void Parse(ReadOnlySpan<char> source, RichText into)
     {
-        var plain = new System.Text.StringBuilder(source.Length);
-        var runs = new List<TextRun>();
-        var open = new Stack<Color>();
+        into.Clear(source.Length);
+        var runs = into.RunList;
+        var open = into.Open;
         var runStart = 0;
         var i = 0;
         while (i < source.Length)
         {
-            if (source[i] == '<' && TryReadTag(source, i, out var tagLength, out var colour, out var closes) && (!closes || open.Count > 0))
+            if (source[i] == '<' && TryReadTag(source[i..], out var tagLength, out var colour, out var closes) && (!closes || open.Count > 0))
             {
-                AddRun(runs, runStart, plain.Length - runStart, open);
-                runStart = plain.Length;
+                AddRun(runs, runStart, into.Length - runStart, open);
+                runStart = into.Length;
                 if (closes)
-                    open.Pop();
+                    open.RemoveAt(open.Count - 1);
                 else
-                    open.Push(colour);
+                    open.Add(colour);
                 i += tagLength;
                 continue;
             }
 
-            plain.Append(source[i]);
+            into.Append(source[i]);
             i++;
         }
 
-        AddRun(runs, runStart, plain.Length - runStart, open);
-        return new RichTextResult(plain.ToString(), runs);
+        AddRun(runs, runStart, into.Length - runStart, open);
     }
 
-    private static void AddRun(List<TextRun> runs, int start, int length, Stack<Color> open)
+    private static void AddRun(List<TextRun> runs, int start, int length, List<Color> open)
     {
         if (length == 0)
             return;
-        Color? colour = open.Count > 0 ? open.Peek() : null;
+        Color? colour = open.Count > 0 ? open[^1] : null;
         if (runs.Count > 0 && runs[^1].TagColor == colour && runs[^1].End == start)
         {
             runs[^1] = runs[^1] with { Length = runs[^1].Length + length };
@@ -54,12 +54,11 @@ public static class RichTextParser
         runs.Add(new TextRun(start, length, colour));
     }
 
-    private static bool TryReadTag(string source, int at, out int length, out Color colour, out bool closes)
+    private static bool TryReadTag(ReadOnlySpan<char> rest, out int length, out Color colour, out bool closes)
     {
         colour = default;
         closes = false;
         length = 0;
-        var rest = source.AsSpan(at);
         if (rest.StartsWith(CloseTag, StringComparison.OrdinalIgnoreCase))
         {
             closes = true;

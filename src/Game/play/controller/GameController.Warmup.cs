@@ -60,6 +60,19 @@ public partial class GameController
         // The HUD's hidden panels and texts too: their pictures and fonts are ready before they first show.
         if (gameUI is { } hud)
             TexturePreparation.Prepare(hud.SceneObject);
+        // The stage's hidden layers and every frame of its characters, those a chart event shows later included.
+        if (mapObject is not null)
+        {
+            TexturePreparation.Prepare(mapObject);
+            foreach (var animator in mapObject.GetComponentsInChildren<Animator>(includeInactive: true))
+            {
+                foreach (var clip in animator.Controller?.Clips ?? [])
+                {
+                    foreach (var frame in clip.SpriteFrames)
+                        TexturePreparation.Prepare(frame.Sprite);
+                }
+            }
+        }
         foreach (var pool in new[] { boxSquarePool, boxSquareLongPool, textTouchEffPool }.Concat(touchEffectPoolHash.Values))
         {
             foreach (var obj in pool.FreeObjects)

@@ -5,16 +5,34 @@ using Quorvane.Engine;
 public class RichTextParserTests
 {
     /// <summary>Each run as "text=colour", the colour as RRGGBBAA or "own"; runs joined by " | ".</summary>
-    private static string Describe(RichTextResult result)
+    private static string Describe(RichText result)
     {
         var parts = new List<string>();
         foreach (var run in result.Runs)
         {
             var colour = run.TagColor is { } c ? $"{c.RByte:X2}{c.GByte:X2}{c.BByte:X2}{c.AByte:X2}" : "own";
-            parts.Add($"{result.PlainText.Substring(run.Start, run.Length)}={colour}");
+            parts.Add($"{result.PlainText.Slice(run.Start, run.Length).ToString()}={colour}");
         }
 
         return string.Join(" | ", parts);
+    }
+
+    private static RichText Parse(string source)
+    {
+        var result = new RichText();
+        RichTextParser.Parse(source, result);
+        return result;
+    }
+
+    [Fact]
+    public void A_kept_result_read_again_holds_only_the_new_text()
+    {
+        var result = new RichText();
+        RichTextParser.Parse("<color=#FF0000>a much longer first text</color> with <color=#00FF00>two</color> tags", result);
+
+        RichTextParser.Parse("b <color=#0000FF>c", result);
+
+        Assert.Equal("b =own | c=0000FFFF", Describe(result));
     }
 
     [Theory]
@@ -36,13 +54,13 @@ public class RichTextParserTests
     [InlineData("a < b", "a < b=own")]
     public void Tags_become_coloured_runs_and_anything_malformed_stays_as_text(string source, string expected)
     {
-        Assert.Equal(expected, Describe(RichTextParser.Parse(source)));
+        Assert.Equal(expected, Describe(Parse(source)));
     }
 
     [Fact]
     public void A_tag_colour_keeps_its_hue_and_fades_with_the_text()
     {
-        var run = RichTextParser.Parse("<color=#FF000080>x</color>").Runs[0];
+        var run = Parse("<color=#FF000080>x</color>").Runs[0];
 
         var drawn = run.Resolve(new Color(0f, 0f, 1f, 0.5f));
 

@@ -29,7 +29,7 @@ public class TextLayoutTests
 
         layout.Update("ab <color=#FF0000>cd efgh</color> ij", FontSize, 24f, new Vector2(90f, 100f), TextAnchor.UpperLeft, FixedAdvanceMeasure.Default);
 
-        var segments = layout.Segments.Select(s => (s.Text, s.TagColor is null, s.Offset)).ToArray();
+        var segments = layout.Segments.Select(s => (layout.CharsOf(s).ToString(), s.TagColor is null, s.Offset)).ToArray();
         Assert.Equal(
             new[]
             {
@@ -51,5 +51,38 @@ public class TextLayoutTests
         Assert.False(layout.Update(value, FontSize, FontSize, Box, TextAnchor.UpperLeft, FixedAdvanceMeasure.Default));
         Assert.True(layout.Update(value, FontSize, FontSize, new Vector2(50f, 100f), TextAnchor.UpperLeft, FixedAdvanceMeasure.Default));
         Assert.True(layout.Update("score 11", FontSize, FontSize, new Vector2(50f, 100f), TextAnchor.UpperLeft, FixedAdvanceMeasure.Default));
+    }
+
+    [Theory]
+    [InlineData("score 000120", "score 000121")]
+    [InlineData("<color=#FFCC00>Perfect</color> +12 ms", "<color=#FFCC00>Late</color> +120 ms")]
+    [InlineData("a line long enough to wrap twice in the box", "a line long enough to wrap three times in the box")]
+    public void A_changed_text_is_laid_out_without_allocating(string first, string second)
+    {
+        var layout = new TextLayout();
+        var texts = new[] { first.ToCharArray(), second.ToCharArray() };
+        for (var i = 0; i < 4; i++)
+            layout.Update(texts[i % 2], FontSize, FontSize, Box, TextAnchor.MiddleCenter, FixedAdvanceMeasure.Default);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var rebuilt = 0;
+        for (var i = 0; i < 100; i++)
+            rebuilt += layout.Update(texts[i % 2], FontSize, FontSize, Box, TextAnchor.MiddleCenter, FixedAdvanceMeasure.Default) ? 1 : 0;
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(100, rebuilt);
+    }
+
+    [Fact]
+    public void Characters_changed_in_place_are_laid_out_again_and_equal_ones_are_not()
+    {
+        var layout = new TextLayout();
+        var buffer = "score 10".ToCharArray();
+        layout.Update(buffer, FontSize, FontSize, Box, TextAnchor.UpperLeft, FixedAdvanceMeasure.Default);
+
+        buffer[^1] = '1';
+        Assert.True(layout.Update(buffer, FontSize, FontSize, Box, TextAnchor.UpperLeft, FixedAdvanceMeasure.Default));
+        Assert.Equal("score 11", layout.CharsOf(Assert.Single(layout.Segments)).ToString());
+        Assert.False(layout.Update("score 11", FontSize, FontSize, Box, TextAnchor.UpperLeft, FixedAdvanceMeasure.Default));
     }
 }

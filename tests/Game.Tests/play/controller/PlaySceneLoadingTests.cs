@@ -43,6 +43,25 @@ public sealed class PlaySceneLoadingTests : IDisposable
     }
 
     [Fact]
+    public void A_character_the_stage_shows_later_has_its_pictures_made_ready_before_play()
+    {
+        world.Host.Context.WatchPreparedTextures();
+        world.OpenPlay("snowblind").StepUntilPlaying();
+        var prepared = new List<Texture>();
+        world.Host.Context.TakePreparedTextures(prepared);
+
+        var later = world.Game.mapData!.opPlayers.Cast<Character>().Single();
+        Assert.False(later.SceneObject.ActiveSelf);
+        var frames = later.GetComponentsInChildren<Animator>(includeInactive: true)
+            .SelectMany(animator => animator.Controller!.Clips)
+            .SelectMany(clip => clip.SpriteFrames)
+            .Select(frame => frame.Sprite.Texture)
+            .ToList();
+        Assert.NotEmpty(frames);
+        Assert.All(frames, texture => Assert.Contains(texture, prepared));
+    }
+
+    [Fact]
     public void A_missing_chosen_map_character_or_theme_is_reported_and_the_song_map_keeps_its_own()
     {
         world.Prefs.SetString("MAP-InUseCharacter", "no-such-map");

@@ -1,4 +1,0 @@
-namespace Quorvane.Engine;
-
-/// <summary>A rich text read into the characters to show and the coloured runs that cover them.</summary>
-public sealed record RichTextResult(string PlainText, IReadOnlyList<TextRun> Runs);
