@@ -19,9 +19,7 @@ internal static class PopupTemplates
         var popup = root.AddComponent<CommonPopup>();
         var container = SceneObject.CreateUI("Container", root.Transform);
         container.RectTransform!.Stretch();
-        var around = SceneObject.CreateUI("Around", container.Transform);
-        around.RectTransform!.Stretch();
-        around.AddComponent<Image>().Color = Shade;
+        var around = UiBuilder.Cover(container.Transform, "Around", Shade);
         popup.buttonClose = around.AddComponent<Button>();
 
         var box = UiBuilder.Box(container.Transform, "Box", Vector2.Zero, new Vector2(980, 640), "sprites/ui/panel");

@@ -23,8 +23,7 @@ internal static class PromoBannerTemplate
         banner.imageBg = bg.AddComponent<Image>();
         banner.imageBg.RaycastTarget = false;
         bg.SetActive(false);
-        var picture = SceneObject.CreateUI("Picture", panel.Transform);
-        picture.RectTransform!.Place(UiBuilder.Centre, UiBuilder.Centre, UiBuilder.Centre, new Vector2(0, 160), new Vector2(720, 720));
+        var picture = UiBuilder.Rect(panel.Transform, "Picture", new Vector2(0, 160), new Vector2(720, 720));
         banner.image = picture.AddComponent<Image>();
         banner.image.RaycastTarget = false;
         banner.text = UiBuilder.Framed(panel.Transform, "Text", new Vector2(0, 200), new Vector2(880, 220), 52, UiBuilder.Bottom);

@@ -35,8 +35,7 @@ public static class AchievementLayer
     {
         var popup = UiBuilder.Box(canvas, "AchievementPopup", new Vector2(0, -420), new Vector2(900, 520), color: Card, anchor: new Vector2(0.5f, 1f), pivot: UiBuilder.Centre);
         var controller = popup.AddComponent<AchievementNotificationController>();
-        var rows = SceneObject.CreateUI("Rows", popup.Transform);
-        rows.RectTransform!.Place(UiBuilder.Centre, UiBuilder.Centre, UiBuilder.Centre, new Vector2(0, -20), new Vector2(860, 400));
+        var rows = UiBuilder.Rect(popup.Transform, "Rows", new Vector2(0, -20), new Vector2(860, 400));
         rows.AddComponent<VerticalLayoutGroup>().Spacing = 10;
         controller.collectedAchievementContainer = rows.Transform;
         controller.collectedAchievementTemplate = Templates.Get(PopupRowTemplate);
@@ -77,12 +76,10 @@ public static class AchievementLayer
         var blur = UiBuilder.Cover(row.Transform, "Blur");
         blur.GetComponent<Image>()!.RaycastTarget = false;
         item.blur = blur;
-        var locked = SceneObject.CreateUI("Locked", row.Transform);
-        locked.RectTransform!.Place(new Vector2(1, 0.5f), new Vector2(1, 0.5f), UiBuilder.Centre, new Vector2(-60, 20), new Vector2(72, 72));
+        var locked = UiBuilder.Rect(row.Transform, "Locked", new Vector2(-60, 20), new Vector2(72, 72), new Vector2(1, 0.5f), pivot: UiBuilder.Centre);
         locked.AddComponent<Image>().Sprite = Resources.Load<Sprite>("sprites/ui/icon-lock");
         item.locked = locked;
-        var progress = SceneObject.CreateUI("Progress", row.Transform);
-        progress.RectTransform!.Place(UiBuilder.Centre, UiBuilder.Centre, UiBuilder.Centre, new Vector2(60, -60), new Vector2(560, 36));
+        var progress = UiBuilder.Rect(row.Transform, "Progress", new Vector2(60, -60), new Vector2(560, 36));
         progress.AddComponent<Image>().Color = Color.FromBytes(30, 26, 60);
         var fill = SceneObject.CreateUI("Fill", progress.Transform);
         fill.RectTransform!.Stretch();
@@ -107,8 +104,7 @@ public static class AchievementLayer
         var row = SceneObject.CreateUI(name);
         row.RectTransform!.SizeDelta = new Vector2(860, 180);
         row.AddComponent<Image>().Color = Color.FromBytes(76, 66, 132);
-        var iconObject = SceneObject.CreateUI("Icon", row.Transform);
-        iconObject.RectTransform!.Place(new Vector2(0, 0.5f), new Vector2(0, 0.5f), UiBuilder.Centre, new Vector2(90, 0), new Vector2(130, 130));
+        var iconObject = UiBuilder.Rect(row.Transform, "Icon", new Vector2(90, 0), new Vector2(130, 130), new Vector2(0, 0.5f), pivot: UiBuilder.Centre);
         icon = iconObject.AddComponent<Image>();
         title = UiBuilder.Text(row.Transform, "Title", new Vector2(60, 45), new Vector2(600, 60), 40, alignment: TextAnchor.MiddleLeft, color: UiBuilder.PaleInk);
         content = UiBuilder.Text(row.Transform, "Content", new Vector2(60, -5), new Vector2(600, 50), 30, alignment: TextAnchor.MiddleLeft, color: UiBuilder.PaleInk);

@@ -45,8 +45,7 @@ internal static class ChallengeRoadMapPanel
         detail.txtTitle = UiBuilder.Text(card.Transform, "Title", new Vector2(0, 340), new Vector2(780, 140), 52, color: UiBuilder.PaleInk);
         detail.txtDescription = UiBuilder.Text(card.Transform, "Description", new Vector2(0, 40), new Vector2(780, 420), 40, color: UiBuilder.PaleInk);
         UiBuilder.Button(card.Transform, "Play", new Vector2(0, -300), new Vector2(420, 140), "Play", detail.OnPlayButtonClicked, fontSize: 48);
-        var advert = SceneObject.CreateUI("AdsIcon", card.Transform);
-        advert.RectTransform!.Place(UiBuilder.Centre, UiBuilder.Centre, UiBuilder.Centre, new Vector2(170, -300), new Vector2(72, 72));
+        var advert = UiBuilder.Rect(card.Transform, "AdsIcon", new Vector2(170, -300), new Vector2(72, 72));
         advert.AddComponent<Image>().Sprite = Resources.Load<Sprite>("sprites/ui/icon-advert");
         detail.adsIcon = advert;
         UiBuilder.Button(card.Transform, "Close", new Vector2(360, 380), new Vector2(100, 100), "X", () => cover.SetActive(false), fontSize: 48);

@@ -65,8 +65,7 @@ public static class EventScene
         var scroll = view.AddComponent<ScrollRect>();
         scroll.Horizontal = false;
         scroll.MovementType = MovementType.Clamped;
-        var content = SceneObject.CreateUI("Content", view.Transform);
-        content.RectTransform!.Place(new(0.5f, 1f), new(0.5f, 1f), new(0.5f, 1f), Vector2.Zero, new Vector2(960, 1240));
+        var content = UiBuilder.Rect(view.Transform, "Content", Vector2.Zero, new Vector2(960, 1240), UiBuilder.Top);
         var layout = content.AddComponent<VerticalLayoutGroup>();
         layout.Spacing = 24f;
         layout.Padding = new RectOffset(30, 30, 30, 30);
@@ -98,8 +97,7 @@ public static class EventScene
     private static WeekEventItem RewardItem(Transform? parent, string name)
     {
         var row = Row(parent, name, WeekEventItemType.reward, out var item);
-        var holder = SceneObject.CreateUI("Icons", row);
-        holder.RectTransform!.Place(UiBuilder.Centre, UiBuilder.Centre, UiBuilder.Centre, new Vector2(-60, 0), new Vector2(600, 180));
+        var holder = UiBuilder.Rect(row, "Icons", new Vector2(-60, 0), new Vector2(600, 180));
         var layout = holder.AddComponent<HorizontalLayoutGroup>();
         layout.Spacing = 20f;
         item.tRewardHolder = holder.Transform;

@@ -28,14 +28,12 @@ public static class FreePlayScene
         var canvas = UiBuilder.Screen();
         UiBuilder.Text(canvas, "Title", new Vector2(0, 850), new Vector2(1000, 150), 90, "Free play");
 
-        var area = SceneObject.CreateUI("SongList", canvas);
-        area.RectTransform!.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, 0.5f), new Vector2(0, -80), new Vector2(1080, 1360));
+        var area = UiBuilder.Rect(canvas, "SongList", new Vector2(0, -80), new Vector2(1080, 1360));
         var songList = makeSongList(area.Transform);
         // Before the tab row, so the list is in free play when the row reads its weeks.
         var controller = UiBuilder.AddWired<FreePlayController>(new SceneObject("FreePlayController"), free => free.listSongController = songList);
 
-        var tabs = SceneObject.CreateUI("Tabs", canvas);
-        tabs.RectTransform!.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, 0.5f), new Vector2(0, 700), new Vector2(1060, 120));
+        var tabs = UiBuilder.Rect(canvas, "Tabs", new Vector2(0, 700), new Vector2(1060, 120));
         var row = tabs.AddComponent<HorizontalLayoutGroup>();
         row.Spacing = 6;
         row.ChildAlignment = TextAnchor.MiddleCenter;

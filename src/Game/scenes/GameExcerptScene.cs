@@ -50,8 +50,7 @@ public static class GameExcerptScene
 
     private static SceneObject Spinner(Transform canvas)
     {
-        var spinner = SceneObject.CreateUI("LoadingCircle", canvas);
-        spinner.RectTransform!.Place(UiBuilder.Centre, UiBuilder.Centre, UiBuilder.Centre, Vector2.Zero, new Vector2(120, 120));
+        var spinner = UiBuilder.Rect(canvas, "LoadingCircle", Vector2.Zero, new Vector2(120, 120));
         var image = spinner.AddComponent<Image>();
         image.Sprite = Resources.Load<Sprite>("sprites/ui/icon-star");
         image.RaycastTarget = false;

@@ -108,8 +108,7 @@ internal static class GameSceneEndPanels
         var panel = Panel(canvas, "WeekClearScreen", "Week clear");
         var week = panel.AddComponent<KovoWeekClear>();
         week.txtResult = Body(panel.Transform, "TxtResult", 260);
-        var unlocked = SceneObject.CreateUI("UnlockWeek", panel.Transform);
-        unlocked.RectTransform!.Place(UiBuilder.Centre, UiBuilder.Centre, UiBuilder.Centre, new Vector2(0, -120), new Vector2(960, 260));
+        var unlocked = UiBuilder.Rect(panel.Transform, "UnlockWeek", new Vector2(0, -120), new Vector2(960, 260));
         week.txtResult2 = Label.Add(unlocked.Transform, "TxtResult2", 40);
         unlocked.SetActive(false);
         week.gUnlockWeek = unlocked;
@@ -120,10 +119,8 @@ internal static class GameSceneEndPanels
     /// <summary>A full-screen shade with a title near the top, inactive.</summary>
     private static SceneObject Panel(Transform parent, string name, string title)
     {
-        var panel = SceneObject.CreateUI(name, parent);
+        var panel = UiBuilder.Cover(parent, name, Shade);
         panel.SetActive(false);
-        panel.RectTransform!.Stretch();
-        panel.AddComponent<Image>().Color = Shade;
         UiBuilder.Text(panel.Transform, "Title", new Vector2(0, 520), new Vector2(1000, 160), 84, title);
         return panel;
     }

@@ -23,8 +23,7 @@ internal static class GameSceneHud
         canvasObject.AddComponent<Canvas>().SortingOrder = 10;
         var ui = canvasObject.AddComponent<TUi>();
 
-        var info = SceneObject.CreateUI("Info", canvasObject.Transform);
-        info.RectTransform!.Place(UiBuilder.Top, UiBuilder.Top, UiBuilder.Top, new Vector2(0, -40), new Vector2(1040, 140));
+        var info = UiBuilder.Rect(canvasObject.Transform, "Info", new Vector2(0, -40), new Vector2(1040, 140), UiBuilder.Top);
         var infoText = info.AddComponent<Text>();
         infoText.FontSize = 36;
         infoText.Alignment = TextAnchor.UpperCenter;
@@ -35,8 +34,7 @@ internal static class GameSceneHud
         ui.listStartGame.Add(bar.SceneObject);
         ui.listStartGame.Add(info);
 
-        var countdown = SceneObject.CreateUI("Countdown", canvasObject.Transform);
-        countdown.RectTransform!.Place(UiBuilder.Centre, UiBuilder.Centre, UiBuilder.Centre, new Vector2(0, 200), new Vector2(400, 400));
+        var countdown = UiBuilder.Rect(canvasObject.Transform, "Countdown", new Vector2(0, 200), new Vector2(400, 400));
         ui.gStartGameCountDown = countdown;
         ui.listCountDown = new SceneObject?[CountdownImages.Length];
         for (var k = 0; k < CountdownImages.Length; k++)
@@ -96,8 +94,7 @@ internal static class GameSceneHud
     /// </summary>
     private static HealthBar HealthBarObject<TBar>(Transform canvas) where TBar : HealthBar, new()
     {
-        var root = SceneObject.CreateUI("HealthBar", canvas);
-        root.RectTransform!.Place(UiBuilder.Top, UiBuilder.Top, UiBuilder.Top, new Vector2(0, -200), new Vector2(800, 60));
+        var root = UiBuilder.Rect(canvas, "HealthBar", new Vector2(0, -200), new Vector2(800, 60), UiBuilder.Top);
         var bar = root.AddComponent<TBar>();
         bar.myHealthImage = BarPart<Image>(root.Transform, "PlayerPart", PlayerBarColour);
         var fill = BarPart<FilledImage>(root.Transform, "OpponentPart", OpponentBarColour);
@@ -139,8 +136,7 @@ internal static class GameSceneHud
 
     private static Image Icon(Transform handle, string name, float x)
     {
-        var icon = SceneObject.CreateUI(name, handle);
-        icon.RectTransform!.Place(UiBuilder.Centre, UiBuilder.Centre, UiBuilder.Centre, new Vector2(x, 0), new Vector2(120, 120));
+        var icon = UiBuilder.Rect(handle, name, new Vector2(x, 0), new Vector2(120, 120));
         var image = icon.AddComponent<Image>();
         image.RaycastTarget = false;
         image.Enabled = false;

@@ -13,8 +13,7 @@ internal static class GameScenePlayMeters
 
     public static void Build(Transform canvas, GameUI ui)
     {
-        var barObject = SceneObject.CreateUI("MusicTimeBar", canvas);
-        barObject.RectTransform!.Place(UiBuilder.Top, UiBuilder.Top, UiBuilder.Top, new Vector2(0, -300), new Vector2(600, 24));
+        var barObject = UiBuilder.Rect(canvas, "MusicTimeBar", new Vector2(0, -300), new Vector2(600, 24), UiBuilder.Top);
         barObject.AddComponent<Image>().Color = Track;
         var slider = barObject.AddComponent<Slider>();
         slider.Interactable = false;
@@ -30,8 +29,7 @@ internal static class GameScenePlayMeters
         bar.txtTime = Text(barObject.Transform, "Time", new Vector2(-370, 0), 32);
         ui.listStartGame.Add(barObject);
 
-        var fps = SceneObject.CreateUI("FpsCounter", canvas);
-        fps.RectTransform!.Place(UiBuilder.TopLeft, UiBuilder.TopLeft, UiBuilder.TopLeft, new Vector2(20, -276), new Vector2(200, 48));
+        var fps = UiBuilder.Rect(canvas, "FpsCounter", new Vector2(20, -276), new Vector2(200, 48), UiBuilder.TopLeft);
         var counter = fps.AddComponent<FpsCounter>();
         counter._fpsText = Label.Add(fps.Transform, "Text", 30);
     }

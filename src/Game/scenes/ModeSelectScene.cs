@@ -75,8 +75,7 @@ public static class ModeSelectScene
 
     private static SelectMode DifficultyPicker(Transform canvas)
     {
-        var row = SceneObject.CreateUI("Difficulty", canvas);
-        row.RectTransform!.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, 0.5f), new Vector2(0, 580), new Vector2(900, 150));
+        var row = UiBuilder.Rect(canvas, "Difficulty", new Vector2(0, 580), new Vector2(900, 150));
         var picker = row.AddComponent<SelectMode>();
         foreach (var name in Enum.GetNames<Difficulty>())
             picker.listDifficultMode.Add(UiBuilder.Text(row.Transform, name, Vector2.Zero, new Vector2(500, 130), 80, name.ToUpperInvariant()).SceneObject);

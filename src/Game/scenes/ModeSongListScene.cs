@@ -29,15 +29,13 @@ internal static class ModeSongListScene
 
         var canvas = SceneObject.CreateUI("Canvas");
         canvas.AddComponent<Canvas>();
-        var heading = SceneObject.CreateUI("Title", canvas.Transform);
-        heading.RectTransform!.Place(UiBuilder.Centre, UiBuilder.Centre, UiBuilder.Centre, new Vector2(0, 820), new Vector2(1000, 160));
+        var heading = UiBuilder.Rect(canvas.Transform, "Title", new Vector2(0, 820), new Vector2(1000, 160));
         Label.Add(heading.Transform, "Label", 90, title);
         var back = UiBuilder.Button(canvas.Transform, "Back", new Vector2(150, -90), new Vector2(240, 110), "Back", anchor: new Vector2(0, 1), pivot: UiBuilder.Centre);
         back.OnClick.AddListener(() => SceneManager.LoadScene(
             SceneManager.HasScene(SceneController.SCENE_MODE_SELECT) ? SceneController.SCENE_MODE_SELECT : SceneController.SCENE_HOME));
 
-        var view = SceneObject.CreateUI("Songs", canvas.Transform);
-        view.RectTransform!.Place(UiBuilder.Centre, UiBuilder.Centre, UiBuilder.Centre, new Vector2(0, -40), new Vector2(960, 1420));
+        var view = UiBuilder.Rect(canvas.Transform, "Songs", new Vector2(0, -40), new Vector2(960, 1420));
         view.AddComponent<Image>().Color = Color.FromBytes(40, 34, 72);
         view.AddComponent<RectMask>();
         var scroll = view.AddComponent<ScrollRect>();
@@ -82,8 +80,7 @@ internal static class ModeSongListScene
 
     private static Text Text(Transform parent, string name, Vector2 position, int size)
     {
-        var holder = SceneObject.CreateUI(name, parent);
-        holder.RectTransform!.Place(UiBuilder.Centre, UiBuilder.Centre, UiBuilder.Centre, position, new Vector2(600, 60));
+        var holder = UiBuilder.Rect(parent, name, position, new Vector2(600, 60));
         var text = holder.AddComponent<Text>();
         (text.FontSize, text.Alignment, text.RaycastTarget) = (size, TextAnchor.MiddleLeft, false);
         return text;

@@ -60,8 +60,7 @@ internal static class SettingsPanel
 
     private static CheckBoxAnimation CheckBox(Transform parent, string name, string label, Vector2 centre, Action handler)
     {
-        var row = SceneObject.CreateUI(name, parent);
-        row.RectTransform!.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, 0.5f), centre, new Vector2(860, RowHeight - 12));
+        var row = UiBuilder.Rect(parent, name, centre, new Vector2(860, RowHeight - 12));
         row.AddComponent<Image>().Color = UiBuilder.Panel;
         var caption = UiBuilder.Text(row.Transform, "Label", new Vector2(-90, 0), new Vector2(640, 90), 48, label);
         caption.Alignment = TextAnchor.MiddleLeft;

@@ -26,15 +26,12 @@ public static class ShottingSongListScene
     /// <summary>A see-through panel over the list's lower half: the gun model shows through it between the step buttons.</summary>
     private static SelectGunController GunPicker(Transform canvas)
     {
-        var panel = SceneObject.CreateUI("GunPicker", canvas);
-        panel.RectTransform!.Stretch();
-        panel.AddComponent<Image>().Color = Color.Black.WithAlpha(0.55f);
+        var panel = UiBuilder.Cover(canvas, "GunPicker", Color.Black.WithAlpha(0.55f));
         var picker = panel.AddComponent<SelectGunController>();
         picker.gunsConfig = GunsConfig.Package;
         picker.container = new SceneObject("GunModels").Transform;
         picker.container.SceneObject.SetActive(false);
-        var guide = SceneObject.CreateUI("Guide", panel.Transform);
-        guide.RectTransform!.Place(UiBuilder.Bottom, UiBuilder.Bottom, UiBuilder.Bottom, new Vector2(0, 520), new Vector2(1000, 100));
+        var guide = UiBuilder.Rect(panel.Transform, "Guide", new Vector2(0, 520), new Vector2(1000, 100), UiBuilder.Bottom);
         picker.guideText = Label.Add(guide.Transform, "Label", 48);
         var select = UiBuilder.Button(panel.Transform, "Select", new Vector2(0, 380), new Vector2(420, 120), "Watch ad", anchor: UiBuilder.Bottom, pivot: UiBuilder.Centre);
         select.OnClick.AddListener(picker.SelectGun);

@@ -20,8 +20,7 @@ internal static class TwoJammerResultPanel
             Player(panel, "FirstPlayer", -220);
         (result.secondPlayerContainer, result.secondPlayerIcon, result.txtSecondPlayerTag, result.secondPlayerGameInformation) =
             Player(panel, "SecondPlayer", 220);
-        var buttons = SceneObject.CreateUI("Buttons", panel);
-        buttons.RectTransform!.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, 0.5f), new Vector2(0, -500), new Vector2(900, 160));
+        var buttons = UiBuilder.Rect(panel, "Buttons", new Vector2(0, -500), new Vector2(900, 160));
         result.btnReplay = UiBuilder.MenuButton(buttons.Transform, "Replay", new Vector2(-220, 0), new Vector2(400, 140), "Replay",
             result.OnClickBtnReplay).SceneObject;
         result.btnUnlockAndReplay = UiBuilder.MenuButton(buttons.Transform, "UnlockAndReplay", new Vector2(-220, 0), new Vector2(400, 140),
@@ -35,8 +34,7 @@ internal static class TwoJammerResultPanel
 
     private static (SceneObject, Image, Text, Text) Player(Transform panel, string name, float x)
     {
-        var group = SceneObject.CreateUI(name, panel);
-        group.RectTransform!.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, 0.5f), new Vector2(x, -20), new Vector2(420, 760));
+        var group = UiBuilder.Rect(panel, name, new Vector2(x, -20), new Vector2(420, 760));
         var icon = UiBuilder.Box(group.Transform, "Icon", new Vector2(0, 200), new Vector2(240, 240)).GetComponent<Image>()!;
         var tag = Ink(UiBuilder.Text(group.Transform, "Tag", new Vector2(0, 30), new Vector2(400, 90), 64, ""));
         var figures = Ink(UiBuilder.Text(group.Transform, "Figures", new Vector2(0, -200), new Vector2(420, 300), 44, ""));

@@ -23,8 +23,7 @@ internal static class WeekPanel
         var content = panel.Transform.Find("Panel")!;
         var title = UiBuilder.Text(content, "Title", new Vector2(0, 620), new Vector2(640, 130), 80, "");
         title.Color = UiBuilder.Ink;
-        var holder = SceneObject.CreateUI("WeekItemHolder", content);
-        holder.RectTransform!.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, 0.5f), new Vector2(0, 150), new Vector2(800, 700));
+        var holder = UiBuilder.Rect(content, "WeekItemHolder", new Vector2(0, 150), new Vector2(800, 700));
         var highScore = UiBuilder.Text(content, "Highscore", new Vector2(0, -280), new Vector2(800, 90), 50, "");
         highScore.Color = UiBuilder.Ink;
         var locked = SceneObject.CreateUI("Locked", content);
