@@ -68,12 +68,14 @@ public abstract class Component : EngineObject
 
     /// <summary>
     /// Starts a routine hosted by this component and runs it up to its first yield (Awake may start
-    /// one). It stops when this component is disabled or destroyed, or its object deactivated.
+    /// one). It stops when this component is disabled or destroyed, or its object deactivated. A throw in
+    /// one of its steps or waits, nested routines included, ends it and goes to <paramref name="failed"/>
+    /// when given, else to the error log.
     /// </summary>
-    public Routine StartRoutine(IEnumerator routine)
+    public Routine StartRoutine(IEnumerator routine, Action<Exception>? failed = null)
     {
         ArgumentNullException.ThrowIfNull(routine);
-        var handle = new Routine(this, routine);
+        var handle = new Routine(this, routine, failed);
         if (Destroyed || !Enabled || !SceneObject.ActiveInHierarchy)
         {
             Log.Warning($"Routine not started: \"{Name}\" is inactive or disabled");

@@ -10,9 +10,10 @@ public sealed class Routine
 {
     private readonly Stack<IEnumerator> frames = new();
 
-    internal Routine(Component host, IEnumerator body)
+    internal Routine(Component host, IEnumerator body, Action<Exception>? failed)
     {
         Host = host;
+        Failed = failed;
         frames.Push(body);
     }
 
@@ -21,6 +22,9 @@ public sealed class Routine
     public bool IsRunning { get; private set; } = true;
 
     public bool IsDone => !IsRunning;
+
+    /// <summary>Told what a step or a wait of the routine threw, in place of the error log.</summary>
+    internal Action<Exception>? Failed { get; }
 
     internal RoutineWait Wait;
     internal int ReadyFrame;

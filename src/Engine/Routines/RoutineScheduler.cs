@@ -85,8 +85,7 @@ internal sealed class RoutineScheduler(FrameClock clock)
                 }
                 catch (Exception exception)
                 {
-                    Log.Exception(exception, $"Routine wait on \"{routine.Host.Name}\"");
-                    routine.Finish();
+                    Fail(routine, exception, "Routine wait on");
                     return false;
                 }
 
@@ -113,8 +112,7 @@ internal sealed class RoutineScheduler(FrameClock clock)
             }
             catch (Exception exception)
             {
-                Log.Exception(exception, $"Routine on \"{routine.Host.Name}\"");
-                routine.Finish();
+                Fail(routine, exception, "Routine on");
                 return;
             }
 
@@ -128,6 +126,26 @@ internal sealed class RoutineScheduler(FrameClock clock)
 
             if (BeginWait(routine, top.Current))
                 return;
+        }
+    }
+
+    /// <summary>Ends the routine and hands what it threw to its failure callback, or logs it; a throwing callback is logged.</summary>
+    private static void Fail(Routine routine, Exception exception, string what)
+    {
+        routine.Finish();
+        if (routine.Failed is null)
+        {
+            Log.Exception(exception, $"{what} \"{routine.Host.Name}\"");
+            return;
+        }
+
+        try
+        {
+            routine.Failed(exception);
+        }
+        catch (Exception reporting)
+        {
+            Log.Exception(reporting, $"{what} \"{routine.Host.Name}\" failure callback");
         }
     }
 

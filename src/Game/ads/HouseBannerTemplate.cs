@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorvane.Engine;
+using Quorvane.Ui;
 
 namespace Quorvane.Ads;
 
@@ -14,21 +15,21 @@ internal static class HouseBannerTemplate
 
     public static SceneObject Build()
     {
-        var root = AdsUi.Root(AdsTemplates.HouseBanners, SortingOrder);
+        var root = UiBuilder.Canvas(AdsTemplates.HouseBanners, SortingOrder);
         root.RectTransform!.Stretch();
         var controller = root.AddComponent<CloudAdsBannerController>();
 
-        var full = Item<FullscreenAdsBannerItemController>("FullScreen", root.Transform, AdsUi.Centre, Vector2.Zero, new Vector2(1080, 1920),
+        var full = Item<FullscreenAdsBannerItemController>("FullScreen", root.Transform, UiBuilder.Centre, Vector2.Zero, new Vector2(1080, 1920),
             iconSize: new Vector2(480, 480), iconAt: new Vector2(0, 200), textAt: new Vector2(0, -200), textSize: new Vector2(960, 300));
         full.SceneObject.RectTransform!.Stretch();
-        var close = AdsUi.Action("Close", full.Transform, AdsUi.TopRight, new Vector2(-40, -40), new Vector2(140, 140), "sprites/ui/button-cancel", "X");
-        close.SceneObject.RectTransform!.Pivot = AdsUi.TopRight;
+        var close = UiBuilder.Button(full.Transform, "Close", new Vector2(-40, -40), new Vector2(140, 140), "X", null, "sprites/ui/button-cancel", 44, anchor: UiBuilder.TopRight);
+        close.SceneObject.RectTransform!.Pivot = UiBuilder.TopRight;
         close.OnClick.AddListener(() => full.SceneObject.SetActive(false));
         controller.fullScreenAdsBanner = full;
 
-        controller.homeAdsBanner = Item<HomeAdsBannerItemController>("Home", root.Transform, AdsUi.Bottom, new Vector2(0, 260), new Vector2(1000, 220),
+        controller.homeAdsBanner = Item<HomeAdsBannerItemController>("Home", root.Transform, UiBuilder.Bottom, new Vector2(0, 260), new Vector2(1000, 220),
             iconSize: new Vector2(180, 180), iconAt: new Vector2(-380, 0), textAt: new Vector2(100, 0), textSize: new Vector2(740, 200));
-        controller.supportAdsBanner = Item<SupportAdsBannerItemController>("Support", root.Transform, AdsUi.TopRight, new Vector2(-190, -320), new Vector2(300, 300),
+        controller.supportAdsBanner = Item<SupportAdsBannerItemController>("Support", root.Transform, UiBuilder.TopRight, new Vector2(-190, -320), new Vector2(300, 300),
             iconSize: new Vector2(160, 160), iconAt: new Vector2(0, 40), textAt: new Vector2(0, -100), textSize: new Vector2(280, 80));
         return root;
     }
@@ -36,11 +37,11 @@ internal static class HouseBannerTemplate
     private static T Item<T>(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size,
         Vector2 iconSize, Vector2 iconAt, Vector2 textAt, Vector2 textSize) where T : CloudAdsBannerItemController, new()
     {
-        var box = AdsUi.Box(name, parent, anchor, position, size, "sprites/ui/panel-dark");
+        var box = UiBuilder.Box(parent, name, position, size, "sprites/ui/panel-dark", anchor: anchor);
         var item = box.AddComponent<T>();
-        item.backgroundLoader = AdsUi.Picture("Background", box.Transform, AdsUi.Centre, Vector2.Zero, size);
-        item.iconLoader = AdsUi.Picture("Icon", box.Transform, AdsUi.Centre, iconAt, iconSize);
-        item.content = AdsUi.Words("Content", box.Transform, AdsUi.Centre, textAt, textSize, size.Y > 400 ? 56 : 36);
+        item.backgroundLoader = UiBuilder.Picture(box.Transform, "Background", Vector2.Zero, size, UiBuilder.Centre);
+        item.iconLoader = UiBuilder.Picture(box.Transform, "Icon", iconAt, iconSize, UiBuilder.Centre);
+        item.content = UiBuilder.Framed(box.Transform, "Content", textAt, textSize, size.Y > 400 ? 56 : 36, UiBuilder.Centre);
         box.AddComponent<Button>().OnClick.AddListener(item.OnClick);
         box.SetActive(false);
         return item;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorvane.Engine;
+using Quorvane.Ui;
 
 namespace Quorvane.Ads;
 
@@ -14,22 +15,21 @@ internal static class PromoBannerTemplate
 
     public static SceneObject Build()
     {
-        var root = AdsUi.Root(AdsTemplates.PromoBanner, SortingOrder);
+        var root = UiBuilder.Canvas(AdsTemplates.PromoBanner, SortingOrder);
         var banner = root.AddComponent<BannerAds>();
-        var panel = AdsUi.Box("Show", root.Transform, AdsUi.Centre, Vector2.Zero, new Vector2(960, 1280), "sprites/ui/panel-dark");
+        var panel = UiBuilder.Box(root.Transform, "Show", Vector2.Zero, new Vector2(960, 1280), "sprites/ui/panel-dark");
         var bg = SceneObject.CreateUI("Background", panel.Transform);
         bg.RectTransform!.Stretch();
         banner.imageBg = bg.AddComponent<Image>();
         banner.imageBg.RaycastTarget = false;
         bg.SetActive(false);
-        var picture = SceneObject.CreateUI("Picture", panel.Transform);
-        picture.RectTransform!.Place(AdsUi.Centre, AdsUi.Centre, AdsUi.Centre, new Vector2(0, 160), new Vector2(720, 720));
+        var picture = UiBuilder.Rect(panel.Transform, "Picture", new Vector2(0, 160), new Vector2(720, 720));
         banner.image = picture.AddComponent<Image>();
         banner.image.RaycastTarget = false;
-        banner.text = AdsUi.Words("Text", panel.Transform, AdsUi.Bottom, new Vector2(0, 200), new Vector2(880, 220), 52);
+        banner.text = UiBuilder.Framed(panel.Transform, "Text", new Vector2(0, 200), new Vector2(880, 220), 52, UiBuilder.Bottom);
         panel.AddComponent<Button>().OnClick.AddListener(banner.OnClick);
-        var close = AdsUi.Action("Close", panel.Transform, AdsUi.TopRight, new Vector2(-30, -30), new Vector2(120, 120), "sprites/ui/button-cancel", "X");
-        close.SceneObject.RectTransform!.Pivot = AdsUi.TopRight;
+        var close = UiBuilder.Button(panel.Transform, "Close", new Vector2(-30, -30), new Vector2(120, 120), "X", null, "sprites/ui/button-cancel", 44, anchor: UiBuilder.TopRight);
+        close.SceneObject.RectTransform!.Pivot = UiBuilder.TopRight;
         close.OnClick.AddListener(() =>
         {
             panel.SetActive(false);

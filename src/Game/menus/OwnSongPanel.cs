@@ -1,5 +1,6 @@
 using Quorvane.Catalogue;
 using Quorvane.Engine;
+using Quorvane.Ui;
 
 namespace Quorvane.Menus;
 
@@ -17,17 +18,17 @@ public static class OwnSongPanel
     {
         var converter = new SceneObject("RhythmDataConverter").AddComponent<RhythmDataConverter>();
         converter.characterSelect = picker;
-        var next = MenuUi.Press(picker.Transform, "Next", 740, 1010, 300, 100, "Next", () => { });
+        var next = UiBuilder.Press(picker.Transform, "Next", 740, 1010, 300, 100, "Next", () => { });
         next.SceneObject.SetActive(false);
         picker.nextButton = next;
 
-        var root = MenuUi.Box(picker.Transform, Name, 0, 170, 1080, 180);
+        var root = UiBuilder.Area(picker.Transform, Name, 0, 170, 1080, 180);
         var chooser = root.AddComponent<OwnAudioChooser>();
         chooser.converter = converter;
-        chooser.pathField = MenuUi.TextField(root.Transform, "Path", 40, 0, 740, 96, 36, "Own song: path or drop a file");
+        chooser.pathField = UiBuilder.TextField(root.Transform, "Path", 40, 0, 740, 96, 36, "Own song: path or drop a file");
         chooser.pathField.CharacterLimit = PathLimit;
-        MenuUi.Press(root.Transform, "Play", 800, 0, 240, 96, "Play", chooser.OnPlayButtonClick);
-        chooser.message = MenuUi.Words(root.Transform, "Message", 40, 106, 1000, 60, 30, "");
+        UiBuilder.Press(root.Transform, "Play", 800, 0, 240, 96, "Play", chooser.OnPlayButtonClick);
+        chooser.message = UiBuilder.Words(root.Transform, "Message", 40, 106, 1000, 60, 30, "");
         chooser.message.Color = Color.White;
         return chooser;
     }

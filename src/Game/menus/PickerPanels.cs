@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorvane.Engine;
+using Quorvane.Ui;
 
 namespace Quorvane.Menus;
 
@@ -26,8 +27,8 @@ public static class PickerPanels
     public static SceneObject Build(Transform parent, Action? onClose = null)
     {
         RegisterTemplates();
-        var root = MenuUi.Box(parent, Name, 0, 0, 0, 0);
-        var tabs = MenuUi.Box(root.Transform, "Tabs", 0, 40, 1080, 110);
+        var root = UiBuilder.Area(parent, Name, 0, 0, 0, 0);
+        var tabs = UiBuilder.Area(root.Transform, "Tabs", 0, 40, 1080, 110);
         tabs.AddComponent<TabController>();
         var registry = ResourceManager.Instance;
         var everyone = new CharacterResourceCollection { characterResources = registry.allCharacters.OfType<CharacterResource>().ToList() };
@@ -48,7 +49,7 @@ public static class PickerPanels
                 picker.tabCharacter = tab;
         }
         if (onClose is not null)
-            MenuUi.Press(root.Transform, "Back", 40, 1580, 300, 100, "Back", onClose);
+            UiBuilder.Press(root.Transform, "Back", 40, 1580, 300, 100, "Back", onClose);
         return root;
     }
 
@@ -67,9 +68,9 @@ public static class PickerPanels
 
     private static TabHeader Tab(Transform parent, string label, int index, Action onClick)
     {
-        var button = MenuUi.Press(parent, label, 10 + index * 178, 0, 168, 100, label, onClick, Color.FromBytes(120, 110, 140));
+        var button = UiBuilder.Press(parent, label, 10 + index * 178, 0, 168, 100, label, onClick, Color.FromBytes(120, 110, 140));
         var header = button.SceneObject.AddComponent<TabHeader>();
-        var mark = MenuUi.Fill(button.Transform, "Active", 0, 92, 168, 8, MenuUi.Accent);
+        var mark = UiBuilder.Fill(button.Transform, "Active", 0, 92, 168, 8, UiBuilder.Accent);
         mark.RaycastTarget = false;
         header.listObjActive = [mark.SceneObject];
         header.text = button.Transform.Find("Label")?.SceneObject.GetComponent<Text>();
@@ -125,7 +126,7 @@ public static class PickerPanels
         picker.listDefault = [Weapons[0].Id];
         var buttons = Buttons(panel, picker.OnPreviewUse, picker.OnPreviewUnlockWithAds, picker.OnUnlockWithCoin);
         (picker.gButtonUse, picker.gButtonUnlockAds, picker.gButtonUnlockCoin, picker.tCoinNumber) = buttons;
-        picker.tName = MenuUi.Words(panel.Transform, "Name", 40, 1150, 1000, 70, 48, "", TextAnchor.MiddleCenter);
+        picker.tName = UiBuilder.Words(panel.Transform, "Name", 40, 1150, 1000, 70, 48, "", TextAnchor.MiddleCenter);
         (picker.scrollRect, picker.tParentIcon) = CellRow(panel);
         var show = new SceneObject("WeaponShow");
         show.Transform.Position = new Vector3(0f, 1f, 0f);
@@ -153,8 +154,8 @@ public static class PickerPanels
         picker.templateFolder = folder;
         picker.isLoadAsync = false;
         picker.listSpriteDefault = [defaultModel];
-        picker.tName = MenuUi.Words(panel.Transform, "Name", 40, 1150, 1000, 70, 48, "", TextAnchor.MiddleCenter);
-        picker.tDescription = MenuUi.Words(panel.Transform, "Description", 40, 1215, 1000, 50, 30, "", TextAnchor.MiddleCenter);
+        picker.tName = UiBuilder.Words(panel.Transform, "Name", 40, 1150, 1000, 70, 48, "", TextAnchor.MiddleCenter);
+        picker.tDescription = UiBuilder.Words(panel.Transform, "Description", 40, 1215, 1000, 50, 30, "", TextAnchor.MiddleCenter);
         (picker.gButtonUse, picker.gButtonUnlockAds, picker.gButtonUnlockCoin, picker.tCoinNumber) =
             Buttons(panel, picker.OnPreviewUse, picker.OnPreviewUnlockWithAds, picker.OnUnlockWithCoin);
         (picker.scrollRect, picker.tParentIcon) = CellRow(panel);
@@ -167,32 +168,32 @@ public static class PickerPanels
     private static SceneObject Panel(Transform parent, string name)
     {
         // Built hidden, so a picker first initialises its cells when it is opened, with its cells in place.
-        var panel = MenuUi.Box(parent, "Picker-" + name, 0, 0, 0, 0);
+        var panel = UiBuilder.Area(parent, "Picker-" + name, 0, 0, 0, 0);
         panel.SetActive(false);
-        MenuUi.Fill(panel.Transform, "Shade", 0, 1120, 1080, 800, Dim);
+        UiBuilder.Fill(panel.Transform, "Shade", 0, 1120, 1080, 800, Dim);
         return panel;
     }
 
     private static (SceneObject, SceneObject, SceneObject, Text) Buttons(SceneObject panel, Action use, Action unlock, Action coin)
     {
-        var useButton = MenuUi.Press(panel.Transform, "Use", 60, 1560, 300, 110, "Use", use).SceneObject;
-        var unlockButton = MenuUi.Press(panel.Transform, "Unlock", 390, 1560, 300, 110, "FREE", unlock).SceneObject;
-        MenuUi.Fill(unlockButton.Transform, "InUse", 10, 20, 70, 70, MenuUi.Ink, "sprites/ui/icon-advert").RaycastTarget = false;
-        var coinButton = MenuUi.Press(panel.Transform, "Coin", 720, 1560, 300, 110, "", coin).SceneObject;
-        var price = MenuUi.Words(coinButton.Transform, "Price", 90, 0, 200, 110, 44, "");
-        price.Color = MenuUi.Ink;
-        MenuUi.Fill(coinButton.Transform, "CoinIcon", 10, 20, 70, 70, Color.White, "sprites/ui/icon-coin").RaycastTarget = false;
+        var useButton = UiBuilder.Press(panel.Transform, "Use", 60, 1560, 300, 110, "Use", use).SceneObject;
+        var unlockButton = UiBuilder.Press(panel.Transform, "Unlock", 390, 1560, 300, 110, "FREE", unlock).SceneObject;
+        UiBuilder.Fill(unlockButton.Transform, "InUse", 10, 20, 70, 70, UiBuilder.Ink, "sprites/ui/icon-advert").RaycastTarget = false;
+        var coinButton = UiBuilder.Press(panel.Transform, "Coin", 720, 1560, 300, 110, "", coin).SceneObject;
+        var price = UiBuilder.Words(coinButton.Transform, "Price", 90, 0, 200, 110, 44, "");
+        price.Color = UiBuilder.Ink;
+        UiBuilder.Fill(coinButton.Transform, "CoinIcon", 10, 20, 70, 70, Color.White, "sprites/ui/icon-coin").RaycastTarget = false;
         return (useButton, unlockButton, coinButton, price);
     }
 
     private static (ScrollRect, Transform) CellRow(SceneObject panel)
     {
-        var view = MenuUi.Fill(panel.Transform, "Cells", 0, 1320, 1080, CellSize + 40, MenuUi.Panel).SceneObject;
+        var view = UiBuilder.Fill(panel.Transform, "Cells", 0, 1320, 1080, CellSize + 40, UiBuilder.Panel).SceneObject;
         view.AddComponent<RectMask>();
         var scroll = view.AddComponent<ScrollRect>();
         scroll.Vertical = false;
         scroll.MovementType = MovementType.Clamped;
-        var content = MenuUi.Box(view.Transform, "Content", 0, 0, 1080, CellSize + 40);
+        var content = UiBuilder.Area(view.Transform, "Content", 0, 0, 1080, CellSize + 40);
         var layout = content.AddComponent<HorizontalLayoutGroup>();
         layout.Spacing = 20f;
         layout.Padding = new RectOffset(20, 20, 20, 20);
@@ -227,11 +228,11 @@ public static class PickerPanels
         cell.RectTransform!.SizeDelta = new Vector2(CellSize, CellSize);
         cell.AddComponent<Image>().Color = Color.FromBytes(90, 80, 130);
         var select = cell.AddComponent<CharacterSelectCell>();
-        select.image = MenuUi.Fill(cell.Transform, "Icon", 15, 15, CellSize - 30, CellSize - 30, Color.White);
+        select.image = UiBuilder.Fill(cell.Transform, "Icon", 15, 15, CellSize - 30, CellSize - 30, Color.White);
         select.image.RaycastTarget = false;
-        var label = MenuUi.Words(cell.Transform, "Label", 5, 5, CellSize - 10, CellSize - 10, 20, "", TextAnchor.MiddleCenter);
+        var label = UiBuilder.Words(cell.Transform, "Label", 5, 5, CellSize - 10, CellSize - 10, 20, "", TextAnchor.MiddleCenter);
         label.Color = Color.White;
-        select.gSelect = Mark(cell, "Select", 0, CellSize - 12, CellSize, 12, MenuUi.Accent, null);
+        select.gSelect = Mark(cell, "Select", 0, CellSize - 12, CellSize, 12, UiBuilder.Accent, null);
         select.gInUse = Mark(cell, "InUse", CellSize - 50, 5, 45, 45, Color.FromBytes(120, 230, 140), "sprites/ui/icon-star");
         select.gLock = Mark(cell, "Lock", 50, 50, 70, 70, Color.White, "sprites/ui/icon-lock");
         return cell;
@@ -239,7 +240,7 @@ public static class PickerPanels
 
     private static SceneObject Mark(SceneObject cell, string name, float x, float y, float width, float height, Color color, string? sprite)
     {
-        var image = MenuUi.Fill(cell.Transform, name, x, y, width, height, color, sprite);
+        var image = UiBuilder.Fill(cell.Transform, name, x, y, width, height, color, sprite);
         image.RaycastTarget = false;
         image.SceneObject.SetActive(false);
         return image.SceneObject;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorvane.Achievements;
 using Quorvane.Engine;
+using Quorvane.Ui;
 
 namespace Quorvane.Scenes;
 
@@ -21,7 +22,7 @@ public static class AchievementLayer
         if (EngineObject.FindObjectOfType<AchievementEventHandler>(includeInactive: true) is { } existing)
             return existing;
         RegisterTemplates();
-        var canvas = SceneUi.Canvas("AchievementCanvas", 50);
+        var canvas = UiBuilder.Canvas("AchievementCanvas", 50);
         EngineObject.DontDestroyOnLoad(canvas);
         var handler = canvas.AddComponent<AchievementEventHandler>();
         handler.achievementCollection = AchievementCollection.Package;
@@ -32,30 +33,29 @@ public static class AchievementLayer
 
     private static AchievementNotificationController Popup(Transform canvas)
     {
-        var popup = SceneUi.Panel(canvas, "AchievementPopup", Card, new Vector2(0.5f, 1f), new Vector2(0, -420), new Vector2(900, 520));
+        var popup = UiBuilder.Box(canvas, "AchievementPopup", new Vector2(0, -420), new Vector2(900, 520), color: Card, anchor: new Vector2(0.5f, 1f), pivot: UiBuilder.Centre);
         var controller = popup.AddComponent<AchievementNotificationController>();
-        var rows = SceneObject.CreateUI("Rows", popup.Transform);
-        rows.RectTransform!.Place(SceneUi.Centre, SceneUi.Centre, SceneUi.Centre, new Vector2(0, -20), new Vector2(860, 400));
+        var rows = UiBuilder.Rect(popup.Transform, "Rows", new Vector2(0, -20), new Vector2(860, 400));
         rows.AddComponent<VerticalLayoutGroup>().Spacing = 10;
         controller.collectedAchievementContainer = rows.Transform;
         controller.collectedAchievementTemplate = Templates.Get(PopupRowTemplate);
-        SceneUi.Button(popup.Transform, "Close", "X", new Vector2(400, 210), new Vector2(90, 90), controller.Hide);
+        UiBuilder.Button(popup.Transform, "Close", new Vector2(400, 210), new Vector2(90, 90), "X", controller.Hide, fontSize: 48);
         popup.SetActive(false);
         return controller;
     }
 
     private static AchievementCenterController List(Transform canvas)
     {
-        var cover = SceneUi.Cover(canvas, "AchievementCenter");
+        var cover = UiBuilder.Cover(canvas, "AchievementCenter");
         var center = cover.AddComponent<AchievementCenterController>();
         var list = cover.AddComponent<AchievementListController>();
         center.achievementListController = list;
-        SceneUi.Text(cover.Transform, "Title", 64, new Vector2(0, 860), new Vector2(800, 120)).Value = "Achievements";
-        var (_, content) = SceneUi.ScrollColumn(cover.Transform, new Vector2(0, -40), new Vector2(1000, 1600), false, 12f);
+        UiBuilder.Text(cover.Transform, "Title", new Vector2(0, 860), new Vector2(800, 120), 64, color: UiBuilder.PaleInk).Value = "Achievements";
+        var (_, content) = UiBuilder.ScrollColumn(cover.Transform, new Vector2(0, -40), new Vector2(1000, 1600), false, 12f);
         list.achievementContainer = content.Transform;
         list.achievementItemTemplate = Templates.Get(RowTemplate);
         list.achievementCollection = AchievementCollection.Package;
-        SceneUi.Button(cover.Transform, "Close", "X", new Vector2(440, 860), new Vector2(100, 100), () => cover.SetActive(false));
+        UiBuilder.Button(cover.Transform, "Close", new Vector2(440, 860), new Vector2(100, 100), "X", () => cover.SetActive(false), fontSize: 48);
         cover.SetActive(false);
         return center;
     }
@@ -73,22 +73,20 @@ public static class AchievementLayer
         var row = RowBase("Achievement", out var icon, out var title, out var content);
         var item = row.AddComponent<AchievementItemController>();
         (item.icon, item.txtTitle, item.txtContent) = (icon, title, content);
-        var blur = SceneUi.Cover(row.Transform, "Blur");
+        var blur = UiBuilder.Cover(row.Transform, "Blur");
         blur.GetComponent<Image>()!.RaycastTarget = false;
         item.blur = blur;
-        var locked = SceneObject.CreateUI("Locked", row.Transform);
-        locked.RectTransform!.Place(new Vector2(1, 0.5f), new Vector2(1, 0.5f), SceneUi.Centre, new Vector2(-60, 20), new Vector2(72, 72));
+        var locked = UiBuilder.Rect(row.Transform, "Locked", new Vector2(-60, 20), new Vector2(72, 72), new Vector2(1, 0.5f), pivot: UiBuilder.Centre);
         locked.AddComponent<Image>().Sprite = Resources.Load<Sprite>("sprites/ui/icon-lock");
         item.locked = locked;
-        var progress = SceneObject.CreateUI("Progress", row.Transform);
-        progress.RectTransform!.Place(SceneUi.Centre, SceneUi.Centre, SceneUi.Centre, new Vector2(60, -60), new Vector2(560, 36));
+        var progress = UiBuilder.Rect(row.Transform, "Progress", new Vector2(60, -60), new Vector2(560, 36));
         progress.AddComponent<Image>().Color = Color.FromBytes(30, 26, 60);
         var fill = SceneObject.CreateUI("Fill", progress.Transform);
         fill.RectTransform!.Stretch();
         var bar = fill.AddComponent<FilledImage>();
         bar.Color = Color.FromBytes(72, 220, 160);
         item.progress = bar;
-        item.txtProgressDetail = SceneUi.Text(progress.Transform, "Detail", 28, Vector2.Zero, new Vector2(560, 36));
+        item.txtProgressDetail = UiBuilder.Text(progress.Transform, "Detail", Vector2.Zero, new Vector2(560, 36), 28, color: UiBuilder.PaleInk);
         item.progressContainer = progress;
         return row;
     }
@@ -106,11 +104,10 @@ public static class AchievementLayer
         var row = SceneObject.CreateUI(name);
         row.RectTransform!.SizeDelta = new Vector2(860, 180);
         row.AddComponent<Image>().Color = Color.FromBytes(76, 66, 132);
-        var iconObject = SceneObject.CreateUI("Icon", row.Transform);
-        iconObject.RectTransform!.Place(new Vector2(0, 0.5f), new Vector2(0, 0.5f), SceneUi.Centre, new Vector2(90, 0), new Vector2(130, 130));
+        var iconObject = UiBuilder.Rect(row.Transform, "Icon", new Vector2(90, 0), new Vector2(130, 130), new Vector2(0, 0.5f), pivot: UiBuilder.Centre);
         icon = iconObject.AddComponent<Image>();
-        title = SceneUi.Text(row.Transform, "Title", 40, new Vector2(60, 45), new Vector2(600, 60), TextAnchor.MiddleLeft);
-        content = SceneUi.Text(row.Transform, "Content", 30, new Vector2(60, -5), new Vector2(600, 50), TextAnchor.MiddleLeft);
+        title = UiBuilder.Text(row.Transform, "Title", new Vector2(60, 45), new Vector2(600, 60), 40, alignment: TextAnchor.MiddleLeft, color: UiBuilder.PaleInk);
+        content = UiBuilder.Text(row.Transform, "Content", new Vector2(60, -5), new Vector2(600, 50), 30, alignment: TextAnchor.MiddleLeft, color: UiBuilder.PaleInk);
         return row;
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Quorvane.Engine;
 using Quorvane.Menus;
 using Quorvane.Modes.Challenge;
+using Quorvane.Ui;
 
 namespace Quorvane.Scenes;
 
@@ -22,11 +23,11 @@ internal static class ChallengeRoadMapPanel
         panel.AddComponent<Image>().Color = Background;
         var controller = panel.AddComponent<ChallengeController>();
 
-        var (scroll, content) = SceneUi.ScrollColumn(panel.Transform, new Vector2(0, -60), new Vector2(1080, 1680), true, 0f);
+        var (scroll, content) = UiBuilder.ScrollColumn(panel.Transform, new Vector2(0, -60), new Vector2(1080, 1680), true, 0f);
 
-        var title = SceneUi.Text(panel.Transform, "Title", 64, new Vector2(0, 880), new Vector2(700, 120));
+        var title = UiBuilder.Text(panel.Transform, "Title", new Vector2(0, 880), new Vector2(700, 120), 64, color: UiBuilder.PaleInk);
         title.Value = "Challenge";
-        SceneUi.Button(panel.Transform, "Back", "Back", new Vector2(-400, 880), new Vector2(220, 110), controller.Hide);
+        UiBuilder.Button(panel.Transform, "Back", new Vector2(-400, 880), new Vector2(220, 110), "Back", controller.Hide, fontSize: 48);
 
         controller.challengeRoadMap = ChallengeRoadMap.Package;
         controller.rootContainer = content.Transform;
@@ -39,16 +40,15 @@ internal static class ChallengeRoadMapPanel
 
     private static ChallengeAchievementDetail Detail(Transform parent)
     {
-        var (cover, card) = SceneUi.Dialog(parent, "GoalDetail", 900);
+        var (cover, card) = UiBuilder.Dialog(parent, "GoalDetail", 900);
         var detail = cover.AddComponent<ChallengeAchievementDetail>();
-        detail.txtTitle = SceneUi.Text(card.Transform, "Title", 52, new Vector2(0, 340), new Vector2(780, 140));
-        detail.txtDescription = SceneUi.Text(card.Transform, "Description", 40, new Vector2(0, 40), new Vector2(780, 420));
-        SceneUi.Button(card.Transform, "Play", "Play", new Vector2(0, -300), new Vector2(420, 140), detail.OnPlayButtonClicked);
-        var advert = SceneObject.CreateUI("AdsIcon", card.Transform);
-        advert.RectTransform!.Place(SceneUi.Centre, SceneUi.Centre, SceneUi.Centre, new Vector2(170, -300), new Vector2(72, 72));
+        detail.txtTitle = UiBuilder.Text(card.Transform, "Title", new Vector2(0, 340), new Vector2(780, 140), 52, color: UiBuilder.PaleInk);
+        detail.txtDescription = UiBuilder.Text(card.Transform, "Description", new Vector2(0, 40), new Vector2(780, 420), 40, color: UiBuilder.PaleInk);
+        UiBuilder.Button(card.Transform, "Play", new Vector2(0, -300), new Vector2(420, 140), "Play", detail.OnPlayButtonClicked, fontSize: 48);
+        var advert = UiBuilder.Rect(card.Transform, "AdsIcon", new Vector2(170, -300), new Vector2(72, 72));
         advert.AddComponent<Image>().Sprite = Resources.Load<Sprite>("sprites/ui/icon-advert");
         detail.adsIcon = advert;
-        SceneUi.Button(card.Transform, "Close", "X", new Vector2(360, 380), new Vector2(100, 100), () => cover.SetActive(false));
+        UiBuilder.Button(card.Transform, "Close", new Vector2(360, 380), new Vector2(100, 100), "X", () => cover.SetActive(false), fontSize: 48);
         cover.SetActive(false);
         return detail;
     }

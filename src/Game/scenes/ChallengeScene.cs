@@ -1,5 +1,6 @@
 using Quorvane.Engine;
 using Quorvane.Menus;
+using Quorvane.Ui;
 
 namespace Quorvane.Scenes;
 
@@ -14,7 +15,7 @@ public static class ChallengeScene
     {
         new SceneObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>().BackgroundColor = Color.FromBytes(24, 20, 48);
         SceneGameState.Add();
-        var canvas = SceneUi.Canvas("Canvas", 0);
+        var canvas = UiBuilder.Canvas("Canvas", 0);
         var roadMap = ChallengeRoadMapPanel.Build(canvas.Transform);
         var toasts = SceneObject.CreateUI("Toasts", canvas.Transform);
         toasts.RectTransform!.Stretch();

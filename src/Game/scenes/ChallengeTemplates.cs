@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorvane.Engine;
 using Quorvane.Modes.Challenge;
+using Quorvane.Ui;
 
 namespace Quorvane.Scenes;
 
@@ -60,8 +61,7 @@ internal static class ChallengeTemplates
         lockCover.AddComponent<LayoutElement>().IgnoreLayout = true;
         lockCover.RectTransform!.Stretch();
         lockCover.AddComponent<Image>().Color = new Color(0f, 0f, 0f, 0.55f);
-        var padlock = SceneObject.CreateUI("Icon", lockCover.Transform);
-        padlock.RectTransform!.Place(SceneUi.Centre, SceneUi.Centre, SceneUi.Centre, Vector2.Zero, new Vector2(96, 96));
+        var padlock = UiBuilder.Rect(lockCover.Transform, "Icon", Vector2.Zero, new Vector2(96, 96));
         padlock.AddComponent<Image>().Sprite = Resources.Load<Sprite>("sprites/ui/icon-lock");
         item.lockObject = lockCover;
         return node;
@@ -82,12 +82,11 @@ internal static class ChallengeTemplates
         var item = row.AddComponent<ChallengeAchievementItemController>();
         row.AddComponent<Button>().OnClick.AddListener(item.OnClick);
 
-        var icon = SceneObject.CreateUI("Icon", row.Transform);
-        icon.RectTransform!.Place(new Vector2(0, 0.5f), new Vector2(0, 0.5f), SceneUi.Centre, new Vector2(52, 0), new Vector2(80, 80));
+        var icon = UiBuilder.Rect(row.Transform, "Icon", new Vector2(52, 0), new Vector2(80, 80), new Vector2(0, 0.5f), pivot: UiBuilder.Centre);
         var image = icon.AddComponent<Image>();
         image.RaycastTarget = false;
         item.icon = image;
-        item.txtTitle = SceneUi.Text(row.Transform, "Title", 32, new Vector2(10, 0), new Vector2(300, GoalHeight), TextAnchor.MiddleLeft);
+        item.txtTitle = UiBuilder.Text(row.Transform, "Title", new Vector2(10, 0), new Vector2(300, GoalHeight), 32, alignment: TextAnchor.MiddleLeft, color: UiBuilder.PaleInk);
         item.collectedIcon = Mark(row.Transform, "Collected", "sprites/ui/icon-star");
         item.byPassIcon = Mark(row.Transform, "ByPass", "sprites/ui/icon-advert");
         return row;
@@ -119,8 +118,7 @@ internal static class ChallengeTemplates
 
     private static SceneObject Mark(Transform row, string name, string sprite)
     {
-        var mark = SceneObject.CreateUI(name, row);
-        mark.RectTransform!.Place(new Vector2(1, 0.5f), new Vector2(1, 0.5f), SceneUi.Centre, new Vector2(-48, 0), new Vector2(64, 64));
+        var mark = UiBuilder.Rect(row, name, new Vector2(-48, 0), new Vector2(64, 64), new Vector2(1, 0.5f), pivot: UiBuilder.Centre);
         var image = mark.AddComponent<Image>();
         image.Sprite = Resources.Load<Sprite>(sprite);
         image.RaycastTarget = false;

@@ -1,5 +1,6 @@
 using Quorvane.Engine;
 using Quorvane.Menus;
+using Quorvane.Ui;
 
 namespace Quorvane.Scenes;
 
@@ -12,10 +13,10 @@ public static class CollectionScene
 
     private static void Build()
     {
-        var canvas = ScreenUi.Screen();
+        var canvas = UiBuilder.Screen();
         var controller = new SceneObject("CollectionController").AddComponent<CollectionController>();
         var pickers = PickerPanels.Build(canvas, controller.OnBackButtonClick);
         OwnSongPanel.Build(pickers.Transform.Find("Picker-Hero")!.SceneObject.GetComponent<CharacterSelect>()!);
-        ScreenUi.Finish(canvas);
+        UiBuilder.Finish(canvas);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorvane.Engine;
 using Quorvane.Menus;
+using Quorvane.Ui;
 
 namespace Quorvane.Scenes;
 
@@ -13,7 +14,6 @@ public static class EventScene
 
     private const int TrackSlots = 2;
     private static readonly Vector2 RowSize = new(900, 230);
-    private static readonly Vector2 Centre = new(0.5f, 0.5f);
     private static readonly Color Glow = Color.FromBytes(255, 196, 64);
 
     public static void Register(string eventId)
@@ -26,13 +26,13 @@ public static class EventScene
 
     private static void Build()
     {
-        var canvas = ScreenUi.Screen();
-        var title = ScreenUi.Caption(canvas, "Title", new Vector2(0, 820), new Vector2(1000, 160), 90, "");
+        var canvas = UiBuilder.Screen();
+        var title = UiBuilder.Text(canvas, "Title", new Vector2(0, 820), new Vector2(1000, 160), 90, "");
         var (scroll, holder) = List(canvas);
-        var next = ScreenUi.Button(canvas, "Next", new Vector2(220, -620), new Vector2(400, 150), "Next", null);
-        var quit = ScreenUi.Button(canvas, "Quit", new Vector2(-220, -620), new Vector2(400, 150), "Quit", null, "sprites/ui/button-secondary");
+        var next = UiBuilder.MenuButton(canvas, "Next", new Vector2(220, -620), new Vector2(400, 150), "Next", null);
+        var quit = UiBuilder.MenuButton(canvas, "Quit", new Vector2(-220, -620), new Vector2(400, 150), "Quit", null, "sprites/ui/button-secondary");
         var received = RewardPanel(canvas);
-        ScreenUi.AddWired<EventController>(new SceneObject("EventController"), events =>
+        UiBuilder.AddWired<EventController>(new SceneObject("EventController"), events =>
         {
             events.tListHolder = holder;
             events.gWeekItem = Templates.Get(WeekRow);
@@ -43,16 +43,16 @@ public static class EventScene
             events.gRewardReceive = received;
             events.scrollbar = scroll;
         });
-        ScreenUi.Finish(canvas);
+        UiBuilder.Finish(canvas);
     }
 
     /// <summary>The reward row shown large over a shade that holds the clicks back while a reward is handed out; hidden.</summary>
     private static WeekEventItem RewardPanel(Transform canvas)
     {
         var panel = RewardItem(canvas, "RewardReceive");
-        var shade = ScreenUi.Box(panel.Transform, "Shade", Vector2.Zero, new Vector2(4000, 4000), null, new Color(0f, 0f, 0f, 0.7f));
+        var shade = UiBuilder.Box(panel.Transform, "Shade", Vector2.Zero, new Vector2(4000, 4000), null, new Color(0f, 0f, 0f, 0.7f));
         shade.Transform.SetAsFirstSibling();
-        ScreenUi.Caption(panel.Transform, "Caption", new Vector2(0, 190), new Vector2(800, 100), 64, "REWARD!");
+        UiBuilder.Text(panel.Transform, "Caption", new Vector2(0, 190), new Vector2(800, 100), 64, "REWARD!");
         panel.Transform.LocalScale = new Vector3(1.1f, 1.1f, 1f);
         panel.SceneObject.SetActive(false);
         return panel;
@@ -60,13 +60,12 @@ public static class EventScene
 
     private static (ScrollRect, Transform) List(Transform canvas)
     {
-        var view = ScreenUi.Box(canvas, "List", new Vector2(0, 120), new Vector2(960, 1240), null, ScreenUi.PanelShade);
+        var view = UiBuilder.Box(canvas, "List", new Vector2(0, 120), new Vector2(960, 1240), null, UiBuilder.Panel);
         view.AddComponent<RectMask>();
         var scroll = view.AddComponent<ScrollRect>();
         scroll.Horizontal = false;
         scroll.MovementType = MovementType.Clamped;
-        var content = SceneObject.CreateUI("Content", view.Transform);
-        content.RectTransform!.Place(new(0.5f, 1f), new(0.5f, 1f), new(0.5f, 1f), Vector2.Zero, new Vector2(960, 1240));
+        var content = UiBuilder.Rect(view.Transform, "Content", Vector2.Zero, new Vector2(960, 1240), UiBuilder.Top);
         var layout = content.AddComponent<VerticalLayoutGroup>();
         layout.Spacing = 24f;
         layout.Padding = new RectOffset(30, 30, 30, 30);
@@ -98,8 +97,7 @@ public static class EventScene
     private static WeekEventItem RewardItem(Transform? parent, string name)
     {
         var row = Row(parent, name, WeekEventItemType.reward, out var item);
-        var holder = SceneObject.CreateUI("Icons", row);
-        holder.RectTransform!.Place(Centre, Centre, Centre, new Vector2(-60, 0), new Vector2(600, 180));
+        var holder = UiBuilder.Rect(row, "Icons", new Vector2(-60, 0), new Vector2(600, 180));
         var layout = holder.AddComponent<HorizontalLayoutGroup>();
         layout.Spacing = 20f;
         item.tRewardHolder = holder.Transform;
@@ -113,13 +111,13 @@ public static class EventScene
         var row = SceneObject.CreateUI(name, parent);
         row.RectTransform!.SizeDelta = RowSize;
         if (parent is not null)
-            row.RectTransform.Place(Centre, Centre, Centre, Vector2.Zero, RowSize);
-        var glow = ScreenUi.Box(row.Transform, "Glow", Vector2.Zero, RowSize + new Vector2(24, 24), "sprites/ui/panel", Glow);
+            row.RectTransform.Place(UiBuilder.Centre, UiBuilder.Centre, UiBuilder.Centre, Vector2.Zero, RowSize);
+        var glow = UiBuilder.Box(row.Transform, "Glow", Vector2.Zero, RowSize + new Vector2(24, 24), "sprites/ui/panel", Glow);
         glow.GetComponent<Image>()!.RaycastTarget = false;
-        ScreenUi.Box(row.Transform, "Frame", Vector2.Zero, RowSize, "sprites/ui/panel-dark");
-        var finished = ScreenUi.Box(row.Transform, "Finished", new Vector2(380, -50), new Vector2(90, 90), "sprites/ui/icon-star");
+        UiBuilder.Box(row.Transform, "Frame", Vector2.Zero, RowSize, "sprites/ui/panel-dark");
+        var finished = UiBuilder.Box(row.Transform, "Finished", new Vector2(380, -50), new Vector2(90, 90), "sprites/ui/icon-star");
         finished.GetComponent<Image>()!.RaycastTarget = false;
-        var next = ScreenUi.Caption(row.Transform, "Next", new Vector2(0, -RowSize.Y / 2 + 10), new Vector2(80, 40), 36, "v");
+        var next = UiBuilder.Text(row.Transform, "Next", new Vector2(0, -RowSize.Y / 2 + 10), new Vector2(80, 40), 36, "v");
         item = row.AddComponent<WeekEventItem>();
         item.type = type;
         item.gGlow = glow;
@@ -133,14 +131,14 @@ public static class EventScene
         var icon = SceneObject.CreateUI("RewardIcon");
         icon.RectTransform!.SizeDelta = new Vector2(150, 150);
         icon.AddComponent<Image>().RaycastTarget = false;
-        var label = ScreenUi.Caption(icon.Transform, "Label", new Vector2(0, -60), new Vector2(200, 44), 30, "");
+        var label = UiBuilder.Text(icon.Transform, "Label", new Vector2(0, -60), new Vector2(200, 44), 30, "");
         label.Color = Color.White;
         return icon;
     }
 
     private static Text Words(Transform row, string name, Vector2 centre, Vector2 size, int fontSize)
     {
-        var text = ScreenUi.Caption(row, name, centre, size, fontSize, "");
+        var text = UiBuilder.Text(row, name, centre, size, fontSize, "");
         text.Color = Color.White;
         return text;
     }

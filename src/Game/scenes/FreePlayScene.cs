@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorvane.Engine;
 using Quorvane.Menus;
+using Quorvane.Ui;
 
 namespace Quorvane.Scenes;
 
@@ -24,17 +25,15 @@ public static class FreePlayScene
             Templates.Register(TabTemplate, Tab);
             Templates.Register(WeekTabTemplate, WeekTab);
         }
-        var canvas = ScreenUi.Screen();
-        ScreenUi.Caption(canvas, "Title", new Vector2(0, 850), new Vector2(1000, 150), 90, "Free play");
+        var canvas = UiBuilder.Screen();
+        UiBuilder.Text(canvas, "Title", new Vector2(0, 850), new Vector2(1000, 150), 90, "Free play");
 
-        var area = SceneObject.CreateUI("SongList", canvas);
-        area.RectTransform!.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, 0.5f), new Vector2(0, -80), new Vector2(1080, 1360));
+        var area = UiBuilder.Rect(canvas, "SongList", new Vector2(0, -80), new Vector2(1080, 1360));
         var songList = makeSongList(area.Transform);
         // Before the tab row, so the list is in free play when the row reads its weeks.
-        var controller = ScreenUi.AddWired<FreePlayController>(new SceneObject("FreePlayController"), free => free.listSongController = songList);
+        var controller = UiBuilder.AddWired<FreePlayController>(new SceneObject("FreePlayController"), free => free.listSongController = songList);
 
-        var tabs = SceneObject.CreateUI("Tabs", canvas);
-        tabs.RectTransform!.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, 0.5f), new Vector2(0, 700), new Vector2(1060, 120));
+        var tabs = UiBuilder.Rect(canvas, "Tabs", new Vector2(0, 700), new Vector2(1060, 120));
         var row = tabs.AddComponent<HorizontalLayoutGroup>();
         row.Spacing = 6;
         row.ChildAlignment = TextAnchor.MiddleCenter;
@@ -46,8 +45,8 @@ public static class FreePlayScene
         header.tabWeekTemplate = Templates.Get(WeekTabTemplate);
         header.listSongController = songList;
 
-        ScreenUi.Button(canvas, "Back", new Vector2(-400, 850), new Vector2(220, 110), "Back", controller.OnBackButtonClick, "sprites/ui/button-secondary");
-        ScreenUi.Finish(canvas);
+        UiBuilder.MenuButton(canvas, "Back", new Vector2(-400, 850), new Vector2(220, 110), "Back", controller.OnBackButtonClick, "sprites/ui/button-secondary");
+        UiBuilder.Finish(canvas);
     }
 
     /// <summary>A week's tab: the opponent's icon above a smaller label.</summary>
@@ -57,7 +56,7 @@ public static class FreePlayScene
         var header = tab.GetComponent<FreePlayTabHeader>()!;
         header.text!.RectTransform.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, 0.5f), new Vector2(0, -14), new Vector2(TabSize.X - 8, 48));
         header.text.FontSize = 28;
-        var icon = ScreenUi.Box(tab.Transform, "Icon", new Vector2(0, 28), new Vector2(WeekIconWidth, WeekIconWidth)).GetComponent<Image>()!;
+        var icon = UiBuilder.Box(tab.Transform, "Icon", new Vector2(0, 28), new Vector2(WeekIconWidth, WeekIconWidth)).GetComponent<Image>()!;
         icon.RaycastTarget = false;
         icon.SceneObject.SetActive(false);
         header.icon = icon;
@@ -67,12 +66,12 @@ public static class FreePlayScene
     /// <summary>A tab header: its label and a bar shown while it is active.</summary>
     private static SceneObject Tab()
     {
-        var tab = ScreenUi.Box(null, "Tab", Vector2.Zero, TabSize, "sprites/ui/button-secondary");
+        var tab = UiBuilder.Box(null, "Tab", Vector2.Zero, TabSize, "sprites/ui/button-secondary");
         tab.AddComponent<LayoutElement>().PreferredWidth = TabSize.X;
         tab.AddComponent<Button>();
         var header = tab.AddComponent<FreePlayTabHeader>();
-        header.text = ScreenUi.Caption(tab.Transform, "Label", new Vector2(0, 10), new Vector2(TabSize.X - 8, 70), 34, "");
-        var bar = ScreenUi.Box(tab.Transform, "ActiveBar", new Vector2(0, -45), new Vector2(TabSize.X - 20, 12), color: Core.GameConstants.TAB_ACTIVE_TEXT_COLOR);
+        header.text = UiBuilder.Text(tab.Transform, "Label", new Vector2(0, 10), new Vector2(TabSize.X - 8, 70), 34, "");
+        var bar = UiBuilder.Box(tab.Transform, "ActiveBar", new Vector2(0, -45), new Vector2(TabSize.X - 20, 12), color: Core.GameConstants.TAB_ACTIVE_TEXT_COLOR);
         bar.GetComponent<Image>()!.RaycastTarget = false;
         header.listObjActive = [bar];
         return tab;

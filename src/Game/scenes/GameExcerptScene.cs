@@ -2,6 +2,7 @@ using System.Numerics;
 using Quorvane.Engine;
 using Quorvane.Menus;
 using Quorvane.Modes.Excerpt;
+using Quorvane.Ui;
 
 namespace Quorvane.Scenes;
 
@@ -22,7 +23,7 @@ public static class GameExcerptScene
         controller.mashupCollection = medley;
         ((ExcerptGameUI)controller.gameUI!).mashupCollection = medley;
 
-        var canvas = SceneUi.Canvas("ExcerptCanvas", 20);
+        var canvas = UiBuilder.Canvas("ExcerptCanvas", 20);
         TimeBar(canvas.Transform, medley);
         controller.loadingCircle = Spinner(canvas.Transform);
         controller.excerptGameResult = ResultPanel(canvas.Transform);
@@ -31,7 +32,7 @@ public static class GameExcerptScene
     private static void TimeBar(Transform canvas, MashupCollection medley)
     {
         var top = new Vector2(0.5f, 1f);
-        var bar = SceneUi.Panel(canvas, "ExcerptTimeBar", SceneUi.Shade, top, new Vector2(0, -300), new Vector2(800, 28));
+        var bar = UiBuilder.Box(canvas, "ExcerptTimeBar", new Vector2(0, -300), new Vector2(800, 28), color: UiBuilder.Shade, anchor: top, pivot: UiBuilder.Centre);
         var fill = SceneObject.CreateUI("Fill", bar.Transform);
         fill.RectTransform!.Stretch();
         var fillImage = fill.AddComponent<Image>();
@@ -43,14 +44,13 @@ public static class GameExcerptScene
         var timeBar = bar.AddComponent<ExcerptMusicTimeBar>();
         timeBar.mashupCollection = medley;
         timeBar.slider = slider;
-        timeBar.txtTime = SceneUi.Text(bar.Transform, "Time", 32, new Vector2(-450, 0), new Vector2(100, 50));
-        timeBar.txtRemainTime = SceneUi.Text(bar.Transform, "RemainTime", 32, new Vector2(450, 0), new Vector2(100, 50));
+        timeBar.txtTime = UiBuilder.Text(bar.Transform, "Time", new Vector2(-450, 0), new Vector2(100, 50), 32, color: UiBuilder.PaleInk);
+        timeBar.txtRemainTime = UiBuilder.Text(bar.Transform, "RemainTime", new Vector2(450, 0), new Vector2(100, 50), 32, color: UiBuilder.PaleInk);
     }
 
     private static SceneObject Spinner(Transform canvas)
     {
-        var spinner = SceneObject.CreateUI("LoadingCircle", canvas);
-        spinner.RectTransform!.Place(SceneUi.Centre, SceneUi.Centre, SceneUi.Centre, Vector2.Zero, new Vector2(120, 120));
+        var spinner = UiBuilder.Rect(canvas, "LoadingCircle", Vector2.Zero, new Vector2(120, 120));
         var image = spinner.AddComponent<Image>();
         image.Sprite = Resources.Load<Sprite>("sprites/ui/icon-star");
         image.RaycastTarget = false;
@@ -61,11 +61,11 @@ public static class GameExcerptScene
 
     private static ExcerptGameResult ResultPanel(Transform canvas)
     {
-        var (cover, card) = SceneUi.Dialog(canvas, "ExcerptResult", 700);
+        var (cover, card) = UiBuilder.Dialog(canvas, "ExcerptResult", 700);
         var panel = cover.AddComponent<ExcerptGameResult>();
-        panel.txtGameResult = SceneUi.Text(card.Transform, "GameResult", 84, new Vector2(0, 200), new Vector2(780, 160));
-        panel.btnReplay = SceneUi.Button(card.Transform, "Replay", "Replay", new Vector2(0, -40), new Vector2(460, 130), panel.OnClickBtnReplay).SceneObject;
-        panel.btnHome = SceneUi.Button(card.Transform, "Home", "Home", new Vector2(0, -210), new Vector2(460, 130), panel.OnClickBtnHome).SceneObject;
+        panel.txtGameResult = UiBuilder.Text(card.Transform, "GameResult", new Vector2(0, 200), new Vector2(780, 160), 84, color: UiBuilder.PaleInk);
+        panel.btnReplay = UiBuilder.Button(card.Transform, "Replay", new Vector2(0, -40), new Vector2(460, 130), "Replay", panel.OnClickBtnReplay, fontSize: 48).SceneObject;
+        panel.btnHome = UiBuilder.Button(card.Transform, "Home", new Vector2(0, -210), new Vector2(460, 130), "Home", panel.OnClickBtnHome, fontSize: 48).SceneObject;
         cover.SetActive(false);
         return panel;
     }

@@ -3,6 +3,7 @@ using Quorvane.Ads;
 using Quorvane.Engine;
 using Quorvane.Menus;
 using Quorvane.Play;
+using Quorvane.Ui;
 
 namespace Quorvane.Scenes;
 
@@ -12,7 +13,6 @@ namespace Quorvane.Scenes;
 /// </summary>
 internal static class GameSceneEndPanels
 {
-    private static readonly Vector2 Centre = new(0.5f, 0.5f);
     private static readonly Vector2 Wide = new(640, 150);
     private static readonly Color Shade = new(0.02f, 0.01f, 0.06f, 0.82f);
 
@@ -74,7 +74,7 @@ internal static class GameSceneEndPanels
         for (var i = 0; i < BoosterButtons.Length; i++)
         {
             var (type, label) = BoosterButtons[i];
-            var button = GameSceneHud.Button(panel, "Boost" + type, label, Centre, new Vector2(-390 + 260 * i, -470), new Vector2(240, 170));
+            var button = UiBuilder.Button(panel, "Boost" + type, new Vector2(-390 + 260 * i, -470), new Vector2(240, 170), label);
             button.Transform.Find("Label")!.SceneObject.RectTransform!.AnchoredPosition = new Vector2(0, 30);
             var booster = button.SceneObject.AddComponent<BoostItem>();
             booster.boostType = type;
@@ -108,8 +108,7 @@ internal static class GameSceneEndPanels
         var panel = Panel(canvas, "WeekClearScreen", "Week clear");
         var week = panel.AddComponent<KovoWeekClear>();
         week.txtResult = Body(panel.Transform, "TxtResult", 260);
-        var unlocked = SceneObject.CreateUI("UnlockWeek", panel.Transform);
-        unlocked.RectTransform!.Place(Centre, Centre, Centre, new Vector2(0, -120), new Vector2(960, 260));
+        var unlocked = UiBuilder.Rect(panel.Transform, "UnlockWeek", new Vector2(0, -120), new Vector2(960, 260));
         week.txtResult2 = Label.Add(unlocked.Transform, "TxtResult2", 40);
         unlocked.SetActive(false);
         week.gUnlockWeek = unlocked;
@@ -120,30 +119,14 @@ internal static class GameSceneEndPanels
     /// <summary>A full-screen shade with a title near the top, inactive.</summary>
     private static SceneObject Panel(Transform parent, string name, string title)
     {
-        var panel = SceneObject.CreateUI(name, parent);
+        var panel = UiBuilder.Cover(parent, name, Shade);
         panel.SetActive(false);
-        panel.RectTransform!.Stretch();
-        panel.AddComponent<Image>().Color = Shade;
-        var heading = SceneObject.CreateUI("Title", panel.Transform);
-        heading.RectTransform!.Place(Centre, Centre, Centre, new Vector2(0, 520), new Vector2(1000, 160));
-        var text = heading.AddComponent<Text>();
-        text.Value = title;
-        text.FontSize = 84;
-        text.Alignment = TextAnchor.MiddleCenter;
-        text.RaycastTarget = false;
+        UiBuilder.Text(panel.Transform, "Title", new Vector2(0, 520), new Vector2(1000, 160), 84, title);
         return panel;
     }
 
-    private static Text Body(Transform panel, string name, float y)
-    {
-        var body = SceneObject.CreateUI(name, panel);
-        body.RectTransform!.Place(Centre, Centre, Centre, new Vector2(0, y), new Vector2(1000, 420));
-        var text = body.AddComponent<Text>();
-        text.FontSize = 40;
-        text.Alignment = TextAnchor.MiddleCenter;
-        text.RaycastTarget = false;
-        return text;
-    }
+    private static Text Body(Transform panel, string name, float y) =>
+        UiBuilder.Text(panel, name, new Vector2(0, y), new Vector2(1000, 420), 40);
 
     private static TimeCountDown Countdown(Transform panel)
     {
@@ -155,23 +138,15 @@ internal static class GameSceneEndPanels
 
     private static SceneObject PanelButton(SceneObject panel, string name, string label, float y, Action onClick)
     {
-        var button = GameSceneHud.Button(panel.Transform, name, label, Centre, new Vector2(0, y), Wide);
+        var button = UiBuilder.Button(panel.Transform, name, new Vector2(0, y), Wide, label);
         button.OnClick.AddListener(onClick);
         return button.SceneObject;
     }
 
     /// <summary>The adverts still needed, at the button's right end.</summary>
-    private static Text AdsLeft(Transform button)
-    {
-        var left = SceneObject.CreateUI("AdsLeft", button);
-        left.RectTransform!.Place(new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(-20, 0),
-            new Vector2(120, 100));
-        var text = left.AddComponent<Text>();
-        text.FontSize = 44;
-        text.Alignment = TextAnchor.MiddleRight;
-        text.RaycastTarget = false;
-        return text;
-    }
+    private static Text AdsLeft(Transform button) =>
+        UiBuilder.Text(button, "AdsLeft", new Vector2(-20, 0), new Vector2(120, 100), 44, alignment: TextAnchor.MiddleRight,
+            anchor: new Vector2(1, 0.5f));
 
     /// <summary>The booster the next try takes by itself, as a button over the screen that starts it.</summary>
     private static void BoostNotice(SceneObject panel, string name, string label, Action onClick) =>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Quorvane.Engine;
 using Quorvane.Menus;
 using Quorvane.Play;
+using Quorvane.Ui;
 
 namespace Quorvane.Scenes;
 
@@ -12,8 +13,6 @@ namespace Quorvane.Scenes;
 internal static class GameSceneHud
 {
     private static readonly string[] CountdownImages = { "countdown-go", "countdown-1", "countdown-2", "countdown-3" };
-    private static readonly Vector2 Top = new(0.5f, 1f);
-    private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
     public static (GameUI Ui, HealthBar Bar) Build() => Build<GameUI, HealthBar>();
 
@@ -24,8 +23,7 @@ internal static class GameSceneHud
         canvasObject.AddComponent<Canvas>().SortingOrder = 10;
         var ui = canvasObject.AddComponent<TUi>();
 
-        var info = SceneObject.CreateUI("Info", canvasObject.Transform);
-        info.RectTransform!.Place(Top, Top, Top, new Vector2(0, -40), new Vector2(1040, 140));
+        var info = UiBuilder.Rect(canvasObject.Transform, "Info", new Vector2(0, -40), new Vector2(1040, 140), UiBuilder.Top);
         var infoText = info.AddComponent<Text>();
         infoText.FontSize = 36;
         infoText.Alignment = TextAnchor.UpperCenter;
@@ -36,8 +34,7 @@ internal static class GameSceneHud
         ui.listStartGame.Add(bar.SceneObject);
         ui.listStartGame.Add(info);
 
-        var countdown = SceneObject.CreateUI("Countdown", canvasObject.Transform);
-        countdown.RectTransform!.Place(Centre, Centre, Centre, new Vector2(0, 200), new Vector2(400, 400));
+        var countdown = UiBuilder.Rect(canvasObject.Transform, "Countdown", new Vector2(0, 200), new Vector2(400, 400));
         ui.gStartGameCountDown = countdown;
         ui.listCountDown = new SceneObject?[CountdownImages.Length];
         for (var k = 0; k < CountdownImages.Length; k++)
@@ -53,18 +50,17 @@ internal static class GameSceneHud
         countdown.SetActive(false);
 
         ui.gPause = PausePanel(canvasObject.Transform, ui);
-        var pause = Button(canvasObject.Transform, "Pause", "II", new Vector2(1, 1), new Vector2(-90, -90), new Vector2(120, 120));
-        pause.OnClick.AddListener(ui.OnPauseButtonClick);
+        var pause = UiBuilder.Button(canvasObject.Transform, "Pause", new Vector2(-90, -90), new Vector2(120, 120), "II",
+            ui.OnPauseButtonClick, anchor: new Vector2(1, 1), pivot: UiBuilder.Centre);
         ui.listStartGame.Add(pause.SceneObject);
 
-        var skipTutorial = Button(canvasObject.Transform, "SkipTutorial", "Skip", new Vector2(0, 1), new Vector2(150, -90),
-            new Vector2(240, 120));
+        var skipTutorial = UiBuilder.Button(canvasObject.Transform, "SkipTutorial", new Vector2(150, -90), new Vector2(240, 120), "Skip",
+            anchor: new Vector2(0, 1), pivot: UiBuilder.Centre);
         skipTutorial.SceneObject.SetActive(false);
         ui.gButtonSkipTutorial = skipTutorial.SceneObject;
 
-        var skip = Button(canvasObject.Transform, "SkipAnimation", "Skip", new Vector2(1, 0), new Vector2(-150, 120),
-            new Vector2(240, 120));
-        skip.OnClick.AddListener(SkipAnimation);
+        var skip = UiBuilder.Button(canvasObject.Transform, "SkipAnimation", new Vector2(-150, 120), new Vector2(240, 120), "Skip",
+            SkipAnimation, anchor: new Vector2(1, 0), pivot: UiBuilder.Centre);
         skip.SceneObject.SetActive(false);
         ui.gButtonSkip = skip.SceneObject;
 
@@ -81,25 +77,11 @@ internal static class GameSceneHud
 
     private static SceneObject PausePanel(Transform canvas, GameUI ui)
     {
-        var panel = SceneObject.CreateUI("PausePanel", canvas);
-        panel.RectTransform!.Stretch();
-        panel.AddComponent<Image>().Color = new Color(0f, 0f, 0f, 0.6f);
-        Button(panel.Transform, "Play", "Play", Centre, new Vector2(0, 120), new Vector2(480, 150))
-            .OnClick.AddListener(ui.OnPauseScreenPlayButtonClick);
-        Button(panel.Transform, "Exit", "Home", Centre, new Vector2(0, -80), new Vector2(480, 150))
-            .OnClick.AddListener(ui.OnPauseScreenExitButtonClick);
+        var panel = UiBuilder.Cover(canvas, "PausePanel", new Color(0f, 0f, 0f, 0.6f));
+        UiBuilder.Button(panel.Transform, "Play", new Vector2(0, 120), new Vector2(480, 150), "Play", ui.OnPauseScreenPlayButtonClick);
+        UiBuilder.Button(panel.Transform, "Exit", new Vector2(0, -80), new Vector2(480, 150), "Home", ui.OnPauseScreenExitButtonClick);
         panel.SetActive(false);
         return panel;
-    }
-
-    internal static Button Button(Transform parent, string name, string label, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        var root = SceneObject.CreateUI(name, parent);
-        root.RectTransform!.Place(anchor, anchor, Centre, position, size);
-        root.AddComponent<Image>().Sprite = Resources.Load<Sprite>("sprites/ui/button-secondary");
-        var button = root.AddComponent<Button>();
-        Label.Add(root.Transform, "Label", 56, label);
-        return button;
     }
 
     /// <summary>The player's and the opponent's colours on the health bar, for characters without their own.</summary>
@@ -112,8 +94,7 @@ internal static class GameSceneHud
     /// </summary>
     private static HealthBar HealthBarObject<TBar>(Transform canvas) where TBar : HealthBar, new()
     {
-        var root = SceneObject.CreateUI("HealthBar", canvas);
-        root.RectTransform!.Place(Top, Top, Top, new Vector2(0, -200), new Vector2(800, 60));
+        var root = UiBuilder.Rect(canvas, "HealthBar", new Vector2(0, -200), new Vector2(800, 60), UiBuilder.Top);
         var bar = root.AddComponent<TBar>();
         bar.myHealthImage = BarPart<Image>(root.Transform, "PlayerPart", PlayerBarColour);
         var fill = BarPart<FilledImage>(root.Transform, "OpponentPart", OpponentBarColour);
@@ -155,8 +136,7 @@ internal static class GameSceneHud
 
     private static Image Icon(Transform handle, string name, float x)
     {
-        var icon = SceneObject.CreateUI(name, handle);
-        icon.RectTransform!.Place(Centre, Centre, Centre, new Vector2(x, 0), new Vector2(120, 120));
+        var icon = UiBuilder.Rect(handle, name, new Vector2(x, 0), new Vector2(120, 120));
         var image = icon.AddComponent<Image>();
         image.RaycastTarget = false;
         image.Enabled = false;

@@ -1,21 +1,19 @@
 using System.Numerics;
 using Quorvane.Engine;
 using Quorvane.Play;
+using Quorvane.Ui;
 
 namespace Quorvane.Scenes;
 
 /// <summary>The play screen's meters: the song time bar under the health bar and the FPS counter to its left.</summary>
 internal static class GameScenePlayMeters
 {
-    private static readonly Vector2 Top = new(0.5f, 1f);
-    private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Color Track = new(0f, 0f, 0f, 0.45f);
     private static readonly Color Fill = Color.FromBytes(120, 220, 255);
 
     public static void Build(Transform canvas, GameUI ui)
     {
-        var barObject = SceneObject.CreateUI("MusicTimeBar", canvas);
-        barObject.RectTransform!.Place(Top, Top, Top, new Vector2(0, -300), new Vector2(600, 24));
+        var barObject = UiBuilder.Rect(canvas, "MusicTimeBar", new Vector2(0, -300), new Vector2(600, 24), UiBuilder.Top);
         barObject.AddComponent<Image>().Color = Track;
         var slider = barObject.AddComponent<Slider>();
         slider.Interactable = false;
@@ -31,12 +29,11 @@ internal static class GameScenePlayMeters
         bar.txtTime = Text(barObject.Transform, "Time", new Vector2(-370, 0), 32);
         ui.listStartGame.Add(barObject);
 
-        var fps = SceneObject.CreateUI("FpsCounter", canvas);
-        fps.RectTransform!.Place(TopLeft, TopLeft, TopLeft, new Vector2(20, -276), new Vector2(200, 48));
+        var fps = UiBuilder.Rect(canvas, "FpsCounter", new Vector2(20, -276), new Vector2(200, 48), UiBuilder.TopLeft);
         var counter = fps.AddComponent<FpsCounter>();
         counter._fpsText = Label.Add(fps.Transform, "Text", 30);
     }
 
     private static Text Text(Transform parent, string name, Vector2 position, int size) =>
-        SceneUi.Text(parent, name, size, position, new Vector2(120, 40));
+        UiBuilder.Text(parent, name, position, new Vector2(120, 40), size, color: UiBuilder.PaleInk);
 }

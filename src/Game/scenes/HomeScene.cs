@@ -2,6 +2,7 @@ using System.Numerics;
 using Quorvane.Ads;
 using Quorvane.Engine;
 using Quorvane.Menus;
+using Quorvane.Ui;
 
 namespace Quorvane.Scenes;
 
@@ -17,15 +18,15 @@ public static class HomeScene
 
     private static void Build()
     {
-        var canvas = ScreenUi.Screen();
-        ScreenUi.Caption(canvas, "Title", new Vector2(0, 560), new Vector2(1000, 220), 140, "Quorvane");
+        var canvas = UiBuilder.Screen();
+        UiBuilder.Text(canvas, "Title", new Vector2(0, 560), new Vector2(1000, 220), 140, "Quorvane");
         var home = new SceneObject("HomeController").AddComponent<HomeController>();
-        ScreenUi.Button(canvas, "Start", new Vector2(0, -120), new Vector2(520, 170), "Start", home.EnterGame);
+        UiBuilder.MenuButton(canvas, "Start", new Vector2(0, -120), new Vector2(520, 170), "Start", home.EnterGame);
         SceneObject? settings = null;
-        ScreenUi.Button(canvas, "Settings", new Vector2(0, -360), new Vector2(520, 140), "Settings",
+        UiBuilder.MenuButton(canvas, "Settings", new Vector2(0, -360), new Vector2(520, 140), "Settings",
             () => settings?.SetActive(true), "sprites/ui/button-secondary");
         settings = SettingsPanel.Build(canvas);
-        ScreenUi.Finish(canvas);
+        UiBuilder.Finish(canvas);
         AdsTemplates.ShowHouseBanners();
         AdsTemplates.ShowBanners(BannerAds.FullScreenId);
         AdsTemplates.PlaceContactNotice();

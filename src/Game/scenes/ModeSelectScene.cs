@@ -2,6 +2,7 @@ using System.Numerics;
 using Quorvane.Engine;
 using Quorvane.Menus;
 using Quorvane.Play;
+using Quorvane.Ui;
 
 namespace Quorvane.Scenes;
 
@@ -16,16 +17,16 @@ public static class ModeSelectScene
 
     private static void Build()
     {
-        var canvas = ScreenUi.Screen();
+        var canvas = UiBuilder.Screen();
         var controller = new SceneObject("ModeSelectController").AddComponent<ModeSelectController>();
-        ScreenUi.Caption(canvas, "Title", new Vector2(0, 800), new Vector2(1000, 160), 100, "Modes");
+        UiBuilder.Text(canvas, "Title", new Vector2(0, 800), new Vector2(1000, 160), 100, "Modes");
         controller.selectMode = DifficultyPicker(canvas);
         var warning = Warning(canvas);
 
-        ScreenUi.Button(canvas, "Story", new Vector2(-240, 320), ModeSize, "Story", controller.OnClickStoryMode);
+        UiBuilder.MenuButton(canvas, "Story", new Vector2(-240, 320), ModeSize, "Story", controller.OnClickStoryMode);
         Mode<NodeUpModeLocker>(canvas, "StoryNoteUp", new Vector2(240, 320), "Story up", controller.OnClickStoryModeNoteUp,
             SceneController.SCENE_GAME_NOTE_UP, warning);
-        ScreenUi.Button(canvas, "FreePlay", new Vector2(-240, 130), ModeSize, "Free play", controller.OnClickFreePlay);
+        UiBuilder.MenuButton(canvas, "FreePlay", new Vector2(-240, 130), ModeSize, "Free play", controller.OnClickFreePlay);
         Mode<TwoJammerModeLocker>(canvas, "TwoPlayers", new Vector2(240, 130), "2 players", controller.OnClickFreePlayTwoJammer,
             SceneController.SCENE_LEVEL_SELECT_TWO_JAMMER, warning);
         Mode<ZibbetModeLocker>(canvas, "Ball", new Vector2(-240, -60), "Ball", controller.OnClickFreePlayZibbet,
@@ -34,19 +35,19 @@ public static class ModeSelectScene
             SceneController.SCENE_LEVEL_SELECT_SHOTTING_GAME, warning);
         Mode<ChallengeModeLocker>(canvas, "Challenge", new Vector2(-240, -250), "Challenge", controller.OnChallengeMenuClicked,
             SceneController.SCENE_CHALLENGE, warning);
-        var characters = ScreenUi.Button(canvas, "Characters", new Vector2(240, -250), ModeSize, "Characters",
+        var characters = UiBuilder.MenuButton(canvas, "Characters", new Vector2(240, -250), ModeSize, "Characters",
             () => controller.LoadScene(CollectionScene.Name), "sprites/ui/button-secondary");
         characters.Interactable = SceneManager.HasScene(CollectionScene.Name);
         controller.gCharacterButton = characters.SceneObject;
         controller.mashupCollection = Modes.Excerpt.MashupCollection.Package;
-        ScreenUi.Button(canvas, "Mashup", new Vector2(-240, -440), ModeSize, "Mashup",
+        UiBuilder.MenuButton(canvas, "Mashup", new Vector2(-240, -440), ModeSize, "Mashup",
             SceneManager.HasScene(SceneController.SCENE_GAME_EXCERPT) ? controller.OnMashupButtonClicked : null, "sprites/ui/button-secondary");
         EventButton(canvas, controller);
-        ScreenUi.Button(canvas, "Home", new Vector2(0, -700), new Vector2(400, 140), "Home", controller.OnClickHome, "sprites/ui/button-secondary");
+        UiBuilder.MenuButton(canvas, "Home", new Vector2(0, -700), new Vector2(400, 140), "Home", controller.OnClickHome, "sprites/ui/button-secondary");
 
         controller.weekSelect = WeekPanel.Build(canvas, controller);
         warning.Transform.SetAsLastSibling();
-        ScreenUi.Finish(canvas);
+        UiBuilder.Finish(canvas);
     }
 
     /// <summary>A mode button with its locker; a mode whose scene is not in the game yet does nothing once open.</summary>
@@ -54,9 +55,9 @@ public static class ModeSelectScene
         SomethingWentWrong warning)
         where TLocker : ModeLocker, new()
     {
-        var button = ScreenUi.Button(canvas, name, centre, ModeSize, label, SceneManager.HasScene(scene) ? open : null,
+        var button = UiBuilder.MenuButton(canvas, name, centre, ModeSize, label, SceneManager.HasScene(scene) ? open : null,
             "sprites/ui/button-secondary");
-        var icon = ScreenUi.Box(button.Transform, "Lock", new Vector2(170, 40), new Vector2(70, 70), "sprites/ui/icon-lock");
+        var icon = UiBuilder.Box(button.Transform, "Lock", new Vector2(170, 40), new Vector2(70, 70), "sprites/ui/icon-lock");
         icon.GetComponent<Image>()!.RaycastTarget = false;
         var locker = button.SceneObject.AddComponent<TLocker>();
         locker.lockIcon = icon;
@@ -69,29 +70,28 @@ public static class ModeSelectScene
         var eventId = LevelController.ins?.eventSongData?.eventData?.eventId ?? "";
         if (eventId.Length == 0 || !SceneManager.HasScene(eventId))
             return;
-        ScreenUi.Button(canvas, "Event", new Vector2(240, -440), ModeSize, "Event", () => controller.OnClickEvent(eventId));
+        UiBuilder.MenuButton(canvas, "Event", new Vector2(240, -440), ModeSize, "Event", () => controller.OnClickEvent(eventId));
     }
 
     private static SelectMode DifficultyPicker(Transform canvas)
     {
-        var row = SceneObject.CreateUI("Difficulty", canvas);
-        row.RectTransform!.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, 0.5f), new Vector2(0, 580), new Vector2(900, 150));
+        var row = UiBuilder.Rect(canvas, "Difficulty", new Vector2(0, 580), new Vector2(900, 150));
         var picker = row.AddComponent<SelectMode>();
         foreach (var name in Enum.GetNames<Difficulty>())
-            picker.listDifficultMode.Add(ScreenUi.Caption(row.Transform, name, Vector2.Zero, new Vector2(500, 130), 80, name.ToUpperInvariant()).SceneObject);
-        ScreenUi.Button(row.Transform, "Previous", new Vector2(-380, 0), new Vector2(130, 130), "<", picker.PreviousMode, "sprites/ui/button-secondary");
-        ScreenUi.Button(row.Transform, "Next", new Vector2(380, 0), new Vector2(130, 130), ">", picker.NextMode, "sprites/ui/button-secondary");
+            picker.listDifficultMode.Add(UiBuilder.Text(row.Transform, name, Vector2.Zero, new Vector2(500, 130), 80, name.ToUpperInvariant()).SceneObject);
+        UiBuilder.MenuButton(row.Transform, "Previous", new Vector2(-380, 0), new Vector2(130, 130), "<", picker.PreviousMode, "sprites/ui/button-secondary");
+        UiBuilder.MenuButton(row.Transform, "Next", new Vector2(380, 0), new Vector2(130, 130), ">", picker.NextMode, "sprites/ui/button-secondary");
         return picker;
     }
 
     private static SomethingWentWrong Warning(Transform canvas)
     {
-        var popup = ScreenUi.Popup(canvas, "ModeWarning", new Vector2(900, 700));
+        var popup = UiBuilder.Popup(canvas, "ModeWarning", new Vector2(900, 700));
         var panel = popup.Transform.Find("Panel")!;
         var warning = popup.AddComponent<SomethingWentWrong>();
-        warning.txtContent = ScreenUi.Caption(panel, "Content", new Vector2(0, 80), new Vector2(800, 420), 46, "");
-        warning.txtContent.Color = ScreenUi.Ink;
-        ScreenUi.Button(panel, "Ok", new Vector2(0, -250), new Vector2(320, 130), "OK", warning.Hide);
+        warning.txtContent = UiBuilder.Text(panel, "Content", new Vector2(0, 80), new Vector2(800, 420), 46, "");
+        warning.txtContent.Color = UiBuilder.Ink;
+        UiBuilder.MenuButton(panel, "Ok", new Vector2(0, -250), new Vector2(320, 130), "OK", warning.Hide);
         return warning;
     }
 }

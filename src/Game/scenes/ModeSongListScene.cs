@@ -4,6 +4,7 @@ using Quorvane.Engine;
 using Quorvane.Menus;
 using Quorvane.Modes;
 using Quorvane.Play;
+using Quorvane.Ui;
 
 namespace Quorvane.Scenes;
 
@@ -16,7 +17,6 @@ internal static class ModeSongListScene
     private const float RowHeight = 190f;
 
     private static readonly Color Background = Color.FromBytes(24, 20, 48);
-    private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
     /// <summary>Builds the list with cells of type <typeparamref name="T"/>; the canvas is returned for the mode's own pieces.</summary>
     public static Transform Build<T>(string title) where T : ModeSongUI, new()
@@ -29,15 +29,13 @@ internal static class ModeSongListScene
 
         var canvas = SceneObject.CreateUI("Canvas");
         canvas.AddComponent<Canvas>();
-        var heading = SceneObject.CreateUI("Title", canvas.Transform);
-        heading.RectTransform!.Place(Centre, Centre, Centre, new Vector2(0, 820), new Vector2(1000, 160));
+        var heading = UiBuilder.Rect(canvas.Transform, "Title", new Vector2(0, 820), new Vector2(1000, 160));
         Label.Add(heading.Transform, "Label", 90, title);
-        var back = GameSceneHud.Button(canvas.Transform, "Back", "Back", new Vector2(0, 1), new Vector2(150, -90), new Vector2(240, 110));
+        var back = UiBuilder.Button(canvas.Transform, "Back", new Vector2(150, -90), new Vector2(240, 110), "Back", anchor: new Vector2(0, 1), pivot: UiBuilder.Centre);
         back.OnClick.AddListener(() => SceneManager.LoadScene(
             SceneManager.HasScene(SceneController.SCENE_MODE_SELECT) ? SceneController.SCENE_MODE_SELECT : SceneController.SCENE_HOME));
 
-        var view = SceneObject.CreateUI("Songs", canvas.Transform);
-        view.RectTransform!.Place(Centre, Centre, Centre, new Vector2(0, -40), new Vector2(960, 1420));
+        var view = UiBuilder.Rect(canvas.Transform, "Songs", new Vector2(0, -40), new Vector2(960, 1420));
         view.AddComponent<Image>().Color = Color.FromBytes(40, 34, 72);
         view.AddComponent<RectMask>();
         var scroll = view.AddComponent<ScrollRect>();
@@ -69,10 +67,10 @@ internal static class ModeSongListScene
         ui.singerTxt = Text(cell.Transform, "Singer", new Vector2(-60, -20), 36);
         var scoreText = Text(cell.Transform, "Highscore", new Vector2(-60, -65), 32);
         ui.highScore = scoreText.SceneObject.AddComponent<HighScore>();
-        var play = GameSceneHud.Button(cell.Transform, "Play", "Play", Centre, new Vector2(340, 0), new Vector2(220, 110));
+        var play = UiBuilder.Button(cell.Transform, "Play", new Vector2(340, 0), new Vector2(220, 110), "Play");
         play.OnClick.AddListener(ui.TryPlay);
         ui.unlockGroup = play.SceneObject;
-        var advert = GameSceneHud.Button(cell.Transform, "Advert", "", Centre, new Vector2(340, 0), new Vector2(220, 110));
+        var advert = UiBuilder.Button(cell.Transform, "Advert", new Vector2(340, 0), new Vector2(220, 110), "");
         advert.OnClick.AddListener(ui.viewAdsToUnlock);
         ui.numAdsRemainText = advert.GetComponentInChildren<Text>();
         ui.unlockButton = advert.SceneObject;
@@ -82,8 +80,7 @@ internal static class ModeSongListScene
 
     private static Text Text(Transform parent, string name, Vector2 position, int size)
     {
-        var holder = SceneObject.CreateUI(name, parent);
-        holder.RectTransform!.Place(Centre, Centre, Centre, position, new Vector2(600, 60));
+        var holder = UiBuilder.Rect(parent, name, position, new Vector2(600, 60));
         var text = holder.AddComponent<Text>();
         (text.FontSize, text.Alignment, text.RaycastTarget) = (size, TextAnchor.MiddleLeft, false);
         return text;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorvane.Engine;
 using Quorvane.Menus;
+using Quorvane.Ui;
 
 namespace Quorvane.Scenes;
 
@@ -15,7 +16,7 @@ internal static class SettingsPanel
     /// <summary>Builds the hidden panel and gives its object.</summary>
     public static SceneObject Build(Transform canvas)
     {
-        var panel = ScreenUi.Popup(canvas, "SettingsPanel", new Vector2(960, 1700));
+        var panel = UiBuilder.Popup(canvas, "SettingsPanel", new Vector2(960, 1700));
         var content = panel.Transform.Find("Panel")!;
         var row = 0;
         Vector2 Next() => new(0, FirstRowY - RowHeight * row++);
@@ -38,9 +39,9 @@ internal static class SettingsPanel
         var delay = Stepper(content, "NoteDelay", "Note delay", Next(), () => screen!.OnMinusDelayTime(), () => screen!.OnAddDelayTime());
         var sensitivity = Stepper(content, "Sensitivity", "Ball control", Next(),
             () => screen!.OnMinusZibbetPlayerSensitivity(), () => screen!.OnAddZibbetePlayerSensitivity());
-        ScreenUi.Button(content, "Close", new Vector2(0, -760), new Vector2(400, 130), "Close", () => panel.SetActive(false));
+        UiBuilder.MenuButton(content, "Close", new Vector2(0, -760), new Vector2(400, 130), "Close", () => panel.SetActive(false));
 
-        screen = ScreenUi.AddWired<SettingController>(SceneObject.CreateUI("SettingController", content), s =>
+        screen = UiBuilder.AddWired<SettingController>(SceneObject.CreateUI("SettingController", content), s =>
         {
             s.txtDelayTime = delay;
             s.settingSFX = sfx;
@@ -59,10 +60,9 @@ internal static class SettingsPanel
 
     private static CheckBoxAnimation CheckBox(Transform parent, string name, string label, Vector2 centre, Action handler)
     {
-        var row = SceneObject.CreateUI(name, parent);
-        row.RectTransform!.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, 0.5f), centre, new Vector2(860, RowHeight - 12));
-        row.AddComponent<Image>().Color = ScreenUi.PanelShade;
-        var caption = ScreenUi.Caption(row.Transform, "Label", new Vector2(-90, 0), new Vector2(640, 90), 48, label);
+        var row = UiBuilder.Rect(parent, name, centre, new Vector2(860, RowHeight - 12));
+        row.AddComponent<Image>().Color = UiBuilder.Panel;
+        var caption = UiBuilder.Text(row.Transform, "Label", new Vector2(-90, 0), new Vector2(640, 90), 48, label);
         caption.Alignment = TextAnchor.MiddleLeft;
         var box = row.AddComponent<CheckBoxAnimation>();
         box.enable = Frames(row.Transform, "Enable", [Empty, Ticked]);
@@ -79,7 +79,7 @@ internal static class SettingsPanel
     /// <summary>A frame animation that plays once when asked, ending on its last sprite.</summary>
     private static ImageAnimate Frames(Transform row, string name, string[] sprites)
     {
-        var obj = ScreenUi.Box(row, name, new Vector2(360, 0), new Vector2(80, 80));
+        var obj = UiBuilder.Box(row, name, new Vector2(360, 0), new Vector2(80, 80));
         obj.GetComponent<Image>()!.RaycastTarget = false;
         var animate = obj.AddComponent<ImageAnimate>();
         animate.image = obj.GetComponent<Image>();
@@ -92,12 +92,12 @@ internal static class SettingsPanel
 
     private static Text Stepper(Transform parent, string name, string label, Vector2 centre, Action minus, Action plus)
     {
-        var row = ScreenUi.Box(parent, name, centre, new Vector2(860, RowHeight - 12), color: ScreenUi.PanelShade);
-        var caption = ScreenUi.Caption(row.Transform, "Label", new Vector2(-210, 0), new Vector2(400, 90), 48, label);
+        var row = UiBuilder.Box(parent, name, centre, new Vector2(860, RowHeight - 12), color: UiBuilder.Panel);
+        var caption = UiBuilder.Text(row.Transform, "Label", new Vector2(-210, 0), new Vector2(400, 90), 48, label);
         caption.Alignment = TextAnchor.MiddleLeft;
-        ScreenUi.Button(row.Transform, "Minus", new Vector2(110, 0), new Vector2(100, 90), "-", minus, "sprites/ui/button-secondary");
-        var value = ScreenUi.Caption(row.Transform, "Value", new Vector2(250, 0), new Vector2(180, 90), 44, "");
-        ScreenUi.Button(row.Transform, "Plus", new Vector2(390, 0), new Vector2(100, 90), "+", plus, "sprites/ui/button-secondary");
+        UiBuilder.MenuButton(row.Transform, "Minus", new Vector2(110, 0), new Vector2(100, 90), "-", minus, "sprites/ui/button-secondary");
+        var value = UiBuilder.Text(row.Transform, "Value", new Vector2(250, 0), new Vector2(180, 90), 44, "");
+        UiBuilder.MenuButton(row.Transform, "Plus", new Vector2(390, 0), new Vector2(100, 90), "+", plus, "sprites/ui/button-secondary");
         return value;
     }
 }

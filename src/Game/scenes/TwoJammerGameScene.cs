@@ -3,6 +3,7 @@ using Quorvane.Engine;
 using Quorvane.Menus;
 using Quorvane.Modes.TwoPlayer;
 using Quorvane.Play;
+using Quorvane.Ui;
 
 namespace Quorvane.Scenes;
 
@@ -60,7 +61,7 @@ public static class TwoJammerGameScene
 
     private static void Hint(Transform countdown, string name, KeyCode[] keys, float y, float degrees)
     {
-        var text = ScreenUi.Caption(countdown, name, new Vector2(0, y), new Vector2(1000, 120), 72,
+        var text = UiBuilder.Text(countdown, name, new Vector2(0, y), new Vector2(1000, 120), 72,
             string.Join("   ", keys.Select(key => key.ToString())));
         text.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * MathF.PI / 180f);
     }

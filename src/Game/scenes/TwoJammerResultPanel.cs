@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorvane.Engine;
 using Quorvane.Modes.TwoPlayer;
+using Quorvane.Ui;
 
 namespace Quorvane.Scenes;
 
@@ -9,23 +10,22 @@ internal static class TwoJammerResultPanel
 {
     public static TwoJammerGameResult Build(Transform canvas, TwoJammerGameController controller)
     {
-        var shade = ScreenUi.Popup(canvas, "TwoJammerResult", new Vector2(960, 1300));
+        var shade = UiBuilder.Popup(canvas, "TwoJammerResult", new Vector2(960, 1300));
         var panel = shade.Transform.Find("Panel")!;
         var result = shade.AddComponent<TwoJammerGameResult>();
-        result.title = ScreenUi.Caption(panel, "Title", new Vector2(0, 560), new Vector2(900, 120), 80, "Result").SceneObject;
-        result.gameResult = Ink(ScreenUi.Caption(panel, "Outcome", new Vector2(0, 420), new Vector2(900, 120), 84, ""));
+        result.title = UiBuilder.Text(panel, "Title", new Vector2(0, 560), new Vector2(900, 120), 80, "Result").SceneObject;
+        result.gameResult = Ink(UiBuilder.Text(panel, "Outcome", new Vector2(0, 420), new Vector2(900, 120), 84, ""));
         result.gameResult.SceneObject.SetActive(false);
         (result.firstPlayerContainer, result.firstPlayerIcon, result.txtFirstPlayerTag, result.firstPlayerGameInformation) =
             Player(panel, "FirstPlayer", -220);
         (result.secondPlayerContainer, result.secondPlayerIcon, result.txtSecondPlayerTag, result.secondPlayerGameInformation) =
             Player(panel, "SecondPlayer", 220);
-        var buttons = SceneObject.CreateUI("Buttons", panel);
-        buttons.RectTransform!.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, 0.5f), new Vector2(0, -500), new Vector2(900, 160));
-        result.btnReplay = ScreenUi.Button(buttons.Transform, "Replay", new Vector2(-220, 0), new Vector2(400, 140), "Replay",
+        var buttons = UiBuilder.Rect(panel, "Buttons", new Vector2(0, -500), new Vector2(900, 160));
+        result.btnReplay = UiBuilder.MenuButton(buttons.Transform, "Replay", new Vector2(-220, 0), new Vector2(400, 140), "Replay",
             result.OnClickBtnReplay).SceneObject;
-        result.btnUnlockAndReplay = ScreenUi.Button(buttons.Transform, "UnlockAndReplay", new Vector2(-220, 0), new Vector2(400, 140),
+        result.btnUnlockAndReplay = UiBuilder.MenuButton(buttons.Transform, "UnlockAndReplay", new Vector2(-220, 0), new Vector2(400, 140),
             "Unlock", result.OnClickBtnUnlockAndReplay).SceneObject;
-        ScreenUi.Button(buttons.Transform, "Home", new Vector2(220, 0), new Vector2(400, 140), "Home", controller.GoToHome,
+        UiBuilder.MenuButton(buttons.Transform, "Home", new Vector2(220, 0), new Vector2(400, 140), "Home", controller.GoToHome,
             "sprites/ui/button-secondary");
         result.buttonContainer = buttons;
         buttons.SetActive(false);
@@ -34,18 +34,17 @@ internal static class TwoJammerResultPanel
 
     private static (SceneObject, Image, Text, Text) Player(Transform panel, string name, float x)
     {
-        var group = SceneObject.CreateUI(name, panel);
-        group.RectTransform!.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, 0.5f), new Vector2(x, -20), new Vector2(420, 760));
-        var icon = ScreenUi.Box(group.Transform, "Icon", new Vector2(0, 200), new Vector2(240, 240)).GetComponent<Image>()!;
-        var tag = Ink(ScreenUi.Caption(group.Transform, "Tag", new Vector2(0, 30), new Vector2(400, 90), 64, ""));
-        var figures = Ink(ScreenUi.Caption(group.Transform, "Figures", new Vector2(0, -200), new Vector2(420, 300), 44, ""));
+        var group = UiBuilder.Rect(panel, name, new Vector2(x, -20), new Vector2(420, 760));
+        var icon = UiBuilder.Box(group.Transform, "Icon", new Vector2(0, 200), new Vector2(240, 240)).GetComponent<Image>()!;
+        var tag = Ink(UiBuilder.Text(group.Transform, "Tag", new Vector2(0, 30), new Vector2(400, 90), 64, ""));
+        var figures = Ink(UiBuilder.Text(group.Transform, "Figures", new Vector2(0, -200), new Vector2(420, 300), 44, ""));
         group.SetActive(false);
         return (group, icon, tag, figures);
     }
 
     private static Text Ink(Text text)
     {
-        text.Color = ScreenUi.Ink;
+        text.Color = UiBuilder.Ink;
         return text;
     }
 }

@@ -3,6 +3,7 @@ using Quorvane.Engine;
 using Quorvane.Menus;
 using Quorvane.Modes.Zibbet;
 using Quorvane.Play;
+using Quorvane.Ui;
 
 namespace Quorvane.Scenes;
 
@@ -169,7 +170,7 @@ public static class ZibbetGameScene
     /// <summary>The music switch, kept under "Sound".</summary>
     private static void SoundSwitch(Transform canvas)
     {
-        var button = GameSceneHud.Button(canvas, "Sound", "Sound", new Vector2(0, 1), new Vector2(150, -230), new Vector2(240, 110));
+        var button = UiBuilder.Button(canvas, "Sound", new Vector2(150, -230), new Vector2(240, 110), "Sound", anchor: new Vector2(0, 1), pivot: UiBuilder.Centre);
         var setting = button.SceneObject.AddComponent<Setting>();
         setting.settingName = SoundManager.SoundKey;
         var on = Label.Add(button.Transform, "On", 30, "on");

@@ -125,6 +125,54 @@ public sealed class RoutineTests
         Assert.True(host.Log.Contains(LogLevel.Error, "second frame"));
     }
 
+    [Theory]
+    [InlineData("first step")]
+    [InlineData("later step")]
+    [InlineData("nested step")]
+    [InlineData("wait")]
+    public void A_throw_goes_to_the_failure_callback_in_place_of_the_log(string where)
+    {
+        var failures = new List<Exception>();
+        var routine = runner.StartRoutine(Throwing(where), failures.Add);
+
+        host.Step(3);
+
+        Assert.True(routine.IsDone);
+        Assert.Equal(where, Assert.Single(failures).Message);
+        Assert.False(host.Log.Contains(LogLevel.Error, where));
+    }
+
+    [Fact]
+    public void A_throwing_failure_callback_is_logged_and_the_frame_goes_on()
+    {
+        var ticks = 0;
+        runner.StartRoutine(ThrowOnSecondFrame(), _ => throw new InvalidOperationException("callback"));
+        runner.StartRoutine(CountFrames(() => ticks++));
+
+        host.Step(3);
+
+        Assert.Equal(3, ticks);
+        Assert.True(host.Log.Contains(LogLevel.Error, "callback"));
+    }
+
+    private static IEnumerator Throwing(string where)
+    {
+        if (where == "first step")
+            throw new InvalidOperationException(where);
+        yield return null;
+        switch (where)
+        {
+            case "later step":
+                throw new InvalidOperationException(where);
+            case "nested step":
+                yield return ThrowOnSecondFrame(where);
+                break;
+            default:
+                yield return new WaitUntil(() => throw new InvalidOperationException(where));
+                break;
+        }
+    }
+
     private object? MakeWait(string wait) => wait switch
     {
         "null" => null,
@@ -180,10 +228,10 @@ public sealed class RoutineTests
             yield return null;
     }
 
-    private static IEnumerator ThrowOnSecondFrame()
+    private static IEnumerator ThrowOnSecondFrame(string message = "second frame")
     {
         yield return null;
-        throw new InvalidOperationException("second frame");
+        throw new InvalidOperationException(message);
     }
 
     private sealed class StartsInAwake : Component

@@ -43,7 +43,9 @@ public partial class GameController
         songID = song.id ?? "";
         isDataSwap = song.isDataSwap;
         LoadLayoutConstants();
-        StartRoutine(GuardedLoadRoutine(song));
+        // A throw anywhere in the loading, nested routines included, ends as a failed load: the player is told and
+        // taken back, never left in a half-built scene.
+        StartRoutine(LoadGameRoutine(song), exception => OnSongLoadFailed(exception.ToString()));
         if (IsTutorialPlay)
             SceneObject.AddComponent<TutorialController>();
     }

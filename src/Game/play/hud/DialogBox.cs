@@ -1,5 +1,6 @@
 using Quorvane.Engine;
 using Quorvane.Menus;
+using Quorvane.Ui;
 
 namespace Quorvane.Play;
 
@@ -14,11 +15,11 @@ public static class DialogBox
         root.AddComponent<Canvas>().SortingOrder = SortingOrder;
         root.AddComponent<CanvasScaleMatchModifier>();
         root.AddComponent<CanvasHelper>();
-        var panel = MenuUi.Fill(root.Transform, "Panel", 40, 140, 1000, 380, Color.White, "sprites/ui/panel-dark");
+        var panel = UiBuilder.Fill(root.Transform, "Panel", 40, 140, 1000, 380, Color.White, "sprites/ui/panel-dark");
         var dialog = root.AddComponent<Dialog>();
         dialog.opPlayer = Portrait(panel.Transform, "OpPortrait", 30, opPortrait);
         dialog.myPlayer = Portrait(panel.Transform, "MyPortrait", 730, myPortrait);
-        dialog.dialogText = MenuUi.Words(panel.Transform, "Line", 270, 40, 460, 300, 40, "", TextAnchor.UpperLeft);
+        dialog.dialogText = UiBuilder.Words(panel.Transform, "Line", 270, 40, 460, 300, 40, "", TextAnchor.UpperLeft);
         dialog.dialogText.RaycastTarget = false;
         dialog.opPlayerSound = opVoice is null ? null : Resources.Load<AudioClip>(opVoice);
         dialog.myPlayerSound = myVoice is null ? null : Resources.Load<AudioClip>(myVoice);
@@ -30,7 +31,7 @@ public static class DialogBox
     {
         if (sprite is null)
             return null;
-        var image = MenuUi.Fill(panel, name, x, 70, 240, 240, Color.White);
+        var image = UiBuilder.Fill(panel, name, x, 70, 240, 240, Color.White);
         image.Sprite = CharacterIcons.Of(sprite) ?? Resources.Load<Sprite>(sprite);
         image.RaycastTarget = false;
         image.SceneObject.SetActive(false);

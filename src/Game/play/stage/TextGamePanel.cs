@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quorvane.Engine;
 using Quorvane.Menus;
-using Quorvane.Scenes;
+using Quorvane.Ui;
 
 namespace Quorvane.Play;
 
@@ -55,8 +55,8 @@ internal static class TextGamePanel
     }
 
     private static SceneObject Box(Transform parent, string name, Vector2 position, Vector2 size, Color colour) =>
-        SceneUi.Panel(parent, name, colour, SceneUi.Centre, position, size);
+        UiBuilder.Box(parent, name, position, size, color: colour);
 
     private static Text Text(Transform parent, string name, Vector2 position, Vector2 size, int fontSize) =>
-        SceneUi.Text(parent, name, fontSize, position, size);
+        UiBuilder.Text(parent, name, position, size, fontSize, color: UiBuilder.PaleInk);
 }
