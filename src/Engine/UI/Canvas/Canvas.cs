@@ -36,6 +36,12 @@ public sealed class Canvas : Component
     /// <summary>Screen pixels per canvas unit (0 for a world canvas that no camera sees).</summary>
     public float ScaleFactor => RenderMode == CanvasRenderMode.WorldSpace ? WorldPlacement().Scale : ScreenScaleFactor();
 
+    /// <summary>Where on the screen (pixels, y down) the canvas's lower left corner is, and its <see cref="ScaleFactor"/>.</summary>
+    internal (Vector2 Origin, float Scale) ScreenPlacement() =>
+        RenderMode == CanvasRenderMode.WorldSpace
+            ? WorldPlacement()
+            : (new Vector2(0f, EngineContext.Current.Screen.Height), ScreenScaleFactor());
+
     /// <summary>The canvas's size in canvas units: the screen's for an overlay, its own rectangle's in the world.</summary>
     public Vector2 Size
     {
@@ -47,10 +53,6 @@ public sealed class Canvas : Component
             return new Vector2(screen.Width, screen.Height) / ScaleFactor;
         }
     }
-
-    /// <summary>Where on the screen (pixels, y down) the canvas's lower left corner is.</summary>
-    internal Vector2 ScreenOrigin =>
-        RenderMode == CanvasRenderMode.WorldSpace ? WorldPlacement().Origin : new Vector2(0f, EngineContext.Current.Screen.Height);
 
     private float ScreenScaleFactor()
     {

@@ -65,9 +65,7 @@ public sealed class RectTransform : Transform
     public Rect GetScreenRect()
     {
         var canvasRect = GetCanvasRect();
-        var canvas = RootCanvas();
-        var scale = canvas?.ScaleFactor ?? 1f;
-        var origin = canvas?.ScreenOrigin ?? new Vector2(0f, EngineContext.Current.Screen.Height);
+        var (origin, scale) = RootCanvas()?.ScreenPlacement() ?? (new Vector2(0f, EngineContext.Current.Screen.Height), 1f);
         return new Rect(origin.X + canvasRect.X * scale, origin.Y - canvasRect.YMax * scale, canvasRect.Width * scale, canvasRect.Height * scale);
     }
 

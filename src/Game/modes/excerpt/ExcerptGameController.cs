@@ -96,35 +96,36 @@ public class ExcerptGameController : GameController
 
     private IEnumerator LoadNextSongRoutine()
     {
-        if (nextSceneLoad is not null)
-            yield break;
-        var next = Medley.NextLevel();
-        if (next is EmptyExcerptSong)
-        {
-            ShowMedleyResult();
-            yield break;
-        }
-        next.StartPlay();
-        nextSceneLoad = LoadHeldBack(SCENE_GAME_EXCERPT);
+        if (nextSceneLoad is null && MoveOn())
+            nextSceneLoad = LoadHeldBack(SCENE_GAME_EXCERPT);
+        yield break;
     }
 
     private IEnumerator EndExcerptRoutine()
     {
         if (nextSceneLoad is null)
         {
-            var next = Medley.NextLevel();
-            if (next is EmptyExcerptSong)
-            {
-                ShowMedleyResult();
+            if (!MoveOn())
                 yield break;
-            }
-            next.StartPlay();
             nextSceneLoad = SceneManager.LoadSceneAsync(SCENE_GAME_EXCERPT);
         }
         loadingCircle?.SetActive(true);
         nextSceneLoad.AllowSceneActivation = true;
         yield return nextSceneLoad;
         OnNextSceneLoaded();
+    }
+
+    /// <summary>The medley moves on: the next excerpt is selected to play, or after the last one the result shows (false).</summary>
+    private bool MoveOn()
+    {
+        var next = Medley.NextLevel();
+        if (next is EmptyExcerptSong)
+        {
+            ShowMedleyResult();
+            return false;
+        }
+        next.StartPlay();
+        return true;
     }
 
     private void OnNextSceneLoaded() => loadingCircle?.SetActive(false);
