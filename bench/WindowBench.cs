@@ -24,6 +24,9 @@ public sealed class WindowBench(IReadOnlyList<string> songIds, double playSecond
     /// <summary>Frames on the mode select before the next song: more than the host waits to release textures.</summary>
     private const int RestFrames = 180;
 
+    /// <summary>Frames between two clicks on a dialogue before play.</summary>
+    private const int DialogueClickFrames = 60;
+
     private readonly List<SongRun> runs = new();
 
     /// <summary>The frames of the song being played, summed up when it ends, so the bench keeps no frames of its own across songs.</summary>
@@ -31,6 +34,7 @@ public sealed class WindowBench(IReadOnlyList<string> songIds, double playSecond
     private readonly Stopwatch clock = new();
     private double startupSeconds = -1;
     private int restFrames;
+    private int waitingFrames;
     private SongRun? current;
     private RaylibHost? host;
 
@@ -84,7 +88,10 @@ public sealed class WindowBench(IReadOnlyList<string> songIds, double playSecond
             return;
         }
         if (GameController.THIS is not { } game || !game.isPlaying)
+        {
+            ClickThroughDialogue();
             return;
+        }
         if (current.LoadMilliseconds < 0)
         {
             current.LoadMilliseconds = clock.Elapsed.TotalMilliseconds;
@@ -103,6 +110,13 @@ public sealed class WindowBench(IReadOnlyList<string> songIds, double playSecond
         current = null;
         restFrames = 0;
         SceneManager.LoadScene(RestScene);
+    }
+
+    /// <summary>A song that opens with a dialogue is read on as a player would, a line a second.</summary>
+    private void ClickThroughDialogue()
+    {
+        if (++waitingFrames % DialogueClickFrames == 0 && Component.FindObjectOfType<Dialog>() is { } dialog)
+            dialog.OnSkip();
     }
 
     /// <summary>
