@@ -11,17 +11,25 @@ namespace Quorvane.Bench;
 
 /// <summary>
 /// The real game in a window (a display is needed): from start-up to its first frame, then songs in a row, each
-/// played hard from the mode select for some seconds of music (no input; the player cannot lose) and left for the
-/// mode select again. For each song: the scene load, the frames after the countdown (update, drawing, the longest
+/// played hard for some seconds of music (no input; the player cannot lose), then jumped to its last seconds, so that it
+/// ends with its result screen, whose home button leads to the song list, where the next song starts. For each song:
+/// the scene load, the frames after the countdown (update, drawing, the longest
 /// frame), resident memory and the decoded textures and fonts at the end of the play, then resident and live managed
-/// memory back on the mode select once the play's textures are released.
+/// memory on the result screen, and resident and live managed memory back on the song list once the play's textures are
+/// released.
 /// </summary>
 public sealed class WindowBench(IReadOnlyList<string> songIds, double playSeconds)
 {
-    /// <summary>Where the songs start from and return to.</summary>
-    private const string RestScene = SceneController.SCENE_MODE_SELECT;
+    /// <summary>Where the first song starts from, and where the result screen's home button leads in free play.</summary>
+    private static readonly string[] RestScenes = [SceneController.SCENE_MODE_SELECT, SceneController.SCENE_LEVEL_SELECT];
 
-    /// <summary>Frames on the mode select before the next song: more than the host waits to release textures.</summary>
+    /// <summary>Seconds of the song still to play after the jump to its end.</summary>
+    private const float SecondsLeftAtSkip = 3f;
+
+    /// <summary>Frames the result screen shows before its home button is pressed.</summary>
+    private const int ResultFrames = 120;
+
+    /// <summary>Frames on the song list before the next song: more than the host waits to release textures.</summary>
     private const int RestFrames = 180;
 
     /// <summary>Frames between two clicks on a dialogue before play.</summary>
@@ -35,6 +43,7 @@ public sealed class WindowBench(IReadOnlyList<string> songIds, double playSecond
     private double startupSeconds = -1;
     private int restFrames;
     private int waitingFrames;
+    private int resultFrames;
     private SongRun? current;
     private RaylibHost? host;
 
@@ -87,18 +96,30 @@ public sealed class WindowBench(IReadOnlyList<string> songIds, double playSecond
             OnRest();
             return;
         }
-        if (GameController.THIS is not { } game || !game.isPlaying)
+        if (GameController.THIS is not { } game)
+            return;
+        if (current.PlayResident == 0)
+            OnPlay(game, frame);
+        else
+            OnEnd(game);
+    }
+
+    /// <summary>From the load to the seconds of music asked for: then the song jumps to its last seconds.</summary>
+    private void OnPlay(GameController game, HostFrame frame)
+    {
+        if (!game.isPlaying)
         {
             ClickThroughDialogue();
             return;
         }
-        if (current.LoadMilliseconds < 0)
+        if (current!.LoadMilliseconds < 0)
         {
             current.LoadMilliseconds = clock.Elapsed.TotalMilliseconds;
             return;
         }
         frames.Add(frame);
-        if (game.musicController?.GetCurrentTimePlay() < playSeconds)
+        var music = game.musicController!;
+        if (music.GetCurrentTimePlay() < playSeconds)
             return;
         current.PlayResident = ProcessMemory.ResidentBytes();
         current.PlayTextureBytes = frame.TextureBytes;
@@ -106,10 +127,20 @@ public sealed class WindowBench(IReadOnlyList<string> songIds, double playSecond
         current.PlayMemoryKinds = ProcessMemory.ResidentByKind();
         current.SumUp(frames);
         frames.Clear();
+        game.SkipTime(Math.Max(0f, music.songLength - SecondsLeftAtSkip - music.GetCurrentTimePlay()));
+        resultFrames = 0;
+    }
+
+    /// <summary>The song ends, its result shows for a while, and the player goes home (the song list).</summary>
+    private void OnEnd(GameController game)
+    {
+        if (Component.FindObjectOfType<KovoGameResult>() is not { } result || ++resultFrames < ResultFrames)
+            return;
+        current!.ResultResident = ProcessMemory.ResidentBytes();
         runs.Add(current);
         current = null;
         restFrames = 0;
-        SceneManager.LoadScene(RestScene);
+        result.OnClickBtnHome();
     }
 
     /// <summary>A song that opens with a dialogue is read on as a player would, a line a second.</summary>
@@ -120,7 +151,7 @@ public sealed class WindowBench(IReadOnlyList<string> songIds, double playSecond
     }
 
     /// <summary>
-    /// The home screen is left by its start button once it has loaded what comes next; once the mode select has
+    /// The home screen is left by its start button once it has loaded what comes next; once the mode select or the song list has
     /// settled: the last song's figures there, then the next song.
     /// </summary>
     private void OnRest()
@@ -131,7 +162,7 @@ public sealed class WindowBench(IReadOnlyList<string> songIds, double playSecond
             home.EnterGame();
             return;
         }
-        if (SceneManager.ActiveSceneName != RestScene || ++restFrames < RestFrames)
+        if (!RestScenes.Contains(SceneManager.ActiveSceneName) || ++restFrames < RestFrames)
             return;
         if (runs.Count > 0 && runs[^1].RestResident == 0)
         {
@@ -158,10 +189,10 @@ public sealed class WindowBench(IReadOnlyList<string> songIds, double playSecond
     private void Report()
     {
         Console.WriteLine($"start-up to the first frame: {startupSeconds:0.00} s");
-        Console.WriteLine($"songs played hard for {playSeconds:0} s of music each, then the mode select for {RestFrames} frames");
-        Console.WriteLine("song        load ms  update med/p99 ms  draw med/p99 ms  longest frame ms (work)  play MB  textures MB  fonts MB  rest MB  managed live MB");
+        Console.WriteLine($"songs played hard for {playSeconds:0} s of music each, then their end, the result for {ResultFrames} frames and the song list for {RestFrames} frames");
+        Console.WriteLine("song        load ms  update med/p99 ms  draw med/p99 ms  longest frame ms (work)  play MB  textures MB  fonts MB  result MB  rest MB  managed live MB");
         foreach (var run in runs)
-            Console.WriteLine($"{run.SongId,-11} {run.LoadMilliseconds,7:0} {run.FrameFigures} {Mb(run.PlayResident),11:0} {Mb(run.PlayTextureBytes),10:0.0} {Mb(run.PlayFontBytes),9:0.0} {Mb(run.RestResident),8:0} {Mb(run.ManagedLive),12:0.0}");
+            Console.WriteLine($"{run.SongId,-11} {run.LoadMilliseconds,7:0} {run.FrameFigures} {Mb(run.PlayResident),11:0} {Mb(run.PlayTextureBytes),10:0.0} {Mb(run.PlayFontBytes),9:0.0} {Mb(run.ResultResident),10:0} {Mb(run.RestResident),8:0} {Mb(run.ManagedLive),12:0.0}");
         foreach (var run in runs)
             Console.WriteLine($"{run.SongId}: the frame of most work: {run.WorstFrame}");
         if (runs.Count == 0)
@@ -192,6 +223,8 @@ public sealed class WindowBench(IReadOnlyList<string> songIds, double playSecond
         public long PlayFontBytes { get; set; }
 
         public IReadOnlyList<(string Kind, double Megabytes)> PlayMemoryKinds { get; set; } = [];
+
+        public long ResultResident { get; set; }
 
         public long RestResident { get; set; }
 
