@@ -38,6 +38,26 @@ public sealed unsafe class FontBakingTests : IClassFixture<HiddenWindow>
         }
     }
 
+    [Fact]
+    public void Where_the_GPU_cannot_swizzle_the_two_byte_atlas_draws_the_same_text()
+    {
+        var oneByte = FontBaker.Bake(DejaVu, 22, GlyphSet.LatinAndVietnamese, oneByte: true);
+        var twoBytes = FontBaker.Bake(DejaVu, 22, GlyphSet.LatinAndVietnamese, oneByte: false);
+        try
+        {
+            Rl.SetTextureFilter(oneByte.Texture, TextureFilter.Bilinear);
+            Rl.SetTextureFilter(twoBytes.Texture, TextureFilter.Bilinear);
+
+            Assert.Equal(PixelFormat.UncompressedGrayAlpha, twoBytes.Texture.Format);
+            Assert.Equal(Draw(oneByte, 20f, new Vector2(2.5f, 1f)), Draw(twoBytes, 20f, new Vector2(2.5f, 1f)));
+        }
+        finally
+        {
+            Rl.UnloadFont(oneByte);
+            Rl.UnloadFont(twoBytes);
+        }
+    }
+
     [Theory]
     [InlineData(15)]
     [InlineData(42)]

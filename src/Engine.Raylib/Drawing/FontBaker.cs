@@ -14,7 +14,11 @@ namespace Quorvane.Engine.Raylib;
 internal static unsafe class FontBaker
 {
     /// <summary>The font, or one with no texture (id 0) when the file cannot be read as a font.</summary>
-    public static RlFont Bake(string path, int size, int[] codepoints)
+    public static RlFont Bake(string path, int size, int[] codepoints) =>
+        Bake(path, size, codepoints, CoverageSwizzle.Available);
+
+    /// <param name="oneByte">Whether the atlas is uploaded at one byte a pixel, swizzled; else at two.</param>
+    internal static RlFont Bake(string path, int size, int[] codepoints, bool oneByte)
     {
         byte[] file;
         try
@@ -54,7 +58,7 @@ internal static unsafe class FontBaker
             glyphs[i].Image = default;
         }
 
-        font.Texture = Upload(coverage, layout.Width, layout.Height);
+        font.Texture = Upload(coverage, layout.Width, layout.Height, oneByte);
         if (font.Texture.Id != 0)
             return font;
         Rl.UnloadFont(font);
@@ -78,9 +82,8 @@ internal static unsafe class FontBaker
             rows.Slice(row * image.Width, image.Width).CopyTo(atlas.AsSpan((y + row) * atlasWidth + x));
     }
 
-    private static Texture2D Upload(byte[] coverage, int width, int height)
+    private static Texture2D Upload(byte[] coverage, int width, int height, bool oneByte)
     {
-        var oneByte = CoverageSwizzle.Available;
         var pixels = oneByte ? coverage : WhiteWithAlpha(coverage);
         fixed (byte* data = pixels)
         {
