@@ -147,10 +147,13 @@ public sealed unsafe class FontBakingTests : IClassFixture<HiddenWindow>
         }
     }
 
-    /// <summary>Each glyph's box is inside the atlas, and far enough from every other that drawing one reads none of the other.</summary>
+    /// <summary>
+    /// Each glyph's box is inside the atlas, and far enough from every other that drawing one (its box with the padding
+    /// raylib draws around it, and the texel beyond that bilinear filtering reads) reads none of the other.
+    /// </summary>
     private static void AssertApartAndInside(RlFont font)
     {
-        var gap = GlyphAtlasLayout.Gap;
+        var gap = font.GlyphPadding + 1;
         for (var i = 0; i < font.GlyphCount; i++)
         {
             var a = font.Recs[i];
