@@ -5,7 +5,7 @@ using RlFont = Raylib_cs.Font;
 namespace Quorvane.Engine.Raylib;
 
 /// <summary>
-/// TrueType fonts baked at the pixel sizes they are drawn at, with every glyph of
+/// TrueType fonts baked (<see cref="FontBaker"/>) at the pixel sizes they are drawn at, with every glyph of
 /// <see cref="GlyphSet.LatinAndVietnamese"/>. A font that cannot be read falls back to raylib's own. A baked size that a
 /// new scene has neither drawn nor made ready is unloaded (<see cref="UnloadUnused"/>); asked for again, it bakes again.
 /// </summary>
@@ -19,7 +19,7 @@ internal sealed class FontCache : IDisposable
     private readonly List<(string Path, int Size)> unused = new();
     private int scene;
 
-    /// <summary>The decoded size of every baked font's atlas (and of any glyph pictures it keeps).</summary>
+    /// <summary>The decoded size of every baked font's atlas (and of the glyph pictures the built-in font keeps).</summary>
     public unsafe long BakedBytes
     {
         get
@@ -88,22 +88,15 @@ internal sealed class FontCache : IDisposable
         return measure;
     }
 
-    private static unsafe RlFont Load(string path, int size)
+    private static RlFont Load(string path, int size)
     {
-        var codepoints = GlyphSet.LatinAndVietnamese;
-        var font = File.Exists(path) ? Rl.LoadFontEx(path, size, codepoints, codepoints.Length) : default;
-        if (!Rl.IsFontValid(font) || font.Texture.Id == 0)
+        var font = FontBaker.Bake(path, size, GlyphSet.LatinAndVietnamese);
+        if (font.Texture.Id == 0)
         {
             Log.Warning($"Font \"{path}\" could not be loaded; using the built-in font");
             return Rl.GetFontDefault();
         }
         Rl.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        // Drawing and measuring read the atlas and the glyphs' boxes; the pictures the atlas was packed from go.
-        for (var i = 0; i < font.GlyphCount; i++)
-        {
-            Rl.UnloadImage(font.Glyphs[i].Image);
-            font.Glyphs[i].Image = default;
-        }
         return font;
     }
 
