@@ -39,7 +39,8 @@ public static class NoteSkinForge
             FrameList: style.Id + ".xml",
             PixelsPerUnit: NotePainter.BoxSize,
             FrameRate: FrameRate,
-            IconSpriteList: Names("tap", lane => NotePainter.Tap(style, lane, opponent: false)),
+            // The player's tap boxes are also the note themes' icons in the interface, shown at their box's size.
+            IconSpriteList: Names("tap", lane => NotePainter.Tap(style, lane, opponent: false), FramePivot.Box),
             IconSpriteListOpponent: Names("tap-op", lane => NotePainter.Tap(style, lane, opponent: true)),
             LineSpriteList: Names("hold", lane => NotePainter.Body(style, lane, opponent: false), FramePivot.Strip),
             LineSpriteListOpponent: Names("hold-op", lane => NotePainter.Body(style, lane, opponent: true), FramePivot.Strip),
