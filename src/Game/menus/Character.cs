@@ -37,6 +37,13 @@ public class Character : Component, ISinger, IBpmTickListener, IStageCharacter
     public bool isCustomHealthBarColor;
     public Color healthBarColor;
 
+    /// <summary>
+    /// The box, in sheet pixels, that every pose frame was drawn in with the sprite's pivot on it; the sheet keeps
+    /// only the part of each frame with the drawing, and the bounds stay the box's whichever frame is shown.
+    /// Zero takes the shown sprite's own size.
+    /// </summary>
+    public Vector2 frameBox;
+
     public float idleSpeed = 1;
     public float currentBpm;
     public SpriteRenderer? spriteRenderer;
@@ -195,7 +202,7 @@ public class Character : Component, ISinger, IBpmTickListener, IStageCharacter
         spriteRenderer.Enabled = GameConstants.IS_SHOW_CHARACTER > 0;
     }
 
-    private (Vector3 Center, float Height) SpriteBounds => CharacterBounds.Of(spriteRenderer, Transform);
+    private (Vector3 Center, float Height) SpriteBounds => CharacterBounds.Of(spriteRenderer, Transform, frameBox);
 
     private Color RestingColor() => color?.ToColor() ?? Color.White;
 

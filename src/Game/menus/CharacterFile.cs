@@ -28,6 +28,8 @@ internal sealed class CharacterFile
         public string[] tags = [];
         public bool isCustomHealthBarColor;
         public ColorValue? healthBarColor;
+        public float frameWidth;
+        public float frameHeight;
     }
 
     internal sealed class ColorValue

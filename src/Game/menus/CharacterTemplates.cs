@@ -77,6 +77,7 @@ public static class CharacterTemplates
         character.tags = values.tags;
         character.isCustomHealthBarColor = values.isCustomHealthBarColor;
         character.healthBarColor = values.healthBarColor?.ToColor() ?? Color.White;
+        character.frameBox = new System.Numerics.Vector2(values.frameWidth, values.frameHeight);
         return root;
     }
 

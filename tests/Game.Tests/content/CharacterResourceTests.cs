@@ -56,8 +56,11 @@ public class CharacterResourceTests
 
         var posed = states.Values.SelectMany(s => s!["frames"]!.AsArray()).Select(f => (string)f!).Distinct().ToList();
         Assert.All(posed, f => Assert.Contains(f, frames.Keys));
-        // Sprites pivot on the frame's bottom centre, so only frames of one size keep the feet in place.
-        Assert.Single(posed.Select(f => (frames[f].Width, frames[f].Height)).Distinct());
+        // Sprites pivot on the frame's bottom centre: a pose cut from the box keeps its feet in place only if it is
+        // no larger than the box and as much narrower on each side (the width's parity kept).
+        var (boxWidth, boxHeight) = ((float)character["frameWidth"]!, (float)character["frameHeight"]!);
+        Assert.All(posed, f => Assert.True(frames[f].Width <= boxWidth && frames[f].Height <= boxHeight && (boxWidth - frames[f].Width) % 2 == 0,
+            $"{f} ({frames[f].Width} × {frames[f].Height}) is not cut from the {boxWidth} × {boxHeight} box about its bottom centre"));
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Quorvane.Game.Tests.Content;
 
@@ -35,5 +36,20 @@ public class NoteSkinResourceTests
         });
         Assert.Equal(4, skin["colorLane"]!.AsArray().Count);
         Assert.True((float)skin["pixelsPerUnit"]! > 0f && (float)skin["frameRate"]! > 0f);
+    }
+
+    /// <summary>The interface draws a note theme's icon, a sheet frame the data names, at the frame's size: it keeps its whole box.</summary>
+    [Fact]
+    public void Frames_named_as_icons_keep_the_whole_box()
+    {
+        var data = string.Concat(Directory.GetFiles(ContentFiles.PathOf("data"), "*.json").Select(File.ReadAllText));
+        var icons = Regex.Matches(data, "\"notes/([^/\"]+)/([^\"]+)\"").Select(m => (Skin: m.Groups[1].Value, Frame: m.Groups[2].Value)).Distinct().ToList();
+        Assert.NotEmpty(icons);
+        Assert.All(icons, icon =>
+        {
+            var box = JsonNode.Parse(File.ReadAllText(ContentFiles.PathOf($"notes/{icon.Skin}.json")))!["pixelsPerUnit"]!.GetValue<float>();
+            var frame = SheetFrame.ReadAll(ContentFiles.PathOf($"notes/{icon.Skin}.xml")).Single(f => f.Name == icon.Frame);
+            Assert.Equal((box, box), (frame.Width, frame.Height));
+        });
     }
 }

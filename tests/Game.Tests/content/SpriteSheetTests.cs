@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Quorvane.Game.Tests.Content;
 
 /// <summary>Every sprite sheet's frame list fits its texture and cuts into distinct sprites.</summary>
@@ -37,6 +39,53 @@ public class SpriteSheetTests
         var frames = SheetFrame.ReadAll(ContentFiles.PathOf(xml));
         Assert.Equal(frames.Count, frames.Select(f => ((int)f.X, (int)f.Y)).Distinct().Count());
         Assert.Equal(frames.Count, frames.Select(f => f.Name).Distinct().Count());
+    }
+
+    /// <summary>
+    /// Each frame is followed, right and below, by clear pixels inside the texture, so with the texture wrapping a
+    /// filtered sample at any frame's edge never reaches another frame.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sheets))]
+    public void Frames_keep_a_clear_gap_on_every_side(string xml)
+    {
+        const int gap = 2;
+        var image = PngImage.Read(Path.ChangeExtension(ContentFiles.PathOf(xml), ".png"));
+        var frames = SheetFrame.ReadAll(ContentFiles.PathOf(xml));
+        var owner = new int[image.Width * image.Height];
+        for (var i = 0; i < frames.Count; i++)
+        {
+            var f = frames[i];
+            Assert.True(f.X + f.Width + gap <= image.Width && f.Y + f.Height + gap <= image.Height, $"{f.Name} has no gap to the texture's edge");
+            for (var y = (int)f.Y; y < f.Y + f.Height + gap; y++)
+            {
+                for (var x = (int)f.X; x < f.X + f.Width + gap; x++)
+                {
+                    var other = owner[y * image.Width + x];
+                    Assert.True(other == 0, $"{f.Name} and {(other > 0 ? frames[other - 1].Name : "")} come closer than {gap} pixels");
+                    owner[y * image.Width + x] = i + 1;
+                }
+            }
+        }
+        for (var p = 0; p < owner.Length; p++)
+            Assert.True(owner[p] > 0 || BitConverter.ToUInt32(image.Rgba, p * 4) == 0, $"pixel {p % image.Width}, {p / image.Width} is drawn outside every frame");
+    }
+
+    /// <summary>A picture is stored once; the animations name that one frame wherever it shows.</summary>
+    [Theory]
+    [MemberData(nameof(Sheets))]
+    public void No_two_frames_hold_the_same_picture(string xml)
+    {
+        var image = PngImage.Read(Path.ChangeExtension(ContentFiles.PathOf(xml), ".png"));
+        var pictures = SheetFrame.ReadAll(ContentFiles.PathOf(xml)).GroupBy(f => Convert.ToHexString(SHA256.HashData(Pixels(image, f))));
+        Assert.All(pictures, same => Assert.True(same.Count() == 1, string.Join(", ", same.Select(f => f.Name)) + " are the same picture"));
+    }
+
+    private static byte[] Pixels(PngImage image, SheetFrame f)
+    {
+        var bytes = new List<byte>();
+        for (var y = (int)f.Y; y < f.Y + f.Height; y++) bytes.AddRange(image.Rgba.AsSpan((y * image.Width + (int)f.X) * 4, (int)f.Width * 4).ToArray());
+        return [.. BitConverter.GetBytes((int)f.Width), .. bytes];
     }
 
     /// <summary>A figure that touches its frame's edge has been cut off there.</summary>

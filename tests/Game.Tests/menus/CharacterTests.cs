@@ -140,6 +140,31 @@ public sealed class CharacterTests : IDisposable
         Assert.Equal(character.GetCenterPosition().X + character.offsetShowCam, character.GetRightPosition().X, 5);
     }
 
+    /// <summary>
+    /// The sheet keeps only the drawn part of each pose, cut about its bottom centre from the 210 × 279 pixel box it
+    /// was drawn in; the points the camera aims at stay those of the box, whichever pose shows.
+    /// </summary>
+    [Theory]
+    [InlineData("default-hero", 1f)]
+    [InlineData("op-ember", -1.5f)]
+    public void The_centre_and_bottom_are_the_frame_box_s_whichever_pose_shows(string id, float scale)
+    {
+        var character = Build(id);
+        character.Transform.Position = new System.Numerics.Vector3(1f, 2f, 0f);
+        character.Transform.LocalScale = new System.Numerics.Vector3(scale, MathF.Abs(scale), 1f);
+        var poses = character.animator!.Clips.SelectMany(clip => clip.SpriteFrames).Select(key => key.Sprite).Distinct().ToList();
+        Assert.True(poses.Select(p => (p.Rect.Width, p.Rect.Height)).Distinct().Count() > 1, "every pose keeps the same size");
+
+        foreach (var pose in poses)
+        {
+            character.spriteRenderer!.Sprite = pose;
+            var centre = character.GetCenterPosition();
+            Assert.Equal(1f, centre.X, 5);
+            Assert.Equal(2f + 2.79f / 2f * MathF.Abs(scale), centre.Y, 5);
+            Assert.Equal(2f, character.GetBottomPosition().Y, 5);
+        }
+    }
+
     private static Character Build(string id)
     {
         Assert.True(CharacterTemplates.Register(id));

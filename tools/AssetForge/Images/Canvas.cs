@@ -28,15 +28,6 @@ public sealed class Canvas
         _pixels[i + 3] = alpha + _pixels[i + 3] * keep;
     }
 
-    /// <summary>Copies another canvas in at a whole-pixel offset, replacing what lies under it.</summary>
-    public void Place(Canvas source, int left, int top)
-    {
-        for (var y = 0; y < source.Height; y++)
-        {
-            Array.Copy(source._pixels, y * source.Width * 4, _pixels, ((top + y) * Width + left) * 4, source.Width * 4);
-        }
-    }
-
     /// <summary>Straight 8-bit RGBA bytes, rows from the top.</summary>
     public byte[] ToRgba8()
     {

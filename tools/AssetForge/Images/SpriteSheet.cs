@@ -5,49 +5,56 @@ using System.Xml;
 namespace Quorvane.AssetForge.Images;
 
 /// <summary>
-/// Packs named frames row by row into one texture and writes it as a PNG with an XML list of
-/// "SubTexture" elements (name, x, y, width, height in pixels, y counted from the top).
+/// Named frames on one texture, written as a PNG with an XML list of "SubTexture" elements (name, x, y, width,
+/// height in pixels, y counted from the top). Each distinct picture is stored once, trimmed about its pivot
+/// (<see cref="FrameTrim"/>), and the frames are packed tightly (<see cref="ShelfPacker"/>).
 /// </summary>
-public sealed class SpriteSheet(int textureWidth)
+public sealed class SpriteSheet
 {
-    private const int Padding = 2;
-    private readonly List<(string Name, Canvas Picture)> _pictures = [];
+    /// <summary>Clear pixels between frames, so that filtered sampling never reaches a neighbour.</summary>
+    public const int Gap = 2;
 
-    public void Add(string name, Canvas picture)
+    private readonly List<(string Name, RgbaPicture Box, FramePivot Pivot)> _frames = [];
+    private readonly HashSet<string> _names = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// Adds a frame and gives the name it is stored under: its own, or the name of the first frame added with the
+    /// same pixels and pivot, which then stands for both.
+    /// </summary>
+    public string Add(string name, Canvas picture, FramePivot pivot)
     {
-        if (picture.Width > textureWidth) throw new ArgumentException($"Frame '{name}' is wider than the sheet.", nameof(picture));
-        if (_pictures.Exists(p => p.Name == name)) throw new ArgumentException($"Frame '{name}' is already on the sheet.", nameof(name));
-        _pictures.Add((name, picture));
+        if (!_names.Add(name)) throw new ArgumentException($"Frame '{name}' is already on the sheet.", nameof(name));
+        var box = RgbaPicture.Of(picture);
+        foreach (var frame in _frames)
+        {
+            if (frame.Pivot == pivot && frame.Box.SamePixels(box)) return frame.Name;
+        }
+        _frames.Add((name, box, pivot));
+        return name;
+    }
+
+    /// <summary>The texture and its frames, in the order they were added.</summary>
+    public (RgbaPicture Texture, IReadOnlyList<SheetFrame> Frames) Build()
+    {
+        var kept = _frames.Select(f => f.Box.Crop(FrameTrim.Keep(f.Box, f.Pivot))).ToList();
+        var layout = ShelfPacker.Pack(kept.Select(k => (k.Width, k.Height)).ToList(), Gap);
+        var texture = new RgbaPicture(layout.Width, layout.Height);
+        var frames = new List<SheetFrame>(kept.Count);
+        for (var i = 0; i < kept.Count; i++)
+        {
+            var place = layout.Frames[i];
+            texture.Place(kept[i], place.X, place.Y);
+            frames.Add(new SheetFrame(_frames[i].Name, place.X, place.Y, place.Width, place.Height));
+        }
+        return (texture, frames);
     }
 
     /// <summary>Writes "&lt;baseName&gt;.png" and "&lt;baseName&gt;.xml" into the folder.</summary>
     public void Write(string folder, string baseName)
     {
-        var frames = Pack(out var height);
-        var texture = new Canvas(textureWidth, height);
-        for (var i = 0; i < frames.Count; i++) texture.Place(_pictures[i].Picture, frames[i].X, frames[i].Y);
-        PngWriter.Write(Path.Combine(folder, baseName + ".png"), texture);
+        var (texture, frames) = Build();
+        File.WriteAllBytes(Path.Combine(folder, baseName + ".png"), PngWriter.Encode(texture.Width, texture.Height, texture.Bytes));
         File.WriteAllBytes(Path.Combine(folder, baseName + ".xml"), FrameList(baseName + ".png", frames));
-    }
-
-    private List<SheetFrame> Pack(out int height)
-    {
-        var frames = new List<SheetFrame>();
-        int x = 0, y = 0, rowHeight = 0;
-        foreach (var (name, picture) in _pictures)
-        {
-            if (x + picture.Width > textureWidth)
-            {
-                x = 0;
-                y += rowHeight + Padding;
-                rowHeight = 0;
-            }
-            frames.Add(new SheetFrame(name, x, y, picture.Width, picture.Height));
-            x += picture.Width + Padding;
-            rowHeight = Math.Max(rowHeight, picture.Height);
-        }
-        height = y + rowHeight;
-        return frames;
     }
 
     private static byte[] FrameList(string imagePath, IReadOnlyList<SheetFrame> frames)

@@ -102,7 +102,7 @@ public static class MapBuilder
         var folder = "maps/stages/" + look.Id + "/";
         return
         [
-            new("sky", folder + "sky", 0, 0, 1, -40),
+            new("sky", folder + "sky", 0, 0, 1, -40, StageArt.SkyStretch),
             new("far", folder + "far", 0, 1.6f, 1, -30),
             new(PulsingLayer, folder + PulsingLayer, 0, 3.2f, 1, -25),
             new("floor", folder + "floor", 0, StageArt.FloorCentreY, 1, -20),

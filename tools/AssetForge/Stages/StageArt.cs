@@ -6,6 +6,7 @@ namespace Quorvane.AssetForge.Stages;
 /// <summary>
 /// Paints the four background layers of a stage look in the house's flat outlined style, each as wide as the
 /// camera's reach; the sky fills all of it and the floor runs from its top edge down to the bottom of it.
+/// The sky is a vertical gradient, so it is stored as a narrow strip that its layer stretches across.
 /// </summary>
 public static class StageArt
 {
@@ -15,10 +16,16 @@ public static class StageArt
     /// <summary>The width the skyline shapes and lamps were first laid out on; their counts grow with the width.</summary>
     private const int LayoutWidth = 540;
 
+    /// <summary>The stored sky's width in pixels: every column of its gradient is the same.</summary>
+    private const int SkyStripWidth = 4;
+
     private static readonly int Width = StageReach.EvenPixels(2 * StageReach.HalfWidth);
     private static readonly int FloorHeight = StageReach.EvenPixels(FloorTopY + StageReach.HalfHeight);
 
     public static float FloorCentreY => FloorTopY - FloorHeight / 2f / StageReach.PixelsPerUnit;
+
+    /// <summary>The scale across that makes the sky strip as wide as the other layers.</summary>
+    public static float SkyStretch => Width / (float)SkyStripWidth;
 
     public static void Write(string assetsDir, StageLook look)
     {
@@ -31,7 +38,7 @@ public static class StageArt
 
     private static Canvas Sky(StageLook look)
     {
-        var canvas = new Canvas(Width, StageReach.EvenPixels(2 * StageReach.HalfHeight));
+        var canvas = new Canvas(SkyStripWidth, StageReach.EvenPixels(2 * StageReach.HalfHeight));
         var top = Rgba.Hex(look.SkyTop);
         var bottom = Rgba.Hex(look.SkyBottom);
         for (var y = 0; y < canvas.Height; y++)

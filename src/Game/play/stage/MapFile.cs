@@ -20,6 +20,8 @@ internal sealed class MapFile
         public float y;
         public float scale = 1;
         public int sortingOrder;
+        /// <summary>The scale across, for a picture stored narrower than it is shown; <see cref="scale"/> when absent.</summary>
+        public float? scaleX;
     }
 
     internal sealed class AnimationValue

@@ -58,7 +58,7 @@ public static class MapTemplates
         var root = new SceneObject(file.name);
         var map = root.AddComponent<MapObject>().mapData;
         foreach (var layer in file.background)
-            Picture(root, layer.name, layer.x, layer.y, layer.scale, layer.sortingOrder).Sprite = Resources.Load<Sprite>(layer.image);
+            Picture(root, layer.name, layer.x, layer.y, layer.scale, layer.sortingOrder, layer.scaleX).Sprite = Resources.Load<Sprite>(layer.image);
         foreach (var animation in file.animations)
             Animation(root, animation);
         foreach (var dialogue in file.dialogues)
@@ -103,11 +103,11 @@ public static class MapTemplates
         return root;
     }
 
-    private static SpriteRenderer Picture(SceneObject root, string name, float x, float y, float scale, int sortingOrder)
+    private static SpriteRenderer Picture(SceneObject root, string name, float x, float y, float scale, int sortingOrder, float? scaleX = null)
     {
         var layer = new SceneObject(name, root.Transform);
         layer.Transform.LocalPosition = new Vector3(x, y, 0);
-        layer.Transform.LocalScale = new Vector3(scale, scale, 1);
+        layer.Transform.LocalScale = new Vector3(scaleX ?? scale, scale, 1);
         var renderer = layer.AddComponent<SpriteRenderer>();
         renderer.SortingOrder = sortingOrder;
         return renderer;

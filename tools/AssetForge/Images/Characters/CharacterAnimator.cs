@@ -20,12 +20,13 @@ public static class CharacterAnimator
 
     public static string SingLongState(Direction direction) => "SingLongStart" + (int)direction;
 
-    public static AnimatorData Build()
+    /// <summary>The animator; <paramref name="stored"/> gives the sheet frame that holds a frame's picture.</summary>
+    public static AnimatorData Build(Func<string, string> stored)
     {
         var parameters = new List<AnimatorParameterData> { new(IdleState, "trigger", 0f), new("IdleSpeed", "float", 1f) };
         var states = new List<AnimatorStateData>
         {
-            new(IdleState, Frames(CharacterPoses.IdleFrames, IdleFrame), FrameRate, Loop: true, IdleState, "IdleSpeed", Next: null),
+            new(IdleState, Frames(CharacterPoses.IdleFrames, f => stored(IdleFrame(f))), FrameRate, Loop: true, IdleState, "IdleSpeed", Next: null),
         };
         foreach (var direction in Enum.GetValues<Direction>())
         {
@@ -35,11 +36,11 @@ public static class CharacterAnimator
             parameters.Add(new("SingLongEnd" + d, "trigger", 0f));
             parameters.Add(new("MissNote" + d, "trigger", 0f));
             parameters.Add(new("SingLongSpeed" + d, "float", 1f));
-            var sing = Frames(CharacterPoses.ActionFrames, f => SingFrame(direction, f));
+            var sing = Frames(CharacterPoses.ActionFrames, f => stored(SingFrame(direction, f)));
             states.Add(new("Sing" + d, sing, FrameRate, Loop: false, "Sing" + d, null, null));
-            states.Add(new(SingLongState(direction), Frames(CharacterPoses.ActionFrames, f => HoldFrame(direction, f)), FrameRate, Loop: true, "SingLongStart" + d, "SingLongSpeed" + d, null));
+            states.Add(new(SingLongState(direction), Frames(CharacterPoses.ActionFrames, f => stored(HoldFrame(direction, f))), FrameRate, Loop: true, "SingLongStart" + d, "SingLongSpeed" + d, null));
             states.Add(new("SingLongEnd" + d, [sing[^2], sing[^1]], FrameRate, Loop: false, "SingLongEnd" + d, null, null));
-            states.Add(new("MissNote" + d, Frames(CharacterPoses.ActionFrames, f => MissFrame(direction, f)), FrameRate, Loop: false, "MissNote" + d, null, null));
+            states.Add(new("MissNote" + d, Frames(CharacterPoses.ActionFrames, f => stored(MissFrame(direction, f))), FrameRate, Loop: false, "MissNote" + d, null, null));
         }
         return new AnimatorData(IdleState, parameters, states);
     }

@@ -3,8 +3,6 @@ namespace Quorvane.AssetForge.Images.Characters;
 /// <summary>Writes "chars/": each character's sheet, frame list and resource, and the registry by role.</summary>
 public static class CharacterForge
 {
-    private static readonly int SheetWidth = 8 * (CharacterPainter.SheetFrameWidth + 2);
-
     /// <summary>Drawing units a world unit; the sheet holds its frames at <see cref="CharacterPainter.SheetScale"/> of them.</summary>
     private const float DrawingUnitsPerUnit = 100f;
     private const float PixelsPerUnit = DrawingUnitsPerUnit * CharacterPainter.SheetScale;
@@ -23,8 +21,10 @@ public static class CharacterForge
 
     private static void WriteCharacter(string folder, CharacterLook look)
     {
-        var sheet = new SpriteSheet(SheetWidth);
-        for (var f = 0; f < CharacterPoses.IdleFrames; f++) sheet.Add(CharacterAnimator.IdleFrame(f), CharacterPainter.Frame(look, CharacterPoses.Idle(look, f)));
+        var sheet = new SpriteSheet();
+        var stored = new Dictionary<string, string>(StringComparer.Ordinal);
+        void AddPose(string name, Pose pose) => stored[name] = sheet.Add(name, CharacterPainter.Frame(look, pose), FramePivot.BottomCentre);
+        for (var f = 0; f < CharacterPoses.IdleFrames; f++) AddPose(CharacterAnimator.IdleFrame(f), CharacterPoses.Idle(look, f));
         var actions = new (Func<Direction, int, string> Name, Func<CharacterLook, Direction, int, Pose> Pose)[]
         {
             (CharacterAnimator.SingFrame, CharacterPoses.Sing),
@@ -35,11 +35,12 @@ public static class CharacterForge
         {
             foreach (var direction in Enum.GetValues<Direction>())
             {
-                for (var f = 0; f < CharacterPoses.ActionFrames; f++) sheet.Add(name(direction, f), CharacterPainter.Frame(look, pose(look, direction, f)));
+                for (var f = 0; f < CharacterPoses.ActionFrames; f++) AddPose(name(direction, f), pose(look, direction, f));
             }
         }
-        sheet.Add(CharacterAnimator.IconFrame, CharacterPainter.Icon(look, losing: false));
-        sheet.Add(CharacterAnimator.LosingIconFrame, CharacterPainter.Icon(look, losing: true));
+        // The health bar shows the icons at their box's proportions.
+        sheet.Add(CharacterAnimator.IconFrame, CharacterPainter.Icon(look, losing: false), FramePivot.Box);
+        sheet.Add(CharacterAnimator.LosingIconFrame, CharacterPainter.Icon(look, losing: true), FramePivot.Box);
         sheet.Write(folder, look.Id);
 
         var fields = new CharacterFieldsData(
@@ -59,8 +60,10 @@ public static class CharacterForge
             Tag: "",
             Tags: [],
             IsCustomHealthBarColor: true,
-            HealthBarColor: ColorData.From(look.HealthBarColor));
+            HealthBarColor: ColorData.From(look.HealthBarColor),
+            FrameWidth: CharacterPainter.SheetFrameWidth,
+            FrameHeight: CharacterPainter.SheetFrameHeight);
         AssetJson.Write(Path.Combine(folder, look.Id + ".json"),
-            new CharacterResourceData(look.Id, look.Role, CharacterAnimator.IconFrame, null, look.Id + ".png", look.Id + ".xml", PixelsPerUnit, fields, CharacterAnimator.Build()));
+            new CharacterResourceData(look.Id, look.Role, CharacterAnimator.IconFrame, null, look.Id + ".png", look.Id + ".xml", PixelsPerUnit, fields, CharacterAnimator.Build(name => stored[name])));
     }
 }

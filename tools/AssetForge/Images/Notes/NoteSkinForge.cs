@@ -24,20 +24,14 @@ public static class NoteSkinForge
 
     private static void Write(string folder, NoteSkinStyle style)
     {
-        var sheet = new SpriteSheet(4 * (NotePainter.SplashSize + 2));
+        var sheet = new SpriteSheet();
         var lanes = Enumerable.Range(0, LaneCount).ToArray();
-        string[] Names(string prefix, Func<int, Canvas> draw) => lanes.Select(lane =>
-        {
-            var name = prefix + lane.ToString(CultureInfo.InvariantCulture);
-            sheet.Add(name, draw(lane));
-            return name;
-        }).ToArray();
-        string[][] Animations(string prefix, int count, Func<int, int, Canvas> draw) => lanes.Select(lane => Enumerable.Range(0, count).Select(frame =>
-        {
-            var name = string.Create(CultureInfo.InvariantCulture, $"{prefix}{lane}-{frame:0000}");
-            sheet.Add(name, draw(lane, frame));
-            return name;
-        }).ToArray()).ToArray();
+        // Long-note bodies (stretched to the note's length) and end caps stand on their lower edge; the rest on their centre.
+        string[] Names(string prefix, Func<int, Canvas> draw, FramePivot pivot = FramePivot.Centre) =>
+            lanes.Select(lane => sheet.Add(prefix + lane.ToString(CultureInfo.InvariantCulture), draw(lane), pivot)).ToArray();
+        string[][] Animations(string prefix, int count, Func<int, int, Canvas> draw) => lanes.Select(lane => Enumerable.Range(0, count)
+            .Select(frame => sheet.Add(string.Create(CultureInfo.InvariantCulture, $"{prefix}{lane}-{frame:0000}"), draw(lane, frame), FramePivot.Centre))
+            .ToArray()).ToArray();
 
         var data = new NoteSkinData(
             Id: style.Id,
@@ -45,12 +39,13 @@ public static class NoteSkinForge
             FrameList: style.Id + ".xml",
             PixelsPerUnit: NotePainter.BoxSize,
             FrameRate: FrameRate,
-            IconSpriteList: Names("tap", lane => NotePainter.Tap(style, lane, opponent: false)),
+            // The player's tap boxes are also the note themes' icons in the interface, shown at their box's size.
+            IconSpriteList: Names("tap", lane => NotePainter.Tap(style, lane, opponent: false), FramePivot.Box),
             IconSpriteListOpponent: Names("tap-op", lane => NotePainter.Tap(style, lane, opponent: true)),
-            LineSpriteList: Names("hold", lane => NotePainter.Body(style, lane, opponent: false)),
-            LineSpriteListOpponent: Names("hold-op", lane => NotePainter.Body(style, lane, opponent: true)),
-            LineEndSpriteList: Names("hold-end", lane => NotePainter.End(style, lane, opponent: false)),
-            LineEndSpriteListOpponent: Names("hold-end-op", lane => NotePainter.End(style, lane, opponent: true)),
+            LineSpriteList: Names("hold", lane => NotePainter.Body(style, lane, opponent: false), FramePivot.Strip),
+            LineSpriteListOpponent: Names("hold-op", lane => NotePainter.Body(style, lane, opponent: true), FramePivot.Strip),
+            LineEndSpriteList: Names("hold-end", lane => NotePainter.End(style, lane, opponent: false), FramePivot.BottomCentre),
+            LineEndSpriteListOpponent: Names("hold-end-op", lane => NotePainter.End(style, lane, opponent: true), FramePivot.BottomCentre),
             ReceptorSprites: Names("receptor", lane => NotePainter.Receptor(style, lane)),
             PressFrames: Animations("press", NotePainter.PressFrameCount, (lane, frame) => NotePainter.Press(style, lane, frame)),
             SplashFrames: Animations("splash", NotePainter.SplashFrameCount, (lane, frame) => NotePainter.Splash(style, lane, frame)),
