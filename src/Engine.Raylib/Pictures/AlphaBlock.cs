@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorvane.Engine.Raylib;
 
 /// <summary>
@@ -8,6 +10,7 @@ namespace Quorvane.Engine.Raylib;
 internal static class AlphaBlock
 {
     /// <summary>Writes 8 bytes for 16 RGBA pixels.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Encode(ReadOnlySpan<byte> pixels, Span<byte> target)
     {
         byte min = 255, max = 0, innerMin = 255, innerMax = 0;
@@ -58,6 +61,7 @@ internal static class AlphaBlock
     }
 
     /// <summary>The level each of the 8 codes stands for, as a decoder reads the two end points.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Levels(byte first, byte second, Span<byte> levels)
     {
         levels[0] = first;
@@ -75,6 +79,7 @@ internal static class AlphaBlock
     }
 
     /// <summary>The nearest level for each pixel; returns the summed squared error.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int Codes(ReadOnlySpan<byte> pixels, ReadOnlySpan<byte> levels, Span<byte> codes)
     {
         var error = 0;

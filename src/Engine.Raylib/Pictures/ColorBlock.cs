@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Buffers.Binary;
 
 namespace Quorvane.Engine.Raylib;
@@ -13,6 +14,7 @@ internal static class ColorBlock
     private const int AxisIterations = 8;
 
     /// <summary>Writes 8 bytes for 16 RGBA pixels.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Encode(ReadOnlySpan<byte> pixels, Span<byte> target)
     {
         float weights = 0, meanR = 0, meanG = 0, meanB = 0;
@@ -71,6 +73,7 @@ internal static class ColorBlock
     }
 
     /// <summary>The four colours the codes stand for, as a decoder reads the two end points (RGB, 8 bits each).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Palette(ushort first, ushort second, Span<int> palette)
     {
         Expand(first, palette);
@@ -82,6 +85,7 @@ internal static class ColorBlock
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Expand(ushort rgb565, Span<int> rgb)
     {
         var r = rgb565 >> 11;
@@ -92,6 +96,7 @@ internal static class ColorBlock
         rgb[2] = (b << 3) | (b >> 2);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static (float R, float G, float B) PrincipalAxis(ReadOnlySpan<byte> pixels, float meanR, float meanG, float meanB)
     {
         float rr = 0, rg = 0, rb = 0, gg = 0, gb = 0, bb = 0;
@@ -125,6 +130,7 @@ internal static class ColorBlock
     /// The nearest of the four colours for each pixel, with the end points ordered so that a decoder reads four
     /// colours; returns the squared error weighted by alpha.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Fit(ReadOnlySpan<byte> pixels, ushort first, ushort second, Span<byte> codes, out ushort outFirst, out ushort outSecond)
     {
         if (first < second)
@@ -157,6 +163,7 @@ internal static class ColorBlock
     }
 
     /// <summary>The end points that best fit the pixels' colours for the codes chosen, weighted by alpha.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool LeastSquares(ReadOnlySpan<byte> pixels, ReadOnlySpan<byte> codes, out ushort first, out ushort second)
     {
         float aa = 0, ab = 0, bb = 0, ar = 0, ag = 0, ablue = 0, br = 0, bg = 0, bblue = 0;

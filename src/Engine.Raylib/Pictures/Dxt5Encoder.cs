@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorvane.Engine.Raylib;
 
 /// <summary>
@@ -33,6 +35,7 @@ internal static class Dxt5Encoder
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static unsafe void EncodeRow(byte* rgba, int width, int height, int row, byte* target)
     {
         Span<byte> pixels = stackalloc byte[64];
@@ -47,6 +50,7 @@ internal static class Dxt5Encoder
     }
 
     /// <summary>The 16 pixels of the block at (<paramref name="left"/>, <paramref name="top"/>), transparent outside the picture.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static unsafe void Gather(byte* rgba, int width, int height, int left, int top, Span<byte> pixels)
     {
         pixels.Clear();
