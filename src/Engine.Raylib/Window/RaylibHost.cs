@@ -142,8 +142,7 @@ public sealed class RaylibHost
     private void MakeReady(Prepared prepared, TextureCache textures, TextDrawer texts, float windowScale)
     {
         Context.TakePreparedTextures(prepared.Textures);
-        foreach (var texture in prepared.Textures)
-            textures.Get(texture);
+        textures.GetAll(prepared.Textures);
         prepared.Textures.Clear();
 
         Context.TakePreparedTexts(prepared.Texts);
