@@ -19,7 +19,7 @@ internal sealed class TextureCache : IDisposable
     private readonly List<string> toDecode = new();
     private int scene;
 
-    /// <summary>The decoded size of every texture loaded now.</summary>
+    /// <summary>The size on the GPU of every texture loaded now (compressed, for a compressed one).</summary>
     public long LoadedBytes
     {
         get
