@@ -62,23 +62,6 @@ public sealed class CompressedTextureTests : IDisposable
         Assert.True(mean <= 3 && within >= 0.99, $"mean channel error {mean:F2}, {within:P2} of channels within 24");
     }
 
-    [Fact]
-    public void Textures_made_ready_together_are_decoded_side_by_side_and_a_file_named_twice_goes_up_once()
-    {
-        var sheet = folder.File("sheet.png");
-        var small = folder.File("small.png");
-        File.WriteAllBytes(sheet, Sheet(301, 263));
-        File.WriteAllBytes(small, Sheet(230, 200));
-        List<Texture> batch = [Texture.FromFile(sheet)!, Texture.FromFile(small)!, Texture.FromFile(sheet)!];
-
-        textures.GetAll(batch);
-
-        var loaded = batch.Select(texture => Assert.IsType<LoadedTexture>(texture.HostHandle)).ToList();
-        Assert.Same(loaded[0], loaded[2]);
-        Assert.Equal([PixelFormat.CompressedDxt5Rgba, PixelFormat.UncompressedR8G8B8A8], loaded[..2].Select(l => l.GpuTexture.Format));
-        Assert.Equal(304 * 264 + 230 * 200 * 4, textures.LoadedBytes);
-    }
-
     /// <summary>Flat fills with dark outlines on a clear ground, reaching the last row and column.</summary>
     private static byte[] Sheet(int width, int height)
     {

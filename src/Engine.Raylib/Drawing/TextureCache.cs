@@ -1,6 +1,5 @@
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
-using RlImage = Raylib_cs.Image;
 
 namespace Quorvane.Engine.Raylib;
 
@@ -16,7 +15,6 @@ internal sealed class TextureCache : IDisposable
     private readonly List<LoadedTexture> fromBytes = new();
     private readonly List<string> unusedPaths = new();
     private readonly TextureUpload upload = new();
-    private readonly List<string> toDecode = new();
     private int scene;
 
     /// <summary>The size on the GPU of every texture loaded now (compressed, for a compressed one).</summary>
@@ -49,31 +47,6 @@ internal sealed class TextureCache : IDisposable
             loaded.UsedInScene = scene;
         }
         return loaded;
-    }
-
-    /// <summary>
-    /// <see cref="Get"/> for each texture, with the image files not loaded yet decoded and compressed in parallel first;
-    /// the GPU uploads stay on this thread.
-    /// </summary>
-    public void GetAll(List<Texture> textures)
-    {
-        toDecode.Clear();
-        foreach (var texture in textures)
-        {
-            if (texture is { HostHandle: null, Path: { } path } && Path.GetFullPath(path) is var key &&
-                !byPath.ContainsKey(key) && !toDecode.Contains(key))
-                toDecode.Add(key);
-        }
-        if (toDecode.Count > 1)
-        {
-            var supported = upload.CompressedSupported();
-            var images = new RlImage[toDecode.Count];
-            Parallel.For(0, images.Length, i => images[i] = TextureUpload.Compress(Rl.LoadImage(toDecode[i]), supported));
-            for (var i = 0; i < images.Length; i++)
-                byPath[toDecode[i]] = Usable(TextureUpload.Send(images[i]), toDecode[i]);
-        }
-        foreach (var texture in textures)
-            Get(texture);
     }
 
     /// <summary>A new scene is in: from now on, what it draws or makes ready counts as used.</summary>

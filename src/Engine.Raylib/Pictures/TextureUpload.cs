@@ -17,28 +17,27 @@ internal sealed class TextureUpload
     private bool? compressedSupported;
 
     /// <summary>Uploads <paramref name="image"/> and unloads it; an image that did not decode gives no texture (id 0).</summary>
-    public Texture2D Upload(RlImage image) => Send(Compress(image, CompressedSupported()));
-
-    /// <summary>
-    /// The image as it goes up: its DXT5 blocks when it should be compressed and <paramref name="supported"/> (the
-    /// decoded image is unloaded then), or itself. Touches no GL, so it runs on any thread.
-    /// </summary>
-    public static RlImage Compress(RlImage image, bool supported) =>
-        supported && Rl.IsImageValid(image) && ShouldCompress(image) ? Compressed(image) : image;
-
-    /// <summary>Uploads an image from <see cref="Compress"/> and unloads it; an image that did not decode gives no texture (id 0).</summary>
-    public static Texture2D Send(RlImage image)
+    public Texture2D Upload(RlImage image)
     {
-        var texture = Rl.IsImageValid(image) ? Rl.LoadTextureFromImage(image) : default;
-        Rl.UnloadImage(image);
-        return texture;
+        try
+        {
+            if (!Rl.IsImageValid(image))
+                return default;
+            if (ShouldCompress(image) && CompressedSupported())
+                return UploadCompressed(image);
+            return Rl.LoadTextureFromImage(image);
+        }
+        finally
+        {
+            Rl.UnloadImage(image);
+        }
     }
 
     private static bool ShouldCompress(RlImage image) =>
         image.Format == PixelFormat.UncompressedR8G8B8A8 && image.Mipmaps == 1 &&
         (long)image.Width * image.Height >= MinimumCompressedPixels;
 
-    private static unsafe RlImage Compressed(RlImage image)
+    private static unsafe Texture2D UploadCompressed(RlImage image)
     {
         var size = Dxt5Encoder.EncodedSize(image.Width, image.Height);
         var compressed = new RlImage
@@ -51,12 +50,13 @@ internal sealed class TextureUpload
         };
         Dxt5Encoder.Encode(new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4), image.Width, image.Height,
             new Span<byte>(compressed.Data, size));
-        Rl.UnloadImage(image);
-        return compressed;
+        var texture = Rl.LoadTextureFromImage(compressed);
+        Rl.UnloadImage(compressed);
+        return texture;
     }
 
     /// <summary>Whether the GL takes a DXT5 texture, tried once with one block: raylib refuses the format where it is missing.</summary>
-    public unsafe bool CompressedSupported()
+    private unsafe bool CompressedSupported()
     {
         if (compressedSupported is { } known)
             return known;

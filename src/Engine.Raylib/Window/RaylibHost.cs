@@ -142,7 +142,8 @@ public sealed class RaylibHost
     private void MakeReady(Prepared prepared, TextureCache textures, TextDrawer texts, float windowScale)
     {
         Context.TakePreparedTextures(prepared.Textures);
-        textures.GetAll(prepared.Textures);
+        foreach (var texture in prepared.Textures)
+            textures.Get(texture);
         prepared.Textures.Clear();
 
         Context.TakePreparedTexts(prepared.Texts);
