@@ -12,7 +12,7 @@ internal sealed class LoadedTexture(Texture2D gpuTexture)
 
     public bool IsUsable => GpuTexture.Id != 0;
 
-    /// <summary>Its pixels' size, decoded.</summary>
+    /// <summary>Its pixels' size on the GPU (compressed, for a compressed texture).</summary>
     public long Bytes => IsUsable ? Rl.GetPixelDataSize(GpuTexture.Width, GpuTexture.Height, GpuTexture.Format) : 0;
 
     /// <summary>The scene in which it was last drawn or made ready (<see cref="TextureCache.BeginScene"/>).</summary>

@@ -5,7 +5,8 @@ namespace Quorvane.Engine.Raylib;
 
 /// <summary>
 /// Loads engine textures onto the GPU the first time they are drawn (or made ready), once per image file, and
-/// attaches the result to <see cref="Texture.HostHandle"/>. PNG and JPEG, from files or bytes. A texture that a new
+/// attaches the result to <see cref="Texture.HostHandle"/>. PNG and JPEG, from files or bytes; large RGBA pictures go up
+/// compressed (<see cref="TextureUpload"/>). A texture that a new
 /// scene has neither drawn nor made ready is unloaded (<see cref="UnloadUnused"/>); drawn again, it loads again.
 /// </summary>
 internal sealed class TextureCache : IDisposable
@@ -13,9 +14,10 @@ internal sealed class TextureCache : IDisposable
     private readonly Dictionary<string, LoadedTexture> byPath = new();
     private readonly List<LoadedTexture> fromBytes = new();
     private readonly List<string> unusedPaths = new();
+    private readonly TextureUpload upload = new();
     private int scene;
 
-    /// <summary>The decoded size of every texture loaded now.</summary>
+    /// <summary>The size on the GPU of every texture loaded now (compressed, for a compressed one).</summary>
     public long LoadedBytes
     {
         get
@@ -91,7 +93,7 @@ internal sealed class TextureCache : IDisposable
         if (byPath.TryGetValue(key, out var loaded))
             return loaded;
 
-        loaded = Usable(Rl.LoadTexture(key), key);
+        loaded = Usable(upload.Upload(Rl.LoadImage(key)), key);
         byPath[key] = loaded;
         return loaded;
     }
@@ -101,9 +103,7 @@ internal sealed class TextureCache : IDisposable
         if (texture.EncodedBytes is not { } bytes)
             return Usable(default, texture.Name);
 
-        var image = Rl.LoadImageFromMemory(IsPng(bytes) ? ".png" : ".jpg", bytes);
-        var loaded = Usable(Rl.LoadTextureFromImage(image), texture.Name);
-        Rl.UnloadImage(image);
+        var loaded = Usable(upload.Upload(Rl.LoadImageFromMemory(IsPng(bytes) ? ".png" : ".jpg", bytes)), texture.Name);
         if (loaded.IsUsable)
             fromBytes.Add(loaded);
         return loaded;
