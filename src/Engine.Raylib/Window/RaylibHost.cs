@@ -60,7 +60,7 @@ public sealed class RaylibHost
 
     private void OpenWindow()
     {
-        NativeHeap.KeepLargeBlocksMapped();
+        NativeHeap.Configure();
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow);
         Rl.InitWindow(options.WindowWidth, options.WindowHeight, Title);
@@ -127,6 +127,8 @@ public sealed class RaylibHost
                 Log.Info("Textures the scene does not use unloaded: " + textures.UnloadUnused());
                 Log.Info("Fonts the scene does not use unloaded: " + fonts.UnloadUnused());
                 NativeHeap.Trim();
+                // The scene is built and its frames allocate nothing: the managed heap gives back what loading took.
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             }
             FrameEnded?.Invoke(new HostFrame(elapsed, updated - now, ready - updated, parts.Elapsed.TotalSeconds,
                 clock.Elapsed.TotalSeconds - ready - parts.Elapsed.TotalSeconds, textures.LoadedBytes, fonts.BakedBytes));
