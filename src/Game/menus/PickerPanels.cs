@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorvane.Engine;
+using Quorvane.Play;
 using Quorvane.Ui;
 
 namespace Quorvane.Menus;
@@ -22,6 +23,9 @@ public static class PickerPanels
         [("laser-sword", "sprites/ui/icon-star", 0), ("star-blaster", "sprites/ui/icon-heart", 0), ("coin-cannon", "sprites/ui/icon-coin", 500)];
 
     private const float CellSize = 170f;
+
+    /// <summary>A note theme's cell shows this tap box of its skin (the up lane's, as the event rewards name it).</summary>
+    private const string NoteThemeIconFrame = "tap2";
     private static readonly Color Dim = new(0f, 0f, 0f, 0.75f);
 
     public static SceneObject Build(Transform parent, Action? onClose = null)
@@ -101,7 +105,7 @@ public static class PickerPanels
         {
             var cell = Templates.Get(CellTemplate)!.Instantiate(picker.tParentIcon).GetComponent<CharacterSelectCell>()!;
             cell.characterModel = id;
-            cell.sprite = Resources.Load<Sprite>("notes/" + id);
+            cell.sprite = SheetIcon.Load(NoteSkinTemplates.Folder + id + "/" + NoteThemeIconFrame);
             cell.characterName = id.Replace('-', ' ');
         }
         return picker;

@@ -66,6 +66,21 @@ public sealed class PickerTests : IDisposable
     }
 
     [Fact]
+    public void A_note_theme_cell_shows_one_tap_box_of_its_skin_not_the_whole_sheet()
+    {
+        world.OpenPickers();
+
+        var cells = world.OpenPicker("Notes").GetComponent<CharacterSelect>()!.Cells();
+
+        Assert.All(cells, cell =>
+        {
+            var sprite = cell.sprite!;
+            Assert.Equal("tap2", sprite.Name);
+            Assert.True(sprite.Rect.Width < sprite.Texture.Width && sprite.Rect.Height < sprite.Texture.Height, cell.characterModel);
+        });
+    }
+
+    [Fact]
     public void The_preview_shows_the_clicked_character_and_only_the_last_of_two_quick_clicks()
     {
         world.OpenPickers();
