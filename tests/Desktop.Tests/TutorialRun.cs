@@ -5,7 +5,7 @@ namespace Quorvane.Desktop.Tests;
 /// the week panel's start button, then a lane pressed where no note is, which brings up the tutorial's dialogue
 /// box; screenshots just before the press and with the box up.
 /// </summary>
-public sealed class TutorialRun : IDisposable
+public sealed class TutorialRun : ScriptedRun
 {
     public const string BeforeShot = "before-dialogue.png";
     public const string DialogueShot = "dialogue.png";
@@ -16,28 +16,10 @@ public sealed class TutorialRun : IDisposable
     /// <summary>After the 3 s countdown the play runs; the song's first notes are seconds away.</summary>
     private const double PressAfterReady = 3.6;
 
-    private readonly TempFolder folder = new();
-
     public TutorialRun()
+        : base(Script(), [])
     {
-        var data = folder.File("data");
-        MenuPoints.PassFirstLaunch(folder, data);
-        var scriptFile = folder.File("tutorial.txt");
-        File.WriteAllText(scriptFile, Script());
-        Outcome = GameProcess.Run(["--data-dir", data, "--script", scriptFile], folder.Path);
-        var logFile = Path.Combine(data, "quorvane.log");
-        Log = File.Exists(logFile) ? File.ReadAllText(logFile) : "";
     }
-
-    internal GameProcess.Outcome Outcome { get; }
-
-    internal string Log { get; }
-
-    public string Report => $"exit code {Outcome.ExitCode}\n{Outcome.Stdout}\n{Outcome.Stderr}";
-
-    internal Picture? Shot(string file) => File.Exists(folder.File(file)) ? new Picture(folder.File(file)) : null;
-
-    public void Dispose() => folder.Dispose();
 
     private static string Script()
     {
