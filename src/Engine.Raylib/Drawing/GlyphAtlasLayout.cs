@@ -33,72 +33,11 @@ internal sealed class GlyphAtlasLayout
 
     public static GlyphAtlasLayout Pack(IReadOnlyList<(int Width, int Height)> glyphs)
     {
-        var order = TallestFirst(glyphs);
         var widest = 0;
         foreach (var glyph in glyphs)
             widest = Math.Max(widest, glyph.Width);
-
-        var narrowest = RoundUp(widest + 2 * Gap);
-        var bestWidth = 0;
-        var bestHeight = 0;
-        for (var width = narrowest; width <= Math.Max(LargestSide, narrowest); width += WidthStep)
-        {
-            var height = Place(glyphs, order, width, null);
-            if (bestWidth == 0 || Better(width, height, bestWidth, bestHeight))
-                (bestWidth, bestHeight) = (width, height);
-        }
-
-        var positions = new (int X, int Y)[glyphs.Count];
-        Place(glyphs, order, bestWidth, positions);
-        return new GlyphAtlasLayout(bestWidth, bestHeight, positions);
+        var firstWidth = (widest + 2 * Gap + WidthStep - 1) / WidthStep * WidthStep;
+        var layout = ShelfPacking.Pack(glyphs, Gap, Gap, firstWidth, WidthStep, LargestSide);
+        return new GlyphAtlasLayout(layout.Width, layout.Height, layout.Positions);
     }
-
-    /// <summary>Lays the glyphs out in rows at this width; returns the height they take.</summary>
-    private static int Place(IReadOnlyList<(int Width, int Height)> glyphs, int[] order, int width, (int X, int Y)[]? positions)
-    {
-        var x = Gap;
-        var y = Gap;
-        var rowHeight = 0;
-        foreach (var index in order)
-        {
-            var (glyphWidth, glyphHeight) = glyphs[index];
-            if (x + glyphWidth + Gap > width)
-            {
-                x = Gap;
-                y += rowHeight + Gap;
-                rowHeight = 0;
-            }
-            if (positions is not null)
-                positions[index] = (x, y);
-            x += glyphWidth + Gap;
-            rowHeight = Math.Max(rowHeight, glyphHeight);
-        }
-        return y + rowHeight + Gap;
-    }
-
-    /// <summary>An atlas within the largest side before one beyond it, then the one of fewer pixels.</summary>
-    private static bool Better(int width, int height, int bestWidth, int bestHeight)
-    {
-        var fits = height <= LargestSide;
-        var bestFits = bestHeight <= LargestSide;
-        return fits != bestFits ? fits : (long)width * height < (long)bestWidth * bestHeight;
-    }
-
-    private static int[] TallestFirst(IReadOnlyList<(int Width, int Height)> glyphs)
-    {
-        var order = new int[glyphs.Count];
-        for (var i = 0; i < order.Length; i++)
-            order[i] = i;
-        Array.Sort(order, (a, b) =>
-        {
-            var byHeight = glyphs[b].Height.CompareTo(glyphs[a].Height);
-            if (byHeight != 0)
-                return byHeight;
-            var byWidth = glyphs[b].Width.CompareTo(glyphs[a].Width);
-            return byWidth != 0 ? byWidth : a.CompareTo(b);
-        });
-        return order;
-    }
-
-    private static int RoundUp(int width) => (width + WidthStep - 1) / WidthStep * WidthStep;
 }
