@@ -9,12 +9,19 @@ namespace Quorvane.Desktop.Tests;
 
 /// <summary>The texture cache under a real GL: which pictures go up compressed, and how a compressed one draws.</summary>
 [Collection(GameWindows.Name)]
-public sealed class CompressedTextureTests : IClassFixture<HiddenWindow>, IDisposable
+public sealed class CompressedTextureTests : IDisposable
 {
     private static readonly Color Grey = new(128, 128, 128, 255);
 
     private readonly TextureCache textures = new();
     private readonly TempFolder folder = new();
+
+    public CompressedTextureTests()
+    {
+        Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        Rl.SetConfigFlags(ConfigFlags.HiddenWindow);
+        Rl.InitWindow(64, 64, nameof(CompressedTextureTests));
+    }
 
     [Theory]
     [InlineData(256, 256, PixelFormat.UncompressedR8G8B8A8, PixelFormat.CompressedDxt5Rgba, 256 * 256)]
@@ -115,6 +122,7 @@ public sealed class CompressedTextureTests : IClassFixture<HiddenWindow>, IDispo
     public void Dispose()
     {
         textures.Dispose();
+        Rl.CloseWindow();
         folder.Dispose();
     }
 }

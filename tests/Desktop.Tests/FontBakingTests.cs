@@ -7,7 +7,6 @@ using RlFont = Raylib_cs.Font;
 
 namespace Quorvane.Desktop.Tests;
 
-[Collection(GameWindows.Name)]
 public sealed unsafe class FontBakingTests : IClassFixture<HiddenWindow>
 {
     private const string Sample = "Tiếng Việt: Đã mở khóa! ẬĴ Ưu đãi 10.000₫ “Cool” … gjpqy";

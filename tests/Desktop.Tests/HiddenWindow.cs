@@ -3,10 +3,7 @@ using Rl = Raylib_cs.Raylib;
 
 namespace Quorvane.Desktop.Tests;
 
-/// <summary>
-/// A small hidden raylib window in the test process, for tests that need its GL. Raylib has one window a process, so
-/// the classes that use it are in the <see cref="GameWindows"/> collection, which runs one class at a time.
-/// </summary>
+/// <summary>A small hidden raylib window in the test process, for tests that need its GL; one at a time.</summary>
 public sealed class HiddenWindow : IDisposable
 {
     public HiddenWindow()
